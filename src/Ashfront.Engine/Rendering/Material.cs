@@ -1,0 +1,33 @@
+namespace Ashfront.Engine;
+
+public enum Blend
+{
+    Opaque,
+
+    /// <summary>Opaque, with holes where alpha is below a half: leaves, wire fences.</summary>
+    Cutout,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a surface looks. Its colour is <see cref="Color"/> times the texture times the vertex colour.</summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>From 0, matt, to 1, polished: the strength and tightness of highlights and of the sky's reflection.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>Shows its colour as it is, without light or shadow: lamps, flashes, fire.</summary>
+    public bool Unlit { get; init; }
+
+    public Blend Blend { get; init; }
+
+    public bool DoubleSided { get; init; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,19 @@
+namespace Ashfront.Engine;
+
+[Flags]
+internal enum Hook
+{
+    None = 0,
+    Create = 1,
+    Enable = 1 << 1,
+    FirstFrame = 1 << 2,
+    Frame = 1 << 3,
+    Animate = 1 << 4,
+    LateFrame = 1 << 5,
+    PhysicsStep = 1 << 6,
+    Disable = 1 << 7,
+    Destroy = 1 << 8,
+    AppPause = 1 << 9,
+    AppResume = 1 << 10,
+    AppQuit = 1 << 11,
+}

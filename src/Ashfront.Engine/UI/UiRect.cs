@@ -1,0 +1,50 @@
+namespace Ashfront.Engine;
+
+/// <summary>
+/// An object's box within its parent's, with y up. The anchors are shares of the parent's box, <see cref="Size"/> is added to the
+/// span between them, and the object's local position moves the pivot. Its z rotation and its scale apply about the pivot.
+/// </summary>
+public sealed class UiRect
+{
+    public Vector2 AnchorMin { get; set; } = new(0.5f);
+
+    public Vector2 AnchorMax { get; set; } = new(0.5f);
+
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    public Vector2 Size { get; set; }
+
+    /// <summary>Fades the object and everything below it.</summary>
+    public float Opacity { get; set; } = 1f;
+
+    /// <summary>Hides whatever lies below it and outside its box.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Where the last layout put it.</summary>
+    public UiPlacement Placement { get; internal set; }
+}
+
+/// <summary>A laid-out box.</summary>
+/// <param name="ToWindow">From UI units about the box's centre, y up, to window pixels, y down.</param>
+/// <param name="Size">In UI units.</param>
+/// <param name="Clip">The window pixels outside which nothing of it shows: left, top, right, bottom.</param>
+public readonly record struct UiPlacement(Matrix3x2 ToWindow, Vector2 Size, Vector4 Clip)
+{
+    /// <summary>In window pixels.</summary>
+    public Vector2 Center => ToWindow.Translation;
+
+    /// <summary>The window pixels around the box: left, top, right, bottom.</summary>
+    public Vector4 Box
+    {
+        get
+        {
+            var reach = (Vector2.Abs(ToWindow.X) * Size.X + Vector2.Abs(ToWindow.Y) * Size.Y) * 0.5f;
+            return new Vector4(Center.X - reach.X, Center.Y - reach.Y, Center.X + reach.X, Center.Y + reach.Y);
+        }
+    }
+
+    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(float.MaxValue);
+
+    public bool Contains(Vector2 pixel) =>
+        pixel.X >= Clip.X && pixel.Y >= Clip.Y && pixel.X <= Clip.Z && pixel.Y <= Clip.W && Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(pixel)), Size * 0.5f);
+}

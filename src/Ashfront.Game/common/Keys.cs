@@ -1,0 +1,54 @@
+namespace Ashfront.Game;
+
+/// <summary>The keys of the stored settings. Players' files hold these spellings, so they never change.</summary>
+public static class Keys
+{
+    public const string ModeSelected = "ModeSelected";
+    public const string SelectedMode = "SelectedMode";
+    public const string LevelNo = "LevelNo";
+    public const string TotalCash = "TotalCash";
+    public const string SelectedGun = "SelectedGun";
+    public const string PreviousGun = "PreviousGun";
+    public const string HealthKits = "health";
+    public const string BonusGrenades = "Gernade";
+    public const string AutoShoot = "AutoShoot";
+    public const string Shoter = "shoter";
+
+    public const string Sound = "Sound";
+    public const string Music = "Music";
+    public const string MusicSlider = "musicSlider";
+    public const string SoundSlider = "soundSlider";
+    public const string MusicValue = "MusicValue";
+
+    public const string Tutorial = "tutorial";
+    public const string ForMain = "formain";
+    public const string Spin = "spin";
+    public const string PrivacyPanel = "privacyPanel";
+    public const string PlayerProfile = "PlayerProfile";
+    public const string FromGamePlayHome = "FromGamePlayHome";
+    public const string ShowModePanel = "ShowModePanel";
+    public const string TutorialCompleted = "TutCompletd";
+
+    public const string VideoOneStarted = "videone";
+    public const string VideoTwoSeen = "two";
+    public const string VideoTwoSeenAgain = "videotwo";
+
+    public const string Avatar = "avatar";
+    public const string Name = "name";
+    public const string Flag = "flag";
+    public const string Greetings = "greetings";
+    public const string SelectedPlayer = "SelectedPlayer";
+
+    public const string WinsSinceLaunch = "RCBannerPlayerAfter";
+    public const string WinsEver = "RCInterPlayerAfter";
+    public const string WinsSinceInterstitial = "RCLoopInterPlayerAfter";
+    public const string FirstInterstitialShown = "FirstInterPlaySuss";
+    public const string Banner = "banner";
+
+    public const string Rated = "Rated";
+    public const string RateUsDone = "ratusdone";
+
+    public static string GunUnlocked(int gun) => $"GunUnlocked{gun}";
+
+    public static string LevelsUnlocked(int mode) => $"LevelsUnlocked{mode}";
+}
