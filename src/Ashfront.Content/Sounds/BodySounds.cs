@@ -10,9 +10,9 @@ public static class BodySounds
     private static readonly Throat[] Zombies = [new(78, 1.15f, 0.8f), new(96, 1.05f, 0.95f), new(64, 1.25f, 0.75f), new(115, 1f, 1f)];
     private static readonly Throat Boss = new(58, 1.6f, 1f);
 
-    public static readonly AudioClip WalkLoop = Gait("walk", 0.2f, stride: 0.48f, roll: 0.07f, gear: 0.12f);
-    public static readonly AudioClip RunLoop = Gait("run", 0.28f, stride: 0.31f, roll: 0.035f, gear: 0.3f);
-    public static readonly AudioClip CrouchLoop = Gait("crouch", 0.1f, stride: 0.68f, roll: 0.13f, gear: 0.4f);
+    public static readonly AudioClip WalkLoop = Gait("walk", 0.25f, stride: 0.48f, roll: 0.07f, gear: 0.12f);
+    public static readonly AudioClip RunLoop = Gait("run", 0.32f, stride: 0.31f, roll: 0.035f, gear: 0.3f);
+    public static readonly AudioClip CrouchLoop = Gait("crouch", 0.13f, stride: 0.68f, roll: 0.13f, gear: 0.4f);
 
     public static readonly AudioClip ClimbLoop = Paces("climb", 0.22f, 0.42f, (mix, at) => mix
         .Clang(at, 0.6f, mix.Near(410), 0.3f).Thump(at, 0.7f, 95, 0.08f).Rustle(at + 0.1f, 0.25f, 0.28f));
@@ -21,7 +21,8 @@ public static class BodySounds
         .Step(0f, 0.8f, 0.03f).Rustle(0.02f, 0.5f, 0.3f).Add(Player.Say(mix, "hU", 1.1f, 1.2f), 0.45f));
 
     public static readonly AudioClip Land = OneShot("land", 0.4f, 0.4f, mix => mix
-        .Thump(0f, 0.9f, 58, 0.18f).Step(0f, 1f, 0.03f).Step(0.04f, 0.7f, 0.04f).Rustle(0.03f, 0.3f, 0.3f).Jingle(0.04f, 0.1f, 2900, 0.15f, 4));
+        .Thump(0f, 0.9f, 58, 0.18f).Step(0f, 1f, 0.03f).Step(0.04f, 0.7f, 0.04f).Rustle(0.03f, 0.3f, 0.3f)
+        .Jingle(0.04f, 0.1f, 2900, 0.15f, 4));
 
     public static readonly AudioClip[] Hurt = Voices("hurt", 0.5f, 0.45f, [Player], ["UUh", "aaUh", "oUf", "eUUh"], 1.3f, 1.45f, 1f, 0.8f);
 
@@ -41,8 +42,8 @@ public static class BodySounds
         ["AAaaaUUrrgrghh", "eeAAaaooUgUhh", "raaaooouugughh"], 1.9f, 1.7f, 1.1f, 0.7f, 0.45f);
 
     public static readonly AudioClip BossRoar = OneShot("boss roar", 2.6f, 0.75f, mix => mix
-        .Add(Boss.Say(mix, "grrooaaaaaaaaaaaaaaooUUrrhh", 0.8f, 1.5f, 1.6f, 1.4f, 0.7f))
-        .Add(Zombies[3].Say(mix, "hrrUUaaAAAAAAAaaaaaaUUUhhh", 0.9f, 1.4f, 1.5f, 1.2f, 0.7f), 0.5f)
+        .Add(Boss.Say(mix, "grrooaaaaaaaaaaaaaaooUUrrhh", 0.8f, 1.5f, 1.6f, 1.4f, 0.7f).Trail())
+        .Add(Zombies[3].Say(mix, "hrrUUaaAAAAAAAaaaaaaUUUhhh", 0.9f, 1.4f, 1.5f, 1.2f, 0.7f).Trail(), 0.5f)
         .Whoosh(0f, 0.6f, 110, 1.9f).Crush(1.6f).Room(1.4f, 0.3f));
 
     public static readonly AudioClip[] BossSteps = Takes("boss step", 2, 0.7f, 0.6f, (mix, _) => mix.Stomp(0f).Room(0.6f, 0.15f));
@@ -51,7 +52,8 @@ public static class BodySounds
         .Whoosh(0.05f, 1f, 380, 0.6f).Whoosh(0.15f, 0.4f, 1200, 0.35f).Add(Boss.Say(mix, "hUUaah", 1.2f, 1.5f, 1f), 0.5f));
 
     public static readonly AudioClip BruteIdleLoop = Loop("brute idle", 3f, 0.3f, mix => mix
-        .Add(Boss.Say(mix, "hhhhhhhhhhhhhhh", 1f).Swell(0.7f), 0.5f).Add(Boss.Say(mix, "hhUUUrrrrrrooouuummmhh", 0.9f, 0.8f, 0.6f).Swell(0.3f), 1f, 1.2f));
+        .Add(Boss.Say(mix, "hhhhhhhhhhhhhhh", 1f).Swell(0.7f), 0.5f)
+        .Add(Boss.Say(mix, "hhUUUrrrrrrooouuummmhh", 0.9f, 0.8f, 0.6f).Swell(0.3f), 1f, 1.2f));
 
     public static readonly AudioClip BruteWalkLoop = Paces("brute walk", 0.5f, 0.62f, (mix, at) => mix
         .Stomp(at).Jingle(at + 0.06f, 0.12f, 2100, 0.25f, 5).Add(Boss.Say(mix, "hUh", 1f, 0.8f), 0.2f, at + 0.1f));
@@ -76,7 +78,8 @@ public static class BodySounds
     ];
 
     private static AudioClip Gait(string name, float peak, float stride, float roll, float gear) => Paces(name, peak, stride, (mix, at) =>
-        mix.Step(at, mix.Near(1f), roll).Rustle(at + stride * 0.3f, gear * 0.5f, stride * 0.7f).Jingle(at + 0.05f, gear * 0.15f, 3000, 0.1f, 2));
+        mix.Step(at, mix.Near(1f), roll).Rustle(at + stride * 0.3f, gear * 0.5f, stride * 0.7f)
+            .Jingle(at + 0.05f, gear * 0.15f, 3000, 0.1f, 2));
 
     /// <summary>Six footfalls, each its own, so that the repeat is hard to hear.</summary>
     private static AudioClip Paces(string name, float peak, float stride, Action<Mixdown, float> footfall) => Loop(name, stride * 6f, peak, mix =>
@@ -87,9 +90,12 @@ public static class BodySounds
     private static Mixdown Stomp(this Mixdown mix, float at) =>
         mix.Thump(at, 1f, mix.Near(44), 0.4f).Blast(at, 0.55f, 1100, 130, 0.3f).Grit(at + 0.02f, 0.25f, 1900, 0.45f);
 
+    /// <summary>A cry loses its force as the breath runs out.</summary>
+    private static Signal Trail(this Signal cry) => cry.Shape(Contour(cry.Seconds, 0.8f, 1f, 0.85f, 0.55f, 0.2f));
+
     private static AudioClip[] Voices(string name, float seconds, float peak, Throat[] throats, string[] cries, params float[] melody) =>
         Takes(name, cries.Length, seconds, peak, (mix, take) => mix
-            .Add(throats[take % throats.Length].Say(mix, cries[take], [.. melody.Select(mix.Near)])).Room(0.4f, 0.12f));
+            .Add(throats[take % throats.Length].Say(mix, cries[take], [.. melody.Select(mix.Near)]).Trail()).Room(0.4f, 0.12f));
 
     /// <summary>Words through a narrow, overloaded channel, between the key going down and the squelch closing.</summary>
     private static AudioClip Radio(string name, Throat throat, string words, params float[] melody)

@@ -9,28 +9,30 @@ public enum ReloadStyle { Rifle, Pistol, Belt, Rocket, Crossbow, Tank }
 public static partial class GunSounds
 {
     public static readonly AudioClip Pump = OneShot("pump", 0.42f, 0.45f, mix => mix
-        .Scrape(0f, 0.5f, 900, 1800, 0.09f).Clack(0.08f, 0.8f, 1250).Scrape(0.16f, 0.5f, 1900, 1000, 0.08f).Seat(0.24f, 950));
+        .Scrape(0f, 0.5f, 900, 1800, 0.09f).Clack(0.08f, 0.8f, 1250).Scrape(0.16f, 0.5f, 1900, 1000, 0.08f).Seat(0.24f, 950).Crush(2f));
 
     public static readonly AudioClip ShellInsert = OneShot("shell insert", 0.28f, 0.34f, mix => mix
-        .Knock(0f, 0.4f, 700, 0.05f).Scrape(0.02f, 0.4f, 1300, 2300, 0.09f).Seat(0.11f, 1500));
+        .Knock(0f, 0.4f, 700, 0.05f).Scrape(0.02f, 0.4f, 1300, 2300, 0.09f).Seat(0.11f, 1500).Crush(2f));
 
-    public static readonly AudioClip Ready = OneShot("ready", 0.55f, 0.36f, mix => mix.Rustle(0f, 0.4f, 0.25f).Rack(0.33f, 1500));
+    public static readonly AudioClip Ready = OneShot("ready", 0.55f, 0.36f, mix => mix.Rustle(0f, 0.4f, 0.25f).Rack(0.33f, 1500).Crush(2f));
 
-    public static readonly AudioClip EmptyClick = OneShot("empty click", 0.12f, 0.32f, mix => mix.Clack(0f, 1f, 2300).Knock(0f, 0.4f, 620, 0.05f));
+    public static readonly AudioClip EmptyClick = OneShot("empty click", 0.12f, 0.32f, mix => mix
+        .Clack(0f, 1f, 2300).Knock(0f, 0.4f, 620, 0.05f).Crush(2.5f));
 
     public static readonly AudioClip Switch = OneShot("switch", 0.4f, 0.3f, mix => mix
         .Rustle(0f, 0.7f, 0.28f).Jingle(0.05f, 0.15f, 3200, 0.15f, 3).Knock(0.19f, 0.6f, 260).Clack(0.22f, 0.7f, 1400));
 
     private static readonly ConcurrentDictionary<(ReloadStyle, float), AudioClip> Reloads = new();
 
-    /// <summary>A reload that fills the given time: the old load is out at a fifth of it, the new one in at 0.6, the action shut at 0.83.</summary>
+    /// <summary>Fills the given time: the old load is out at 0.2 of it, the new one in at 0.6, the action shut at 0.83.</summary>
     public static AudioClip Reload(ReloadStyle style, float seconds) => Reloads.GetOrAdd((style, seconds), _ =>
-        OneShot($"{style} reload", seconds, 0.4f, mix => LayOutReload(mix, style, seconds * 0.2f, seconds * 0.6f, seconds * 0.83f)));
+        OneShot($"{style} reload", seconds, 0.4f, mix =>
+            LayOutReload(mix, style, seconds * 0.2f, seconds * 0.6f, seconds * 0.83f).Crush(2.2f)));
 
     private static Mixdown LayOutReload(Mixdown mix, ReloadStyle style, float taken, float fitted, float shut)
     {
         var between = fitted - taken;
-        mix.Rustle(0f, 0.2f, taken).Rustle(taken + between * 0.2f, 0.25f, between * 0.6f);
+        mix.Rustle(0f, 0.1f, taken).Rustle(taken + between * 0.2f, 0.14f, between * 0.6f);
         return style switch
         {
             ReloadStyle.Rifle => mix.Swap(taken, fitted, 1150).Rack(shut, 1350),
@@ -54,7 +56,8 @@ public static partial class GunSounds
 
     /// <summary>The bolt drawn back and let go, to slam shut at the given time.</summary>
     private static Mixdown Rack(this Mixdown mix, float shut, float hz) => mix
-        .Scrape(shut - 0.2f, 0.4f, hz, hz * 2f, 0.09f).Clack(shut - 0.12f, 0.6f, hz * 1.35f).Seat(shut, hz).Clang(shut, 0.2f, hz * 1.2f, 0.16f);
+        .Scrape(shut - 0.2f, 0.4f, hz, hz * 2f, 0.09f).Clack(shut - 0.12f, 0.6f, hz * 1.35f).Seat(shut, hz)
+        .Clang(shut, 0.2f, hz * 1.2f, 0.16f);
 
     private static Mixdown Ratchet(this Mixdown mix, float at, float seconds, int teeth)
     {

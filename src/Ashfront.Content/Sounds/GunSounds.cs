@@ -6,18 +6,20 @@ namespace Ashfront.Content;
 public static partial class GunSounds
 {
     public static readonly AudioClip AssaultRifle = Shot("assault rifle", 0.6f, crack: 3200, body: 820, weight: 72, bang: 0.16f, tail: 0.7f);
-    public static readonly AudioClip SubMachineGun = Shot("sub-machine gun", 0.5f, crack: 4600, body: 1450, weight: 115, bang: 0.09f, tail: 0.4f);
+    public static readonly AudioClip SubMachineGun =
+        Shot("sub-machine gun", 0.5f, crack: 4600, body: 1450, weight: 115, bang: 0.09f, tail: 0.4f);
     public static readonly AudioClip MachineGun = Shot("machine gun", 0.62f, crack: 2500, body: 560, weight: 60, bang: 0.2f, tail: 0.8f);
     public static readonly AudioClip HeavyMachineGun = Shot("heavy gun", 0.66f, crack: 1700, body: 360, weight: 48, bang: 0.25f, tail: 0.9f);
     public static readonly AudioClip BattleRifle = Shot("battle rifle", 0.72f, crack: 4200, body: 640, weight: 56, bang: 0.27f, tail: 1.3f);
-    public static readonly AudioClip Minigun = Shot("minigun", 0.48f, crack: 2300, body: 700, weight: 88, bang: 0.075f, tail: 0.32f);
+    public static readonly AudioClip Minigun = Shot("minigun", 0.55f, crack: 2300, body: 700, weight: 88, bang: 0.075f, tail: 0.32f);
     public static readonly AudioClip DrumShotgun = Shot("drum shotgun", 0.74f, crack: 2000, body: 470, weight: 64, bang: 0.33f, tail: 0.95f);
     public static readonly AudioClip Shotgun = Shot("shotgun", 0.82f, crack: 1500, body: 290, weight: 44, bang: 0.45f, tail: 1.4f);
     public static readonly AudioClip Akimbo = Shot("akimbo", 0.54f, crack: 5400, body: 1900, weight: 140, bang: 0.12f, tail: 0.5f);
     public static readonly AudioClip Pistol = Shot("pistol", 0.56f, crack: 3800, body: 1150, weight: 100, bang: 0.13f, tail: 0.6f);
     public static readonly AudioClip HeavyPistol = Shot("heavy pistol", 0.7f, crack: 2800, body: 900, weight: 80, bang: 0.26f, tail: 1.1f);
     public static readonly AudioClip EnemyRifle = Shot("enemy rifle", 0.45f, crack: 1300, body: 980, weight: 130, bang: 0.11f, tail: 0.9f);
-    public static readonly AudioClip HelicopterGun = Shot("helicopter gun", 0.55f, crack: 1100, body: 420, weight: 70, bang: 0.13f, tail: 0.6f);
+    public static readonly AudioClip HelicopterGun =
+        Shot("helicopter gun", 0.55f, crack: 1100, body: 420, weight: 70, bang: 0.13f, tail: 0.6f);
 
     public static readonly AudioClip Crossbow = OneShot("crossbow", 0.55f, 0.55f, mix => mix
         .Clack(0f, 0.6f, 1700).Knock(0.012f, 0.9f, 190).Thump(0.012f, 0.6f, 85, 0.12f).Whoosh(0.02f, 0.35f, 3200, 0.22f)
@@ -35,7 +37,8 @@ public static partial class GunSounds
         .Hum(0.7f, 96, 800, 24).Hum(0.35f, 768, 2800, 12).Bed(mix.Noise(mix.BedSeconds).BandPass(2100f, 3f).Tremolo(24f, 1f), 0.7f));
 
     public static readonly AudioClip MolotovLighter = OneShot("lighter", 1f, 0.36f, mix => mix
-        .Clang(0f, 0.5f, 2600, 0.2f).Scrape(0.17f, 0.7f, 3000, 5200, 0.07f).Whoosh(0.24f, 0.9f, 420, 0.6f).Grit(0.35f, 0.3f, 2500, 0.6f, 90f));
+        .Clang(0f, 0.5f, 2600, 0.2f).Scrape(0.17f, 0.7f, 3000, 5200, 0.07f).Whoosh(0.24f, 0.9f, 420, 0.6f)
+        .Grit(0.35f, 0.3f, 2500, 0.6f, 90f));
 
     public static readonly AudioClip MolotovThrow = OneShot("molotov throw", 0.6f, 0.4f, mix => mix
         .Rustle(0f, 0.3f, 0.2f).Whoosh(0f, 1f, 520, 0.55f).Bubbles(0.05f, 0.2f, 520, 0.2f, 4).Grit(0.15f, 0.3f, 2400, 0.4f, 140f));
@@ -48,7 +51,7 @@ public static partial class GunSounds
         .Rustle(0f, 0.35f, 0.2f).Whoosh(0f, 1f, 800, 0.28f).Thump(0.15f, 0.5f, 80, 0.14f).Clack(0.16f, 0.4f, 1100));
 
     public static readonly AudioClip GrenadePin = OneShot("grenade pin", 0.5f, 0.33f, mix => mix
-        .Scrape(0f, 0.5f, 2800, 4400, 0.07f).Clack(0.06f, 1f, 2400).Clang(0.16f, 0.5f, 3100, 0.3f));
+        .Scrape(0f, 0.5f, 2800, 4400, 0.07f).Clack(0.06f, 1f, 2400).Clang(0.16f, 0.5f, 3100, 0.3f).Crush(2.5f));
 
     public static readonly AudioClip GrenadeThrow = OneShot("grenade throw", 0.45f, 0.35f, mix => mix
         .Rustle(0f, 0.5f, 0.25f).Whoosh(0.03f, 1f, 700, 0.35f).Clang(0.18f, 0.2f, 2300, 0.2f));
@@ -66,7 +69,8 @@ public static partial class GunSounds
         {
             mix.Burst(0f, 1.3f, crack, 0.035f, 0.5f).Burst(0.001f, 1.2f, body, bang, 1.3f).Blast(0f, 0.6f, crack * 2f, body * 0.6f, bang)
                 .Thump(0.002f, 0.9f, weight, bang * 0.9f).Clack(bang * 0.35f, 0.25f, crack * 0.55f).Crush(2.6f)
-                .Add(mix.Noise(tail).LowPass(Glide(body * 3f, body * 0.6f, tail)).Shape(mix.Wander(0.5f, 1f, 30f)).Decay(0.03f), 0.26f);
-            mix.Bus.Echo(tail * 0.19f, 0.1f).Reverb(tail, 0.14f);
+                .Add(mix.Noise(tail).LowPass(Glide(body * 3f, body * 0.6f, tail))
+                    .Shape(mix.Wander(0.5f, 1f, 30f)).Decay(0.03f).Drive(2.2f), 0.24f);
+            mix.Bus.Echo(tail * 0.19f, 0.13f).Reverb(tail, 0.14f);
         });
 }

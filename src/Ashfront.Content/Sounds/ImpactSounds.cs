@@ -11,7 +11,7 @@ public static class ImpactSounds
 
     public static readonly AudioClip[] Metal = Takes("metal hit", 3, 0.5f, 0.36f, (mix, take) => mix
         .Burst(0f, 1f, 4200, 0.03f).Clang(0f, 0.8f, 760 + take * 290, 0.4f).Knock(0f, 0.4f, 260)
-        .Add(mix.Noise(0.4f).BandPass(Glide(4200 + take * 500, 1700, 0.5f), 30f).Decay(0.03f), take * 0.13f, 0.02f).Crush(1.5f));
+        .Add(mix.Noise(0.4f).BandPass(Glide(4200 + take * 500, 1700, 0.5f), 30f).Decay(0.03f), take * 0.13f, 0.02f).Crush(2.2f));
 
     public static readonly AudioClip[] Wood = Takes("wood hit", 3, 0.28f, 0.38f, (mix, take) => mix
         .Knock(0f, 1f, 230 + take * 55, 0.15f).Burst(0f, 0.7f, 1700, 0.05f).Grit(0.01f, 0.5f, 1900, 0.2f, 350f).Crush(1.5f));
@@ -21,27 +21,31 @@ public static class ImpactSounds
         .Add(mix.Noise(0.5f).BandPass(3400f).Shape(mix.Wander(0.3f, 1f, 60f)).Decay(0.05f), 0.5f));
 
     public static readonly AudioClip[] Glass = Takes("glass hit", 3, 0.65f, 0.36f, (mix, _) => mix
-        .Burst(0f, 1f, 5200, 0.08f).Clang(0f, 0.5f, mix.Near(2200), 0.15f).Jingle(0.02f, 0.45f, 4800, 0.42f, 14));
+        .Burst(0f, 1f, 5200, 0.08f).Clang(0f, 0.5f, mix.Near(2200), 0.15f).Jingle(0.02f, 0.45f, 4800, 0.42f, 14).Crush(2f));
 
     public static readonly AudioClip[] Flesh = Takes("flesh hit", 3, 0.24f, 0.42f, (mix, _) => mix
         .Thump(0f, 0.9f, mix.Near(85), 0.13f).Burst(0f, 0.8f, mix.Near(1100), 0.04f)
         .Add(mix.Noise(0.18f).BandPass(Glide(1500, 350, 0.12f), 3f).Tremolo(mix.Near(55), 0.7f).Decay(0.01f), 0.7f).Crush(1.6f));
 
-    public static readonly AudioClip HitConfirm = OneShot("hit confirm", 0.08f, 0.34f, mix => mix.Knock(0f, 1f, 1750, 0.06f).Burst(0f, 0.5f, 500, 0.04f));
+    public static readonly AudioClip HitConfirm = OneShot("hit confirm", 0.1f, 0.38f, mix => mix
+        .Knock(0f, 1f, 1750, 0.09f).Burst(0f, 0.5f, 500, 0.05f).Crush(3.5f));
 
     public static readonly AudioClip KillConfirm = OneShot("kill confirm", 0.4f, 0.45f, mix => mix
-        .Thump(0f, 0.8f, 90, 0.16f).Clack(0f, 0.8f, 1500).Clack(0.07f, 0.7f, 2100).Add(Signal.Modes(0.32f, 1175, 1f, 1.5f, 2f), 0.5f, 0.07f));
+        .Thump(0f, 0.8f, 90, 0.16f).Clack(0f, 0.8f, 1500).Clack(0.07f, 0.7f, 2100)
+        .Add(Signal.Modes(0.32f, 1175, 1f, 1.5f, 2f), 0.5f, 0.07f));
 
     public static readonly AudioClip HeadShot = OneShot("head shot", 0.8f, 0.55f, mix => mix
         .Thump(0f, 0.9f, 62, 0.28f).Grit(0f, 0.8f, 1600, 0.12f, 2500f).Clang(0f, 0.8f, 1980, 0.7f).Crush(1.5f).Room(0.7f, 0.2f));
 
     public static readonly AudioClip[] BulletWhizzes = Takes("bullet whizz", 3, 0.3f, 0.28f, (mix, take) => mix
-        .Add(mix.Noise(0.28f).BandPass(Contour(0.28f, 4200 + take * 600, 3400, 1300, 900), 7f).Swell(0.3f)).Burst(0.07f, 0.5f, 5000, 0.012f));
+        .Add(mix.Noise(0.28f).BandPass(Contour(0.28f, 4200 + take * 600, 3400, 1300, 900), 7f).Swell(0.3f))
+        .Burst(0.07f, 0.5f, 5000, 0.012f));
 
     public static readonly AudioClip[] Explosions = Takes("explosion", 3, 2.8f, 0.9f, (mix, take) => mix
         .Burst(0f, 1f, 1900, 0.09f, 0.5f).Thump(0f, 1f, 36 + take * 6, 0.9f).Blast(0f, 1f, 4200 - take * 900, 160, 1.1f)
         .Blast(0.07f + take * 0.04f, 0.5f, 1600, 120, 1.3f)
-        .Add(mix.Noise(2.7f).LowPass(Glide(420, 110, 2f)).Shape(mix.Wander(0.4f, 1f, 14f)).Decay(0.15f), 0.9f).Crush(2.4f)
+        .Add(mix.Noise(2.7f).LowPass(Glide(420, 110, 2f)).Shape(mix.Wander(0.4f, 1f, 14f)).Decay(0.15f).Drive(2f), 0.6f)
+        .Add(mix.Noise(2.4f).BandPass(Glide(1100, 350, 1.8f)).Shape(mix.Wander(0.2f, 1f, 24f)).Decay(0.08f), 0.6f).Crush(2.6f)
         .Grit(0.25f, 0.25f, 1900, 2.3f, 160f).Jingle(0.5f, 0.03f * take, 1900, 1.3f, 9).Room(1.8f, 0.22f));
 
     public static readonly AudioClip BottleSmash = OneShot("bottle smash", 1.3f, 0.62f, mix => mix

@@ -2,7 +2,7 @@ using static Ashfront.Content.Synth;
 
 namespace Ashfront.Content;
 
-/// <summary>The physical gestures that effects are put together from. Each takes its start, its level and its pitch, in that order.</summary>
+/// <summary>The physical gestures that effects are put together from. Each takes its start, its level and its pitch.</summary>
 internal static class Foley
 {
     /// <summary>A puff of noise around a pitch.</summary>

@@ -33,7 +33,8 @@ internal static class Instruments
     public static Signal Pluck(float hz, float seconds) =>
         Signal.Tone(Waveform.Square, seconds + 0.5f, hz).LowPass(Glide(hz * 9f, hz * 1.3f, 0.18f), 1.5f).Decay(0.002f);
 
-    public static Signal Bell(float hz, float seconds) => Signal.Modes(seconds + 0.6f, hz, 1f, 2f, 1.004f, 3.01f, 4.17f, 5.43f).Fade(0.002f, 0.1f);
+    public static Signal Bell(float hz, float seconds) => Signal.Modes(seconds + 0.6f, hz, 1f, 2f, 1.004f, 3.01f, 4.17f, 5.43f)
+        .Fade(0.002f, 0.1f);
 
     /// <summary>A thin, wavering voice for the uncanny.</summary>
     public static Signal Wail(float hz, float seconds) =>

@@ -13,7 +13,7 @@ internal static class Synth
         Normalize(samples, peak);
     });
 
-    public static AudioClip Loop(string name, float seconds, float peak, Action<Mixdown> recipe) => new(name, seconds, samples =>
+    public static AudioClip Loop(string name, float seconds, float peak, Action<Mixdown> recipe) => new($"{name} loop", seconds, samples =>
     {
         var mix = Record(name, seconds, Overhang, recipe).Samples;
         for (var i = 0; i < mix.Length; i++) samples[i % samples.Length] += mix[i];
