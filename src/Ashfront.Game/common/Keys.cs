@@ -44,6 +44,8 @@ public static class Keys
     public const string WinsSinceInterstitial = "RCLoopInterPlayerAfter";
     public const string FirstInterstitialShown = "FirstInterPlaySuss";
     public const string Banner = "banner";
+    public const string FirstAppOpenSkipped = "firstsessionAppopen";
+    public const string TemplateCoins = "Coins";
 
     public const string Rated = "Rated";
     public const string RateUsDone = "ratusdone";

@@ -1,0 +1,83 @@
+namespace Ashfront.Game;
+
+// Showing the full-screen ads, at once or behind an ad-break panel. The waits are real time, since most come while time stands still.
+public sealed partial class AdsManager
+{
+    public SceneObject AdBreak = null!;
+    public SceneObject MyAdsBreak = null!;
+    public SceneObject RewardAdBreak = null!;
+    public SceneObject? AdBreakAppopn;
+    public SceneObject loadingWithBigBanner = null!;
+
+    private RoutineHandle? appOpenLoadingRoutine;
+
+    public bool IsRewardInterstitialLoaded => Services.Mediation.Interstitials.IsLoaded(RewardInterstitial_id);
+
+    public void ShowInterstialAds() => ShowIfLoaded(Services.Mediation.Interstitials, Interstitial_ID);
+
+    public void ShowInterstitialForce() => ShowIfLoaded(Services.Mediation.Interstitials, ForceInterstitial_ID);
+
+    public void ShowInterstitialResume()
+    {
+        if (!IsResumeAdSuppressed) ShowIfLoaded(Services.Mediation.Interstitials, ResumeInterstitial_ID);
+    }
+
+    public void ShowRewad_Interstitial()
+    {
+        if (!IsRewardInterstitialLoaded) return;
+        StartRoutine(Break(RewardAdBreak, 1.5f));
+        Services.Mediation.Interstitials.Show(RewardInterstitial_id);
+        Log.Info("Inter Called From reward Inter");
+    }
+
+    public void ShowRewardedAds() => StartRoutine(RewardLoading());
+
+    public void interstitialwithloading() => StartRoutine(Break(AdBreak, 3f, ShowInterstialAds));
+
+    public void Forceinterstitialwithloading() => StartRoutine(Break(AdBreak, 3f, ShowInterstitialForce));
+
+    public void Resumeinterstitialwithloading() =>
+        StartRoutine(Break(MyAdsBreak, 3f, () => RewardManagerApplovin.Instance.Live()?.ShowRewardedAd(RewardIds.Coins100)));
+
+    public void ActivateLoading() => StartRoutine(Break(loadingWithBigBanner, 6f));
+
+    public void ShowAppOpen()
+    {
+        if (appOpenLoadingRoutine is not null || isFullScreenAdActive) return;
+        appOpenLoadingRoutine = StartRoutine(Break(AdBreakAppopn, 5f, () =>
+        {
+            if (!ShowIfLoaded(Services.Mediation.AppOpenAds, AppOpen_ID)) Services.Mediation.AppOpenAds.Load(AppOpen_ID);
+            appOpenLoadingRoutine = null;
+        }));
+    }
+
+    private static Routine Break(SceneObject? panel, float seconds, Action? then = null)
+    {
+        panel.Live()?.SetActive(true);
+        yield return Wait.RealSeconds(seconds);
+        then?.Invoke();
+        panel.Live()?.SetActive(false);
+    }
+
+    private Routine RewardLoading()
+    {
+        RewardAdBreak.SetActive(true);
+        yield return Wait.RealSeconds(5f);
+        if (Services.Mediation.RewardedAds.IsLoaded(Rewarded_ID))
+        {
+            Services.Mediation.RewardedAds.Show(Rewarded_ID);
+            LoadRewardedAd();
+        }
+
+        yield return Wait.RealSeconds(1.5f);
+        RewardAdBreak.SetActive(false);
+    }
+
+    private bool ShowIfLoaded(IAdGroup group, string unitId)
+    {
+        if (!group.IsLoaded(unitId)) return false;
+        MarkFullScreenAdStarted();
+        group.Show(unitId);
+        return true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ashfront.Game;
+
+/// <summary>The table of what each reward id pays. A reward whose screen is not in the scene pays nothing.</summary>
+public abstract class RewardDispatcher : Component
+{
+    public SceneObject? congratspanel;
+    public SceneObject? rewardpanel;
+
+    protected void Pay(int id)
+    {
+        switch (id)
+        {
+            case RewardIds.Coins500:
+                Saved.AddCoins(500);
+                congratspanel.Live()?.SetActive(true);
+                rewardpanel.Live()?.SetActive(false);
+                break;
+            case RewardIds.BonusGrenades: Settings.SetInt(Keys.BonusGrenades, 1); break;
+            case RewardIds.Coins100: Saved.AddCoins(100); break;
+        }
+    }
+}

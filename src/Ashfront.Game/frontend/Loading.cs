@@ -1,0 +1,71 @@
+namespace Ashfront.Game;
+
+/// <summary>The splash: the privacy panel on a first run, the loading bar, the app-open ad, and on to the menu.</summary>
+public sealed class Loading : Component
+{
+    public static Loading? instance;
+
+    public Image imgLoading = null!;
+    public Text txtLoading = null!;
+    public SceneObject privacyPanel = null!;
+    public float fillMount;
+
+    private const float BarSeconds = 6f;
+
+    private bool loadingStarted;
+    private int _percentShown = -1;
+
+    public void privacyOk()
+    {
+        if (loadingStarted) return;
+        FirebaseInitializer.instance.Live()?.FireEvent("privacy_ok_click");
+        Settings.SetInt(Keys.PrivacyPanel, 1);
+        privacyPanel.SetActive(false);
+        StartRoutine(coDelay());
+    }
+
+    public void myCo() => StartRoutine(delayFillMount());
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        Settings.SetInt(Keys.Banner, 0);
+        var accepted = Settings.GetInt(Keys.PrivacyPanel) == 1;
+        privacyPanel.SetActive(!accepted);
+        if (accepted) StartRoutine(coDelay());
+
+        if (Services.Analytics.IsAvailable) Services.Analytics.LogEvent("gameopen");
+        else Log.Error("Firebase Analytics is not initialized! Event not logged.");
+    }
+
+    private Routine coDelay()
+    {
+        if (loadingStarted) yield break;
+        loadingStarted = true;
+        yield return Wait.NextFrame;
+        myCo();
+    }
+
+    private Routine delayFillMount()
+    {
+        for (var timer = 0f; timer < BarSeconds;)
+        {
+            timer += Time.RealDelta;
+            ShowFill(timer / BarSeconds);
+            yield return Wait.NextFrame;
+        }
+
+        Log.Info("Appopendd");
+        AdsManager.Instance.Live()?.ShowAdIfReady();
+        yield return Wait.RealSeconds(1.5f);
+        Scene.Load(SceneNames.MainMenu);
+    }
+
+    private void ShowFill(float fill)
+    {
+        imgLoading.FillAmount = fillMount = Maths.Clamp01(fill);
+        var percent = Maths.Round(fillMount * 100f);
+        if (percent != _percentShown) txtLoading.Value = $"{_percentShown = percent}%";
+    }
+}
