@@ -12,7 +12,7 @@ public partial class Sim : IDisposable
     private static Sim? _running;
 
     private readonly ConcurrentQueue<Exception> _faults = new();
-    private readonly List<string> _expectedErrors = [];
+    private readonly List<string> _expectedErrors = [.. RoutineErrors];
     private readonly bool _ownsHost;
 
     /// <summary>Makes the world without loading a scene, so that settings can be stored first.</summary>
@@ -25,6 +25,8 @@ public partial class Sim : IDisposable
         _ownsHost = host is null;
         Host = host ?? new TestHost();
         World = new World(Host, scenes);
+        Outside = Launch.Connect(World, Host.Machine);
+        Outside.Analytics.Sent += Events.Add;
         World.Crashed += (exception, source) => _faults.Enqueue(new SimFailure($"{source} threw: {exception.Message}", exception));
         World.Logged += (level, message) =>
         {

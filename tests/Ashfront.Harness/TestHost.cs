@@ -9,6 +9,8 @@ public sealed class TestHost : IHost, IDisposable
 
     public string DataFolder { get; init; } = Directory.CreateTempSubdirectory("ashfront-").FullName;
 
+    public TestMachine Machine => field ??= new TestMachine(DataFolder);
+
     public List<string> Warnings { get; } = [];
 
     public void Warn(string message) => Warnings.Add(message);

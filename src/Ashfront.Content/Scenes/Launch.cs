@@ -5,9 +5,17 @@ public static class Launch
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new(SceneNames.Boot, _ => { }),
+        new(SceneNames.Boot, BootScene.Build),
         new(SceneNames.Splash, _ => { }),
         new(SceneNames.MainMenu, _ => { }),
         new(SceneNames.Gameplay, _ => { }),
     ];
+
+    /// <summary>Gives a new world its outside services, which end with it. The host then starts it in <see cref="SceneNames.Boot"/>.</summary>
+    public static LocalServices Connect(World world, IOperatingSystem machine)
+    {
+        var services = new LocalServices(world, machine);
+        Services.Connect(world, services);
+        return services;
+    }
 }

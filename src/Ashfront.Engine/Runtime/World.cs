@@ -37,6 +37,9 @@ public sealed class World : IDisposable
 
     public event Action? SceneLoaded;
 
+    /// <summary>The very end of the run, after the last hook.</summary>
+    public event Action? Closed;
+
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
@@ -110,6 +113,7 @@ public sealed class World : IDisposable
         Announce(Hook.AppQuit);
         Loader.DestroyRoots(keepPersistent: false);
         Store.Save();
+        Closed?.Invoke();
         _current = null;
     }
 

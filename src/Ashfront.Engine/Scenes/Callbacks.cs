@@ -15,6 +15,12 @@ public sealed class Callbacks
 
     public Callbacks Bind<T>(Action<T> method, T argument) => Bind(new Binding(method.Target, method.Method.Name, argument, () => method(argument)));
 
+    public Callbacks Bind(Binding binding)
+    {
+        _bindings = [.. _bindings, binding];
+        return this;
+    }
+
     public void AddListener(Action listener) => _listeners = [.. _listeners, listener];
 
     public void RemoveListener(Action listener) => _listeners = [.. _listeners.Where(other => other != listener)];
@@ -31,12 +37,6 @@ public sealed class Callbacks
         }
 
         foreach (var listener in listeners) Log.Guard(listener);
-    }
-
-    private Callbacks Bind(Binding binding)
-    {
-        _bindings = [.. _bindings, binding];
-        return this;
     }
 }
 
