@@ -19,6 +19,7 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Life, fl
 /// <summary>Throws camera-facing quads in a cone about its object's forward axis, and moves them in game time.</summary>
 public sealed class ParticleEmitter(Material material) : Component
 {
+    private readonly List<Collider> _struck = [];
     private Particle[] _particles = [];
     private int _count;
     private float _owed;
@@ -66,6 +67,9 @@ public sealed class ParticleEmitter(Material material) : Component
 
     /// <summary>The colours that a particle passes through, evenly over its life.</summary>
     public Color[] Colors { get; init; } = [Color.White, Color.White with { A = 0f }];
+
+    /// <summary>The layers that particles meet. They slide along what is solid, end in a trigger, and report both to this object.</summary>
+    public LayerMask HitMask { get; set; }
 
     public bool IsPlaying { get; private set; }
 
@@ -134,11 +138,29 @@ public sealed class ParticleEmitter(Material material) : Component
         {
             var particle = old with { Age = old.Age + step, Velocity = (old.Velocity + Acceleration * step) * damping };
             if (particle.Age >= particle.Life) continue;
+            if (HitMask != LayerMask.None && !Survives(ref particle, step)) continue;
             particle.Position += particle.Velocity * step;
             particle.Angle += particle.Spin * step;
             _particles[kept++] = particle;
         }
 
         _count = kept;
+        foreach (var collider in _struck)
+        {
+            if (collider.IsRunning) Tell(Object, Touch.Particle, new Collision { Collider = collider });
+        }
+
+        _struck.Clear();
+    }
+
+    private bool Survives(ref Particle particle, float step)
+    {
+        // Looking a little further than the step keeps a particle clear of the surface that it slides on.
+        if (!Physics.Raycast(particle.Position, particle.Velocity, out var hit, particle.Velocity.Length() * step + 0.05f, HitMask)) return true;
+        var known = false;
+        foreach (var collider in _struck) known |= collider.Object == hit.Collider.Object;
+        if (!known) _struck.Add(hit.Collider);
+        particle.Velocity = (particle.Velocity - hit.Normal * Vector3.Dot(particle.Velocity, hit.Normal)) * 0.5f;
+        return !hit.Collider.IsTrigger;
     }
 }

@@ -65,6 +65,8 @@ public sealed class World : IDisposable
 
     internal HookLists Hooks { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal InputState Input { get; } = new();
 
     internal Scheduler Scheduler { get; }
@@ -112,6 +114,7 @@ public sealed class World : IDisposable
         if (_current != this) return;
         Announce(Hook.AppQuit);
         Loader.DestroyRoots(keepPersistent: false);
+        Physics.Dispose();
         Store.Save();
         Closed?.Invoke();
         _current = null;
@@ -136,8 +139,10 @@ public sealed class World : IDisposable
         while (Clock.NextPhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
         }
 
+        Physics.Interpolate(Clock.PhysicsBlend);
         Hooks.Run(Hook.Frame);
         Scheduler.RunCalls();
         Scheduler.RunRoutines(atEndOfFrame: false);

@@ -9,8 +9,15 @@ public abstract class Entity
 
     internal bool IsDestroyed { get; private protected set; }
 
+    /// <summary>Will be destroyed at the end of this frame.</summary>
+    internal bool IsDoomed { get; private set; }
+
     /// <summary>Destroys it at the end of the frame in which <paramref name="delay"/> seconds of game time have passed.</summary>
-    public void Destroy(float delay = 0f) => World.Current.Scheduler.DestroyAfter(this, delay);
+    public void Destroy(float delay = 0f)
+    {
+        IsDoomed |= delay <= 0f;
+        World.Current.Scheduler.DestroyAfter(this, delay);
+    }
 
     internal abstract void DestroyNow();
 }

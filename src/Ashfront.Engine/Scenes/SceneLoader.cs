@@ -56,6 +56,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
     private void Activate(SceneLoad load)
     {
         DestroyRoots(keepPersistent: true);
+        world.Physics.Reset();
         _pending.Clear();
         load.Progress = 1f;
         (Current, Sky) = (load.Definition, load.Definition.Sky);

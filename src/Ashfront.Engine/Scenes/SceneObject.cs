@@ -95,6 +95,7 @@ public sealed partial class SceneObject(string name) : Entity
 
         InvalidatePose();
         if (keepWorldPose) SetWorldPose(position, rotation, scale);
+        if (ActiveInScene) World.Current.Physics.NoteChanged(this);
         Refresh();
     }
 

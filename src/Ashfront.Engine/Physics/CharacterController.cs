@@ -1,0 +1,58 @@
+namespace Ashfront.Engine;
+
+/// <summary>An upright capsule that goes where it is told as far as the scenery allows: along walls, up steps and over slopes.</summary>
+public sealed class CharacterController : Collider
+{
+    private readonly Walker _walker = new();
+    private Vector3 _leftAt;
+
+    /// <summary>The downward speed that the ground has been bearing.</summary>
+    private float _borneSpeed;
+
+    public float Radius
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.4f;
+
+    public float Height
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2f;
+
+    public float StepHeight { get; set; } = 0.45f;
+
+    /// <summary>The steepest ground that can be walked, in degrees.</summary>
+    public float SlopeLimit { get; set; } = 50f;
+
+    /// <summary>Whether the last move ended on the ground. One that goes up never does.</summary>
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>What the last move achieved, per second.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    internal override bool IsVisitor => true;
+
+    public void Move(Vector3 motion)
+    {
+        if (!IsRunning || !float.IsFinite(motion.LengthSquared())) return;
+        var seconds = Time.Delta;
+        var stood = IsGrounded && Vector3.DistanceSquared(Object.Position, _leftAt) < 1e-4f;
+        var fallSpeed = seconds > 0f ? MathF.Max(0f, -motion.Y / seconds) : _borneSpeed;
+
+        // A caller may go on pressing down with the speed of its last landing. The next fall still starts from rest.
+        if (fallSpeed < _borneSpeed - 0.01f) _borneSpeed = 0f;
+        if (motion.Y < 0f) motion.Y = MathF.Min(0f, motion.Y + _borneSpeed * seconds);
+
+        var (freed, moved) = _walker.Move(this, motion, stood);
+        Object.Position += freed + moved;
+        _leftAt = Object.Position;
+        IsGrounded = _walker.IsGrounded;
+        if (IsGrounded) _borneSpeed = fallSpeed;
+        if (seconds > 0f) Velocity = moved / seconds;
+    }
+
+    private protected override Convex Measure(Vector3 center, Quaternion rotation, Vector3 scale) =>
+        Capsule(center, Quaternion.Identity, scale, Radius, Height);
+}
