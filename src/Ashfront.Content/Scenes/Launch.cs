@@ -11,9 +11,10 @@ public static class Launch
         new(SceneNames.Gameplay, _ => { }),
     ];
 
-    /// <summary>Gives a new world its outside services, which end with it. The host then starts it in <see cref="SceneNames.Boot"/>.</summary>
+    /// <summary>Gives a new world its layer rules and its outside services, which end with it. The host then starts it in <see cref="SceneNames.Boot"/>.</summary>
     public static LocalServices Connect(World world, IOperatingSystem machine)
     {
+        Physics.Layers = LayerRules.Table;
         var services = new LocalServices(world, machine);
         Services.Connect(world, services);
         return services;
