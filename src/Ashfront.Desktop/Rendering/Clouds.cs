@@ -1,0 +1,71 @@
+namespace Ashfront.Desktop;
+
+/// <summary>The tiling map from which <c>sky.glsl</c> shapes and lights its clouds.</summary>
+internal static class Clouds
+{
+    private const int Size = 512;
+
+    public static Texture Map { get; } = new(Size, Size, Paint);
+
+    public static Material Material { get; } = new() { Texture = Map };
+
+    private static uint[] Paint()
+    {
+        var thickness = new float[Size * Size];
+        Parallel.For(0, Size, y =>
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var place = new Vector2(x, y) / Size;
+                var banks = Noise(place, 5, 5) * 0.65f + Noise(place, 11, 11) * 0.35f;
+                thickness[y * Size + x] = banks * 0.74f + Billows(place, 17) * 0.17f + Billows(place, 41) * 0.075f + Billows(place, 89) * 0.03f;
+            }
+        });
+
+        var pixels = new uint[Size * Size];
+        Parallel.For(0, Size, y =>
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var place = new Vector2(x, y) / Size;
+                var slope = new Vector2(At(x + 4, y) - At(x - 4, y), At(x, y + 4) - At(x, y - 4)) * 2.2f;
+                var wisps = Maths.Smooth((Noise(place, 3, 9) * 0.6f + Noise(place, 7, 31) * 0.28f + Noise(place, 19, 67) * 0.12f - 0.45f) * 2.6f);
+                pixels[y * Size + x] = new Color(At(x, y), slope.X + 0.5f, slope.Y + 0.5f, wisps).Pack();
+            }
+        });
+        return pixels;
+
+        float At(int x, int y) => thickness[(y & (Size - 1)) * Size + (x & (Size - 1))];
+    }
+
+    private static float Noise(Vector2 place, int across, int down)
+    {
+        place *= new Vector2(across, down);
+        int x = (int)place.X, y = (int)place.Y;
+        return Maths.Lerp(Row(y), Row(y + 1), Maths.Smooth(place.Y - y));
+
+        float Row(int row) => Maths.Lerp(Chance(x % across, row % down, across).X, Chance((x + 1) % across, row % down, across).X, Maths.Smooth(place.X - x));
+    }
+
+    /// <summary>Round heaps about scattered points.</summary>
+    private static float Billows(Vector2 place, int cells)
+    {
+        place *= cells;
+        var nearest = 1f;
+        for (var i = 0; i < 9; i++)
+        {
+            int x = (int)place.X + i % 3 - 1, y = (int)place.Y + i / 3 - 1;
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(place, new Vector2(x, y) + Chance((x + cells) % cells, (y + cells) % cells, cells)));
+        }
+
+        return 1f - nearest * 1.5f;
+    }
+
+    private static Vector2 Chance(int x, int y, int seed)
+    {
+        var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
+        bits = (bits ^ bits >> 13) * 1274126177;
+        bits ^= bits >> 16;
+        return new Vector2(bits & 0xFFFF, bits >> 16) / 65535f;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ashfront.Desktop;
+
+/// <summary>Draws the current world: its cameras, then its UI. It reads the scene and never writes it. Needs an open <see cref="Window"/>.</summary>
+public sealed unsafe class Renderer
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly SceneRenderer _scene = new();
+    private readonly SpriteCache _sprites;
+    private readonly UiRenderer _ui;
+    private int _frames;
+
+    public Renderer()
+    {
+        _sprites = new SpriteCache(_scene);
+        _ui = new UiRenderer(_sprites);
+    }
+
+    /// <summary>Each text of the last frame that had to shrink, and the share of its size that it kept.</summary>
+    public IReadOnlyList<(Text Text, float Share)> ShrunkTexts => _ui.Shrunk;
+
+    public void DrawToWindow() => Draw(null);
+
+    /// <summary>Draws a frame off screen, at the display's size.</summary>
+    public Picture Capture()
+    {
+        var size = Display.Current.Size;
+        using var target = FrameBuffer.Flat((int)size.X, (int)size.Y);
+        Draw(target);
+        return new Picture(target.Width, target.Height, target.ReadPixels());
+    }
+
+    private void Draw(FrameBuffer? target)
+    {
+        var display = Display.Current;
+        int width = (int)display.Size.X, height = (int)display.Size.Y, gameHeight = (int)display.GameSize.Y;
+        var quality = Quality.Of(display.QualityLevel);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+
+        _ui.Build(World.Current.Ui.DrawList, display);
+        var hasPicture = _scene.Draw(width, gameHeight, quality, _ui.HidesScene);
+
+        if (target is null) FrameBuffer.BindWindow();
+        else target.Bind();
+        if (!hasPicture || gameHeight < height) FrameBuffer.Fill(Color.Black);
+        Gl.Viewport(0, height - gameHeight, width, gameHeight);
+        if (hasPicture) _scene.Present(quality);
+        Gl.Viewport(0, 0, width, height);
+        _ui.Draw(display.Size);
+
+        if (++_frames % FramesBetweenSweeps != 0) return;
+        _scene.Sweep();
+        _sprites.Sweep();
+    }
+}

@@ -1,0 +1,140 @@
+namespace Ashfront.Desktop;
+
+/// <summary>Draws the scene through its cameras: for the window, for render targets and for stills.</summary>
+internal sealed class SceneRenderer
+{
+    private const int TargetIdleSweeps = 5;
+    private const int SmallShadowResolution = 1024;
+
+    /// <summary>A camera that sees no further than this has been told to stop showing the world.</summary>
+    private const float BlindRange = 1f;
+
+    private readonly Resources _resources = new();
+    private readonly Finisher _finisher = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly ResourceCache<RenderTarget, Offscreen> _targets = new(target => new Offscreen(target.Width, target.Height), TargetIdleSweeps);
+    private readonly Scenery _scenery;
+    private readonly ViewPainter _painter;
+    private FrameBuffer? _picture;
+    private ShadowMap? _shadows;
+    private ShadowMap? _stillShadows;
+
+    public SceneRenderer()
+    {
+        (_scenery, _painter) = (new Scenery(_resources), new ViewPainter(_resources));
+        _resources.Expect(Clouds.Material);
+    }
+
+    /// <summary>Draws every camera. False when none draws to the window, which leaves nothing to <see cref="Present"/>.</summary>
+    public bool Draw(int width, int height, Quality quality, bool windowHidden)
+    {
+        SortCameras();
+        if (_cameras.Count == 0) return false;
+        _scenery.GatherScene();
+
+        var bottom = _cameras.FindLastIndex(static camera => camera.Target is null && camera.Backdrop != Backdrop.Keep);
+        var drawn = false;
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            var camera = _cameras[i];
+            if (camera.Target is { } target) DrawTarget(camera, _targets[target], quality);
+            if (camera.Target is not null || windowHidden || i < bottom || camera.Far <= BlindRange) continue;
+            if (!drawn) Prepare(width, height, quality, camera.Backdrop);
+            _painter.Draw(camera, _scenery, _picture!, _shadows!, ownsShadows: !drawn, quality);
+            drawn = true;
+        }
+
+        return drawn;
+    }
+
+    public void Present(Quality quality) => _finisher.Draw(_picture!.Color!, quality.SmoothEdges, Grade());
+
+    public GpuTexture PictureOf(RenderTarget target) => _targets[target].Finished.Color!;
+
+    /// <summary>Renders at twice the size and averages down.</summary>
+    public FrameBuffer Photograph(SnapshotSprite sprite)
+    {
+        var stage = sprite.BuildStage();
+        var camera = stage.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException("A snapshot's stage needs a camera.");
+        using var large = FrameBuffer.Deep(sprite.Width * 2, sprite.Height * 2);
+        FrameBuffer.Fill(Color.Clear);
+        _scenery.Gather(stage, sprite.Sky);
+        _painter.Draw(camera, _scenery, large, _stillShadows ??= new ShadowMap(SmallShadowResolution), ownsShadows: true, Quality.Best);
+
+        var still = FrameBuffer.Flat(sprite.Width, sprite.Height);
+        _finisher.Draw(large.Color!, smooth: false);
+        return still;
+    }
+
+    public void Sweep()
+    {
+        _resources.Sweep();
+        _targets.Sweep();
+    }
+
+    private static PostEffect? Grade()
+    {
+        var effects = Scene.Active<PostEffect>();
+        for (var i = 0; i < effects.Count; i++)
+        {
+            if (effects[i].IsRunning) return effects[i];
+        }
+
+        return null;
+    }
+
+    private void SortCameras()
+    {
+        _cameras.Clear();
+        var cameras = Scene.Active<Camera>();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (!cameras[i].IsRunning) continue;
+            var place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > cameras[i].Order) place--;
+            _cameras.Insert(place, cameras[i]);
+        }
+    }
+
+    private void Prepare(int width, int height, Quality quality, Backdrop backdrop)
+    {
+        if (_shadows?.Resolution != quality.ShadowResolution)
+        {
+            _shadows?.Dispose();
+            _shadows = new ShadowMap(quality.ShadowResolution);
+        }
+
+        if (_picture?.Width != width || _picture.Height != height)
+        {
+            _picture?.Dispose();
+            _picture = FrameBuffer.Deep(width, height);
+        }
+
+        if (backdrop != Backdrop.Keep) return;
+        _picture.Bind();
+        FrameBuffer.Fill(Color.Black);
+    }
+
+    private void DrawTarget(Camera camera, Offscreen target, Quality quality)
+    {
+        _painter.Draw(camera, _scenery, target.Raw, target.Shadows, ownsShadows: true, quality);
+        target.Finished.Bind();
+        _finisher.Draw(target.Raw.Color!, quality.SmoothEdges);
+    }
+
+    private sealed class Offscreen(int width, int height) : IDisposable
+    {
+        public FrameBuffer Raw { get; } = FrameBuffer.Deep(width, height);
+
+        public FrameBuffer Finished { get; } = FrameBuffer.Flat(width, height);
+
+        public ShadowMap Shadows { get; } = new(SmallShadowResolution);
+
+        public void Dispose()
+        {
+            Raw.Dispose();
+            Finished.Dispose();
+            Shadows.Dispose();
+        }
+    }
+}

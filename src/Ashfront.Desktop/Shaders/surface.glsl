@@ -1,0 +1,147 @@
+// Meshes, particles and lines. Whatever varies slowly is worked out for each vertex, which a software renderer repays many times.
+passed vec2 uv;
+passed vec4 paint;
+#ifndef DEPTH
+passed vec4 fog;
+#endif
+#ifdef LIT
+passed vec3 ambient;
+passed vec4 shadowPlace; // w: how squarely the sun falls
+#endif
+#if defined(GLOSS) || defined(LAMPS)
+passed vec3 facing;
+passed vec3 toEye;
+#endif
+
+// 0: colour. 1: texture offset, gloss, 1 when additive. 2: 1 when double-sided.
+uniform vec4 values[3];
+
+#ifdef VERTEX
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 coordinate;
+layout(location = 3) in vec4 color;
+#ifdef SKINNED
+layout(location = 4) in float bone;
+uniform mat4 matrices[24];
+#else
+const float bone = 0.0;
+uniform mat4 matrices[1];
+#endif
+
+void main()
+{
+    mat4 model = matrices[int(bone)];
+    vec4 world = model * position;
+    gl_Position = toClip * world;
+    uv = coordinate + values[1].xy;
+    paint = color * values[0];
+
+#ifndef DEPTH
+    vec3 away = world.xyz - eye.xyz;
+    float range = length(away) + 1e-5;
+    float depth = saturate((range - skyLight.w) * bounceLight.w);
+    fog = vec4(haze(away / range), depth * (1.5 - 0.5 * depth));
+#endif
+
+#ifdef LIT
+    mat3 axes = mat3(model);
+    vec3 n = normalize(axes * (normal / vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]))));
+    if (values[2].x > 0.0 && dot(n, away) > 0.0) n = -n;
+
+    // Walls in the shade still differ by the way they face, so that corners read.
+    ambient = mix(bounceLight.rgb, skyLight.rgb, n.y * 0.42 + 0.58) * (1.0 + 0.16 * n.x - 0.07 * n.z);
+
+    // Sun shines through cloth and leaves. The shadow is looked up a little off the surface, on the sun's side.
+    float square = dot(n, sunward.xyz);
+    float through = values[2].x * step(square, 0.0);
+    vec3 lift = n * (1.0 - 2.0 * through) * (2.2 - abs(square)) + sunward.xyz * 0.6;
+    shadowPlace = vec4((toShadow * vec4(world.xyz + lift * sunward.w, 1.0)).xyz, square * (1.0 - 1.5 * through));
+#endif
+
+#if defined(GLOSS) || defined(LAMPS)
+    facing = n;
+    toEye = -away;
+#endif
+}
+#else
+uniform sampler2DShadow shadowMap;
+
+#ifdef LIT
+float sunShare()
+{
+    vec3 place = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
+#ifdef SOFT
+    // Four smooth taps add up to a tent three texels wide.
+    vec2 texel = place.xy / sunlight.w + 0.5;
+    vec2 part = fract(texel);
+    vec2 low = 3.0 - 2.0 * part, high = 1.0 + 2.0 * part;
+    vec2 corner = texel - part - 0.5;
+    vec2 a = (corner + (2.0 - part) / low - 1.0) * sunlight.w, b = (corner + part / high + 1.0) * sunlight.w;
+    return (low.y * (low.x * texture(shadowMap, vec3(a, place.z)) + high.x * texture(shadowMap, vec3(b.x, a.y, place.z)))
+        + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, place.z)) + high.x * texture(shadowMap, vec3(b, place.z)))) / 16.0;
+#else
+    return texture(shadowMap, place);
+#endif
+}
+
+vec3 shade(vec3 albedo)
+{
+    float square = saturate(shadowPlace.w);
+    vec3 sun = sunlight.rgb * (sunShare() * square * (1.45 - 0.45 * square));
+    vec3 light = ambient + sun;
+
+#if defined(GLOSS) || defined(LAMPS)
+    vec3 n = normalize(facing);
+#endif
+#ifdef LAMPS
+    for (int i = 0; i < 4; i++)
+    {
+        vec3 toLamp = lampPlace[i].xyz + toEye;
+        float range2 = dot(toLamp, toLamp) + 1e-4;
+        float reach = saturate(1.0 - range2 * lampPlace[i].w);
+        light += lampLight[i].rgb * (reach * reach * reach * saturate(dot(n, toLamp) * inversesqrt(range2) * 0.8 + 0.2));
+    }
+#endif
+    light *= albedo * albedo;
+
+#ifdef GLOSS
+    float gloss = values[1].z;
+    vec3 v = normalize(toEye);
+    float head = saturate(dot(n, v)), rim = (1.0 - head) * (1.0 - head);
+    float peak = saturate(dot(n, normalize(v + sunward.xyz))), tight = 6.0 + 110.0 * gloss * gloss;
+    float highlight = peak / (tight - tight * peak + peak);
+    float up = 2.0 * head * n.y - v.y;
+    vec3 mirrored = mix(mix(horizon.rgb, zenith.rgb, saturate(up * 1.2)), bounceLight.rgb, saturate(-up * 5.0));
+    vec3 tint = albedo * 0.75 + 0.25;
+    light = mix(light, mirrored * mirrored * tint, gloss * (0.11 + 0.5 * rim * rim)) + sun * tint * (highlight * highlight * gloss * 1.3);
+#endif
+
+    // Bright tones roll off towards white rather than clip.
+    vec3 shown = sqrt(max(light, 0.0));
+    vec3 over = max(shown - 0.82, 0.0);
+    return shown - over * over / (over + 0.2);
+}
+#endif
+
+void main()
+{
+    vec4 color = paint;
+#ifdef TEXTURED
+    color *= texture(picture, uv);
+#endif
+#ifdef CUTOUT
+    if (color.a < 0.5) discard;
+#endif
+#ifndef DEPTH
+#ifdef LIT
+    color.rgb = shade(color.rgb);
+#endif
+#ifdef BLENDED
+    float covers = 1.0 - values[1].w;
+    result = vec4(mix(color.rgb, fog.rgb * covers, fog.a), covers) * color.a;
+#else
+    result = vec4(mix(color.rgb, fog.rgb, fog.a), 1.0);
+#endif
+#endif
+}
+#endif

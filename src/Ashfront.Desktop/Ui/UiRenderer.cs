@@ -1,0 +1,58 @@
+namespace Ashfront.Desktop;
+
+/// <summary>Draws the UI's draw list.</summary>
+internal sealed class UiRenderer
+{
+    private readonly UiBatch _batch = new();
+    private readonly GlyphAtlas _atlas = new();
+    private readonly ImagePainter _images;
+    private readonly TextPainter _texts;
+
+    public UiRenderer(SpriteCache sprites) => (_images, _texts) = (new ImagePainter(_batch, sprites), new TextPainter(_batch, _atlas));
+
+    public List<(Text Text, float Share)> Shrunk { get; } = [];
+
+    /// <summary>An opaque panel covers the game's whole picture, so nothing under it need be drawn.</summary>
+    public bool HidesScene { get; private set; }
+
+    /// <summary>Makes the quads, and whatever pictures they need. That can draw off screen, so it comes before anything else of the frame.</summary>
+    public void Build(IReadOnlyList<UiDraw> draws, Display display)
+    {
+        var first = draws.Count - 1;
+        while (first >= 0 && !Covers(draws[first], display.GameSize)) first--;
+        HidesScene = first >= 0;
+
+        // What lies under a panel over the game can still show beside it, in the banner's strip.
+        if (!HidesScene || !Covers(draws[first], display.Size)) first = 0;
+        var generation = _atlas.Generation;
+        AddFrom(first, draws, Display.ScaleFor(display.GameSize));
+        if (generation != _atlas.Generation) AddFrom(first, draws, Display.ScaleFor(display.GameSize));
+    }
+
+    public void Draw(Vector2 window) => _batch.Draw(window);
+
+    private static bool Covers(in UiDraw draw, Vector2 pixels) =>
+        draw is { Graphic: Image { Sprite: null, Color.A: >= 1f, FadeTo: null or { A: >= 1f }, CornerRadius: 0f, Softness: 0f, FillAmount: 1f }, Tint.A: >= 1f }
+        && draw.Placement.ToWindow.M12 == 0f && draw.Placement.Contains(new Vector2(0.5f)) && draw.Placement.Contains(pixels - new Vector2(0.5f));
+
+    private void AddFrom(int first, IReadOnlyList<UiDraw> draws, float canvasScale)
+    {
+        _batch.Clear();
+        Shrunk.Clear();
+        for (var i = first; i < draws.Count; i++)
+        {
+            var draw = draws[i];
+            if (IsOutOfSight(draw.Placement)) continue;
+            if (draw.Graphic is Image image) _images.Add(image, draw, canvasScale);
+            else if (draw.Graphic is Text text && _texts.Add(text, draw) is < 1f and var share) Shrunk.Add((text, share));
+        }
+    }
+
+    private static bool IsOutOfSight(in UiPlacement placement)
+    {
+        // Glows and descenders reach a little beyond their box.
+        const float Spill = 64f;
+        Vector4 box = placement.Box, clip = placement.Clip;
+        return clip.Z <= clip.X || clip.W <= clip.Y || box.X > clip.Z + Spill || box.Y > clip.W + Spill || box.Z < clip.X - Spill || box.W < clip.Y - Spill;
+    }
+}
