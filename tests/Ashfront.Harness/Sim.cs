@@ -25,6 +25,7 @@ public partial class Sim : IDisposable
         _ownsHost = host is null;
         Host = host ?? new TestHost();
         World = new World(Host, scenes);
+        World.Display.Size = DisplaySize;
         Outside = Launch.Connect(World, Host.Machine);
         Outside.Analytics.Sent += Events.Add;
         World.Crashed += (exception, source) => _faults.Enqueue(new SimFailure($"{source} threw: {exception.Message}", exception));
@@ -37,6 +38,9 @@ public partial class Sim : IDisposable
 
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
+
+    /// <summary>The window size that every new run starts with.</summary>
+    public static Vector2 DisplaySize { get; set; } = Display.ReferenceSize;
 
     public TestHost Host { get; }
 
