@@ -41,11 +41,15 @@ public sealed class TouchPad(string xAxis, string yAxis, float scale = 0.1f) : W
 {
     private Vector2 _movement;
 
+    /// <summary>A named button that is held for as long as the drag lasts.</summary>
+    public string? Holds { get; init; }
+
     protected override bool ShowsState => false;
 
     public void Feed(InputState input, Devices devices)
     {
         if (!IsPressed) return;
+        if (Holds is not null) input.Set(Holds, 1f);
         input.Set(xAxis, _movement.X * scale);
         input.Set(yAxis, _movement.Y * scale);
     }

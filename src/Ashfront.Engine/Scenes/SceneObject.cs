@@ -99,6 +99,12 @@ public sealed partial class SceneObject(string name) : Entity
         Refresh();
     }
 
+    /// <summary>Moves the object ahead of its siblings, which on a canvas draws it under them.</summary>
+    public void MakeFirstChild()
+    {
+        if (Parent?._children.Remove(this) == true) Parent._children.Insert(0, this);
+    }
+
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

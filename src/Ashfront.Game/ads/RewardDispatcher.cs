@@ -15,6 +15,11 @@ public abstract class RewardDispatcher : Component
                 congratspanel.Live()?.SetActive(true);
                 rewardpanel.Live()?.SetActive(false);
                 break;
+            case RewardIds.ShopGun: GunSelectionController.instance.Live()?.BuyNowVideo(); break;
+            case RewardIds.NextLevel:
+                Saved.UnlockLevels(Saved.Mode, 1);
+                EpisodeSelectionController.Instance.Live()?.refreshlevels();
+                break;
             case RewardIds.BonusGrenades: Settings.SetInt(Keys.BonusGrenades, 1); break;
             case RewardIds.Coins100: Saved.AddCoins(100); break;
         }

@@ -38,6 +38,10 @@ public static class Keys
     public const string Flag = "flag";
     public const string Greetings = "greetings";
     public const string SelectedPlayer = "SelectedPlayer";
+    public const string ProfileConfirmed = "open";
+    public const string LotteryOffered = "lottery";
+    public const string ShowGun = "ShowGun";
+    public const string AlternateAd = "alternatead";
 
     public const string WinsSinceLaunch = "RCBannerPlayerAfter";
     public const string WinsEver = "RCInterPlayerAfter";
@@ -51,6 +55,10 @@ public static class Keys
     public const string RateUsDone = "ratusdone";
 
     public static string GunUnlocked(int gun) => $"GunUnlocked{gun}";
+
+    public static string GunPurchased(int gun) => $"Gun{gun}Purchased";
+
+    public static string PlayerUnlocked(int character) => $"PlayerUnlocked{character}";
 
     public static string LevelsUnlocked(int mode) => $"LevelsUnlocked{mode}";
 }

@@ -34,6 +34,14 @@ public static class Saved
 
     public static void AddCoins(long amount) => Coins = int.CreateSaturating(Coins + amount);
 
+    /// <summary>Takes the price from the balance if it covers it.</summary>
+    public static bool TrySpend(int price)
+    {
+        if (Coins < price) return false;
+        Coins -= price;
+        return true;
+    }
+
     public static bool IsGunUnlocked(int gun) => Settings.GetInt(Keys.GunUnlocked(gun)) == 1;
 
     public static void UnlockGun(int gun) => Settings.SetInt(Keys.GunUnlocked(gun), 1);

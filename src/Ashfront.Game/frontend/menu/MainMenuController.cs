@@ -1,0 +1,191 @@
+namespace Ashfront.Game;
+
+/// <summary>Runs the menu scene: which panel is open, the coin texts, the first-run hints and the 3D showcase.</summary>
+public sealed partial class MainMenuController : Component
+{
+    /// <summary>How long the death-match lobby gathers its players.</summary>
+    public const float LobbySeconds = 15f;
+
+    private const float BannerDelay = 3f;
+    private const int VeteranLevel = 15;
+
+    public static MainMenuController? instance;
+
+    /// <summary>Set by a level on its way home, so that the menu opens on its main panel.</summary>
+    public static bool fromGameplay;
+
+    public SceneObject MainMenuPanel = null!;
+    public SceneObject GunsSelectionPanel = null!;
+    public SceneObject ModeSelectionPanel = null!;
+    public SceneObject LevelSelectionPanel = null!;
+    public SceneObject SettingsPanel = null!;
+    public SceneObject ExitPanel = null!;
+    public SceneObject deathmatchpanel = null!;
+    public SceneObject avatarPanel = null!;
+    public SceneObject avatarPanelBig = null!;
+    public SceneObject? lottery;
+    public SceneObject? MoreGames;
+    public SceneObject tutorialpanel = null!;
+    public SceneObject tutorialpaneltwo = null!;
+
+    public SceneObject podium3D = null!;
+    public SceneObject guns = null!;
+    public SceneObject gunsCam = null!;
+    public SceneObject menuCam = null!;
+    public Canvas uiCanvas = null!;
+
+    public Text[] TotalCashTexts = [];
+    public string RateUsURL = "";
+
+    public void UpdateCashTexts()
+    {
+        var balance = $"{Saved.Coins}";
+        foreach (var text in TotalCashTexts) text.Value = balance;
+    }
+
+    public void changeCanvastocam() => ShowArmoury(false);
+
+    public void changeCanvasoverlay() => ShowArmoury(true);
+
+    /// <summary>Silent, because every button plays its own click.</summary>
+    public void ClickEffect()
+    {
+    }
+
+    public void MainMenuBtnAction(string command)
+    {
+        switch (command)
+        {
+            case "start": Swap(MainMenuPanel, ModeSelectionPanel); break;
+            case "Settings": Swap(MainMenuPanel, SettingsPanel); break;
+            case "exit": Swap(MainMenuPanel, ExitPanel); break;
+            case "more" or "openURL": Services.Links.Open(Pages.Maker); break;
+            case "closeMore": MoreGames?.SetActive(false); break;
+            case "rate": Services.Links.Open(RateUsURL); break;
+            case "policy": Services.Links.Open(Pages.Privacy); break;
+        }
+    }
+
+    public void ExitBtnAction(string command)
+    {
+        if (command == "yes") App.Quit();
+        else if (command == "no") Swap(ExitPanel, MainMenuPanel);
+    }
+
+    public void GunSelectionBtnAction(string command)
+    {
+        if (command != "start") return;
+        FireEvent("weapon_select_next");
+        LeaveGunPanel();
+        Services.Analytics.LogEvent("gunselection");
+    }
+
+    public void ModeSelectionBtnAction(string command)
+    {
+        if (command != "gun") return;
+        var hasLevels = Saved.Mode is Modes.Terrorist or Modes.CounterTerrorist;
+        Swap(ModeSelectionPanel, hasLevels ? LevelSelectionPanel : deathmatchpanel);
+        if (!hasLevels) StartRoutine(deathm());
+    }
+
+    public void Mode_to_GunSelection()
+    {
+        Swap(ModeSelectionPanel, GunsSelectionPanel);
+        if (Services.RemoteConfig.GetBool(RemoteKeys.ModesBackInterstitial)) MenuAds.Show();
+    }
+
+    public void BackBtnAction()
+    {
+        if (MainMenuPanel.Active) Swap(MainMenuPanel, ExitPanel);
+        else if (ModeSelectionPanel.Active) Swap(ModeSelectionPanel, GunsSelectionPanel);
+        else if (GunsSelectionPanel.Active) LeaveGunPanel();
+        else if (LevelSelectionPanel.Active) Swap(LevelSelectionPanel, ModeSelectionPanel);
+        else if (SettingsPanel.Active) Swap(SettingsPanel, MainMenuPanel);
+    }
+
+    /// <summary>Marks the first-run hints as done.</summary>
+    public void setpref()
+    {
+        Settings.SetInt(Keys.Spin, 1);
+        Settings.SetInt(Keys.Tutorial, 1);
+    }
+
+    protected override void OnCreate()
+    {
+        if (FirebaseInitializer.instance.Live() is { } remote)
+        {
+            if (remote.lottery_close_btn_intads_fps_zanth) Lotterytxt?.SetActive(true);
+            if (remote.daily_reward_close_btn_intads_fps_zanth) RCrewardtxt?.SetActive(true);
+        }
+
+        AdsManager.Instance.Live()?.HideAdeptivebannerView();
+    }
+
+    protected override void OnEnable()
+    {
+        Input.CursorLocked = false;
+        ShowHints();
+        instance = this;
+        thisSources = Object.GetAll<AudioSource>();
+        UpdateCashTexts();
+        ShowSoundSetting();
+        ShowMusicSetting();
+        if (fromGameplay) ShowMainPanel();
+        fromGameplay = false;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Time.Scale = 1f;
+        CallLater(nameof(ShowAdeptiveBanner), BannerDelay);
+        OfferProfile();
+        UpdateCashTexts();
+        if (Saved.LevelsUnlocked(Saved.Mode) > VeteranLevel)
+        {
+            ShowMainPanel();
+            fromGameplay = false;
+        }
+
+        if (Settings.GetInt(Keys.FromGamePlayHome) == 1) ShowMainPanel();
+        characterCheck();
+        flagcheck();
+    }
+
+    private static void Swap(SceneObject from, SceneObject to)
+    {
+        from.SetActive(false);
+        to.SetActive(true);
+    }
+
+    private void LeaveGunPanel()
+    {
+        Swap(GunsSelectionPanel, ModeSelectionPanel);
+        guns.SetActive(false);
+    }
+
+    private void ShowMainPanel()
+    {
+        Swap(ModeSelectionPanel, MainMenuPanel);
+        LevelSelectionPanel.SetActive(false);
+    }
+
+    private void ShowArmoury(bool shown)
+    {
+        foreach (var part in (ReadOnlySpan<SceneObject>)[guns, podium3D, gunsCam]) part.SetActive(shown);
+        menuCam.SetActive(!shown);
+        uiCanvas.Mode = shown ? CanvasMode.Overlay : CanvasMode.Camera;
+    }
+
+    private void ShowHints()
+    {
+        var (backFromTutorial, tutorial) = (Settings.GetInt(Keys.ForMain), Settings.GetInt(Keys.Tutorial));
+        if (backFromTutorial == 1 && tutorial == 1) tutorialpanel.SetActive(Settings.GetInt(Keys.Spin) == 0);
+        if (backFromTutorial == 0) tutorialpaneltwo.SetActive(tutorial == 0);
+    }
+
+    private Routine deathm()
+    {
+        yield return Wait.Seconds(LobbySeconds);
+        LoadingLevelController.instance.Live()?.LoadLevel(SceneNames.Gameplay);
+    }
+}

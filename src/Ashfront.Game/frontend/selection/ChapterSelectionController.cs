@@ -1,0 +1,58 @@
+namespace Ashfront.Game;
+
+/// <summary>The mode panel: a progress bar for each mode, the locks of the later ones, and the choice of one.</summary>
+public sealed class ChapterSelectionController : Component
+{
+    private const int BarCount = 4;
+
+    public int[] ChapterTotalEpisodes = [];
+    public Image[] ChapterImageProgress = [];
+    public Text[] ChapterTextProgress = [];
+    public SceneObject ModeTwoLock = null!, ModeThreeLock = null!, ModeFourLock = null!;
+    public Button ModeTwoBtn = null!, ModeThreeBtn = null!, ModeFourBtn = null!;
+    public SceneObject tutorialpanel = null!;
+    public SceneObject? cf_Canvas;
+
+    public void ModeBtnAction(int mode)
+    {
+        Settings.SetInt(Keys.SelectedMode, mode);
+        Settings.SetInt(Keys.ModeSelected, mode);
+        Services.Analytics.LogEvent($"modeselection{mode}");
+        if (FirebaseInitializer.instance.Live() is { select_Mode_inter_ad_fps_zanth: true }) MenuAds.Show();
+    }
+
+    protected override void OnEnable()
+    {
+        tutorialpanel.SetActive(Settings.GetInt(Keys.Tutorial) == 0);
+        MainMenuController.instance.Live()?.changeCanvastocam();
+        cf_Canvas?.SetActive(true);
+        OpenAfter(Modes.Terrorist, ModeTwoLock, ModeTwoBtn);
+        OpenAfter(Modes.CounterTerrorist, ModeThreeLock, ModeThreeBtn);
+        OpenAfter(Modes.DeathMatch, ModeFourLock, ModeFourBtn);
+        for (var bar = 0; bar < BarCount; bar++) StartRoutine(ShowProgress(bar));
+    }
+
+    private static void OpenAfter(int mode, SceneObject lockMark, Button button)
+    {
+        if (Saved.LevelsUnlocked(mode) < Modes.LevelCount - 1) return;
+        lockMark.SetActive(false);
+        button.Interactable = true;
+    }
+
+    private Routine ShowProgress(int bar)
+    {
+        ShowBar(bar, 0f);
+        var target = (Settings.GetInt(Keys.LevelsUnlocked(bar), 1) - 1f) / ChapterTotalEpisodes[bar];
+        for (var value = 0f; value < target; value += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+            ShowBar(bar, value);
+        }
+    }
+
+    private void ShowBar(int bar, float value)
+    {
+        ChapterTextProgress[bar].Value = Percent.TwoDigits(value);
+        ChapterImageProgress[bar].FillAmount = value;
+    }
+}
