@@ -1,0 +1,59 @@
+namespace Ashfront.Content;
+
+/// <summary>What all figures' motions share: a gait that follows the ground really covered, however the figure is moved, and a flinch.</summary>
+public abstract class FigureMotion(Skeleton rig) : IMotion
+{
+    /// <summary>Anything faster is a jump to another place, not a stride.</summary>
+    private const float FastestStride = 15f;
+
+    private Vector3? _lastPosition;
+    private float _sinceHit = 1f;
+
+    protected Skeleton Rig => rig;
+
+    protected Gait Gait { get; } = new();
+
+    /// <summary>Seconds, from a start that differs between figures so that a crowd does not move as one.</summary>
+    protected float Clock { get; private set; }
+
+    /// <summary>Jumps to 1 on a hit and dies away.</summary>
+    protected float Flinch => Pulse(_sinceHit, 0.05f, 0.35f);
+
+    public void Pose(Animator animator, float seconds)
+    {
+        var position = rig.Object.Position;
+        if (_lastPosition is null)
+        {
+            Clock = 20f * Noise.Hash((int)(position.X * 10f), (int)(position.Z * 10f));
+            Gait.Advance(default, Clock);
+        }
+
+        var velocity = (position - (_lastPosition ?? position)) / seconds;
+        _lastPosition = position;
+        Clock += seconds;
+        _sinceHit = animator.TakeTrigger("hit") ? 0f : _sinceHit + seconds;
+
+        // Some enemies tilt their whole object to face the player. The figure stays upright.
+        rig.Object.Rotation = Rotations.Look(animator.Object.Forward.Flat());
+        Gait.Advance(velocity.Length() > FastestStride ? default : rig.Object.ToLocalDirection(velocity) / rig.Object.WorldScale.Y, seconds);
+        Follow(animator, seconds);
+        Apply();
+    }
+
+    /// <summary>Strikes the opening pose, which is also the pose of a still, and returns an animator that plays on from it.</summary>
+    public Animator Start()
+    {
+        Apply();
+        return new Animator(this);
+    }
+
+    /// <summary>Rises from 0 to 1 in <paramref name="rise"/> seconds and is back at 0 by <paramref name="end"/>.</summary>
+    protected static float Pulse(float time, float rise, float end) => Maths.Smooth(time < rise ? time / rise : (end - time) / (end - rise));
+
+    protected float Wave(float period) => MathF.Sin(Clock * MathF.Tau / period);
+
+    /// <summary>Reads the animator's parameters.</summary>
+    protected abstract void Follow(Animator animator, float seconds);
+
+    protected abstract void Apply();
+}
