@@ -10,8 +10,22 @@ public static class BootScene
         stage.Child("Events").With(new events_manager());
         stage.Child("Memory").With(new MemoryManager());
         stage.Child("Ad timer").With(new TimerClass { AdsTimer = 30 });
-        AdService(stage.Child("Ads"), stage.Child("Attribution").Add(new UIManagerScript { AppKey = "ashfront-local" }));
+        AdService(stage.Canvas("Ads", AdBreaks.SortOrder), stage.Child("Attribution").Add(new UIManagerScript { AppKey = "ashfront-local" }));
         stage.Child("Boot step").With(new LoadLevel());
+
+        var clicks = stage.Child("Click sound");
+        clicks.With(new DontDestroyMe(), new ClickSound(clicks.Add(new AudioSource())));
+        TitleCard(stage.Canvas("Title card"));
+    }
+
+    private static void TitleCard(SceneObject screen)
+    {
+        screen.Box(At.Fill(), Theme.Ink).Fading(Theme.Panel);
+        var card = screen.Group("Maker", At.Center(0f, 0f, 480f, 260f)).With(new PopIn(0.96f, 0.7f));
+        card.Glow(At.Top(0f, 10f, 140f, 140f), Theme.DeepAmber.WithAlpha(0.22f), 140f);
+        card.Picture(Art.Svg("Brand/maker"), At.Top(0f, 0f, 160f, 160f));
+        card.Label("CINDERLINE", At.TopRow(180f, 44f), Theme.Title with { Tracking = 0.3f });
+        card.Label("GAMES", At.TopRow(228f, 24f), Theme.Caption with { Tracking = 0.9f });
     }
 
     private static void AdService(SceneObject root, UIManagerScript attribution) => root.Add(new AdsManager
@@ -30,9 +44,10 @@ public static class BootScene
         AdeptiveBannerPosition = AdPosition.Bottom,
         BigBannerPosition = AdPosition.Left,
         Solar = attribution,
-        AdBreak = root.Child("AdBreak"),
-        MyAdsBreak = root.Child("MyAdsBreak"),
-        RewardAdBreak = root.Child("RewardAdBreak"),
-        loadingWithBigBanner = root.Child("loadingWithBigBanner"),
+        AdBreak = AdBreaks.Build(root, "AdBreak", "The game goes on after a short ad."),
+        MyAdsBreak = AdBreaks.Build(root, "MyAdsBreak", "A short ad, and 100 coins for you."),
+        RewardAdBreak = AdBreaks.Build(root, "RewardAdBreak", "See the ad out to earn your reward."),
+        AdBreakAppopn = AdBreaks.Build(root, "AdBreakAppopn", "Welcome back. A short ad comes first."),
+        loadingWithBigBanner = AdBreaks.Build(root, "loadingWithBigBanner", "The game goes on in a moment."),
     });
 }

@@ -6,7 +6,7 @@ public static class Launch
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new(SceneNames.Boot, BootScene.Build),
-        new(SceneNames.Splash, _ => { }),
+        new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.MainMenu, _ => { }),
         new(SceneNames.Gameplay, _ => { }),
     ];
@@ -17,6 +17,7 @@ public static class Launch
         Physics.Layers = LayerRules.Table;
         var services = new LocalServices(world, machine);
         Services.Connect(world, services);
+        world.Ticked += new ServiceScreens(services).Refresh;
         return services;
     }
 }

@@ -1,0 +1,62 @@
+namespace Ashfront.Content;
+
+/// <summary>The sheets of the local review and share services.</summary>
+public static class Sheets
+{
+    private const float Width = 560f;
+
+    public static void Review(SceneObject canvas, LocalReview review)
+    {
+        var card = Open(canvas, "ReviewSheet", "REVIEW ASHFRONT", 344f);
+        card.Label("Your rating stays on this computer.", At.TopRow(84f, 28f), Theme.Body.In(Theme.Muted));
+        var (buttons, fills) = SocialPanels.Stars(card, 136f);
+        var submit = card.Button("Submit", "SUBMIT", RightButton, ButtonKind.Main).Does(() => review.Close(fills.Count(fill => fill.Active)));
+        submit.Interactable = false;
+        foreach (var (index, button) in buttons.Index()) button.Does(Pick, index + 1);
+        card.Button("NotNow", "NOT NOW", LeftButton).On(Key.Escape).Does(review.Close, 0);
+
+        void Pick(int stars)
+        {
+            foreach (var (index, fill) in fills.Index()) fill.SetActive(index < stars);
+            submit.Interactable = true;
+        }
+    }
+
+    public static void Share(SceneObject canvas, LocalShare share)
+    {
+        var content = share.Content!;
+        var card = Open(canvas, "ShareSheet", "SHARE ASHFRONT", content.File is null ? 296f : 432f);
+        Detail(card.Well(At.TopRow(96f, 88f, Theme.Margin)), Theme.Gap, "LINK", content.Url ?? content.Text);
+        if (content.File is not null)
+        {
+            var well = card.Well(At.TopRow(200f, 120f, Theme.Margin));
+            well.Picture(Brand.KeyArt, At.Left(Theme.Gap, 0f, 156f, 88f));
+            Detail(well, 188f, "PICTURE SAVED TO", content.File);
+        }
+
+        card.Button("Done", "DONE", LeftButton).On(Key.Escape).Does(share.Close);
+        var copy = card.Button("CopyLink", "COPY LINK", RightButton, ButtonKind.Main).Does(share.CopyLink);
+        copy.Does(() => copy.Object.GetInChildren<Text>()!.Value = "COPIED");
+    }
+
+    private static Place LeftButton => At.BottomLeft(Theme.Margin, Theme.Margin, 240f, Theme.ButtonHeight);
+
+    private static Place RightButton => At.BottomRight(Theme.Margin, Theme.Margin, 240f, Theme.ButtonHeight);
+
+    private static SceneObject Open(SceneObject canvas, string name, string title, float height)
+    {
+        var overlay = canvas.Overlay(name);
+        var card = overlay.Dialog(title, Width, height);
+        overlay.SetActive(true);
+        return card;
+    }
+
+    /// <summary>A long address keeps its end, which is the part that tells.</summary>
+    private static void Detail(SceneObject well, float left, string caption, string address)
+    {
+        var room = (int)((Width - 2f * Theme.Margin - left - Theme.Gap) / 8f);
+        var row = well.Group("Detail", At.Fill(left, 0f, Theme.Gap, 0f));
+        row.Label(caption, At.Fill(0f, 0f, 0f, 28f), Theme.Caption.Left());
+        row.Label(address.Length > room ? $"...{address[^room..]}" : address, At.Fill(0f, 28f, 0f, 0f), Theme.Small.Left().In(Color.White));
+    }
+}
