@@ -1,1 +1,10 @@
-return 0;
+using Ashfront.Desktop;
+
+Renderer.Preload();
+using var window = Window.Open();
+using var speakers = new Speakers();
+var host = new DesktopHost();
+using var world = new World(host, Launch.Scenes);
+Log.Handler = (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
+Launch.Connect(world, new Machine(world));
+new GameLoop(world, window, speakers).Run(SceneNames.Boot);

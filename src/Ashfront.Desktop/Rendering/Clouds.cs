@@ -17,7 +17,7 @@ internal static class Clouds
             for (var x = 0; x < Size; x++)
             {
                 var place = new Vector2(x, y) / Size;
-                var banks = Noise(place, 5, 5) * 0.65f + Noise(place, 11, 11) * 0.35f;
+                var banks = Swell(place, 5, 5) * 0.65f + Swell(place, 11, 11) * 0.35f;
                 thickness[y * Size + x] = banks * 0.74f + Billows(place, 17) * 0.17f + Billows(place, 41) * 0.075f + Billows(place, 89) * 0.03f;
             }
         });
@@ -29,7 +29,7 @@ internal static class Clouds
             {
                 var place = new Vector2(x, y) / Size;
                 var slope = new Vector2(At(x + 4, y) - At(x - 4, y), At(x, y + 4) - At(x, y - 4)) * 2.2f;
-                var wisps = Maths.Smooth((Noise(place, 3, 9) * 0.6f + Noise(place, 7, 31) * 0.28f + Noise(place, 19, 67) * 0.12f - 0.45f) * 2.6f);
+                var wisps = Maths.Smooth((Swell(place, 3, 9) * 0.6f + Swell(place, 7, 31) * 0.28f + Swell(place, 19, 67) * 0.12f - 0.45f) * 2.6f);
                 pixels[y * Size + x] = new Color(At(x, y), slope.X + 0.5f, slope.Y + 0.5f, wisps).Pack();
             }
         });
@@ -38,14 +38,7 @@ internal static class Clouds
         float At(int x, int y) => thickness[(y & (Size - 1)) * Size + (x & (Size - 1))];
     }
 
-    private static float Noise(Vector2 place, int across, int down)
-    {
-        place *= new Vector2(across, down);
-        int x = (int)place.X, y = (int)place.Y;
-        return Maths.Lerp(Row(y), Row(y + 1), Maths.Smooth(place.Y - y));
-
-        float Row(int row) => Maths.Lerp(Chance(x % across, row % down, across).X, Chance((x + 1) % across, row % down, across).X, Maths.Smooth(place.X - x));
-    }
+    private static float Swell(Vector2 place, int across, int down) => Noise.Value(place.X, place.Y, across, down, seed: across);
 
     /// <summary>Round heaps about scattered points.</summary>
     private static float Billows(Vector2 place, int cells)
@@ -61,11 +54,5 @@ internal static class Clouds
         return 1f - nearest * 1.5f;
     }
 
-    private static Vector2 Chance(int x, int y, int seed)
-    {
-        var bits = (uint)(x * 374761393 + y * 668265263 + seed * 1442695041);
-        bits = (bits ^ bits >> 13) * 1274126177;
-        bits ^= bits >> 16;
-        return new Vector2(bits & 0xFFFF, bits >> 16) / 65535f;
-    }
+    private static Vector2 Chance(int x, int y, int seed) => new(Noise.Hash(x, y, seed), Noise.Hash(x, y, seed + 1));
 }

@@ -19,6 +19,13 @@ public sealed unsafe class Renderer
     /// <summary>Each text of the last frame that had to shrink, and the share of its size that it kept.</summary>
     public IReadOnlyList<(Text Text, float Share)> ShrunkTexts => _ui.Shrunk;
 
+    /// <summary>Starts loading the typeface and the SVG reader on other threads, while the window opens.</summary>
+    public static void Preload()
+    {
+        foreach (var weight in Enum.GetValues<FontWeight>()) Task.Run(() => Typeface.Of(weight));
+        _ = WindowIcon.Pixels;
+    }
+
     public void DrawToWindow() => Draw(null);
 
     /// <summary>Draws a frame off screen, at the display's size.</summary>

@@ -1,17 +1,94 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ashfront.Desktop;
 
-/// <summary>The native window and its OpenGL context.</summary>
-public sealed class Window : IDisposable
+/// <summary>The native window and its OpenGL context. Where there can be none, opening it says why and ends the process with code 1.</summary>
+public sealed unsafe class Window : IDisposable
 {
-    public static Window OpenHidden()
+    private const string Title = "Ashfront";
+    private const int SmallestWidth = 640, SmallestHeight = 360;
+
+    private bool _synced;
+    private bool _hasIcon;
+
+    private Window(ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "Ashfront");
-        return new Window();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&WatchForFailure);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Pixels for each unit in which the system reports the pointer.</summary>
+    internal float PointerScale => Size.X / Math.Max(1, Raylib.GetScreenWidth());
+
+    public static Window Open()
+    {
+        // Only macOS measures windows in points. Elsewhere a dense display just gets a window of more pixels.
+        var inPoints = OperatingSystem.IsMacOS();
+        var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (inPoints ? ConfigFlags.HighDpiWindow : 0));
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        FitToMonitor(inPoints ? 1f : Raylib.GetWindowScaleDPI().X);
+        return window;
+    }
+
+    /// <summary>For drawing off screen.</summary>
+    public static Window OpenHidden() => new(ConfigFlags.HiddenWindow);
+
+    public void Present(bool synced)
+    {
+        if (synced && !_synced) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        if (_synced && !synced) Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        _synced = synced;
+        Raylib.SwapScreenBuffer();
+        if (!_hasIcon && WindowIcon.Pixels.IsCompletedSuccessfully) ShowIcon(WindowIcon.Pixels.Result);
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitToMonitor(float density)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = Display.ReferenceSize * MathF.Min(MathF.Max(1f, density), Display.ScaleFor(room));
+        if (size == Display.ReferenceSize || size.X < SmallestWidth) return;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) * 0.5f;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The library reports these failures only to its log and then crashes, so the process has to end from in here.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WatchForFailure(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to determine Monitor to center Window" => "no display could be opened",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is null) return;
+        Console.Error.WriteLine($"{Title} cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+
+    private void ShowIcon(byte[] pixels)
+    {
+        _hasIcon = true;
+        fixed (byte* data = pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = data, Width = WindowIcon.Size, Height = WindowIcon.Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 }
