@@ -10,7 +10,10 @@ internal struct ViewBlock
     public const int Lamps = 4;
 
     /// <summary>Together these show a sunlit surface in about its own colour.</summary>
-    private const float SunGain = 0.92f, AmbientGain = 0.8f;
+    private const float SunGain = 0.92f, AmbientGain = 0.78f;
+
+    /// <summary>The share of the sun that sunlit things throw into the shade. Without it, warm colours there turn to mud.</summary>
+    private const float Spill = 0.13f;
 
     private static uint _buffer;
 
@@ -24,8 +27,9 @@ internal struct ViewBlock
         Eye = new Vector4(view.Eye, seconds);
         Sunward = new Vector4(sky.SunDirection, shadows.TexelWidth);
         Sunlight = new Vector4(sky.SunColor.Linear() * sky.SunStrength * SunGain, 1f / shadows.Resolution);
-        SkyLight = new Vector4(sky.SkyLight.Linear() * AmbientGain, sky.FogStart);
-        BounceLight = new Vector4(sky.BounceLight.Linear() * AmbientGain, 1f / MathF.Max(0.01f, sky.FogEnd - sky.FogStart));
+        var spill = Sunlight.AsVector3() * new Vector3(1f, 0.7f, 0.6f) * Spill;
+        SkyLight = new Vector4(sky.SkyLight.Linear() * AmbientGain + spill, sky.FogStart);
+        BounceLight = new Vector4(sky.BounceLight.Linear() * AmbientGain + spill, 1f / MathF.Max(0.01f, sky.FogEnd - sky.FogStart));
         (Zenith, Horizon) = (sky.Zenith.ToVector(), sky.Horizon.ToVector());
         Cloud = sky.CloudColor.WithAlpha(sky.CloudCover).ToVector();
     }

@@ -24,7 +24,7 @@ void main()
 
     // The clouds lie on a shallow dome. Red is their thickness, green and blue its slope, alpha a veil of high wisps.
     vec4 puff = texture(picture, direction.xz / (height + 0.3) * 0.2 + eye.w * vec2(0.0011, 0.0004));
-    float thick = puff.r - (0.76 - 0.5 * cloud.w);
+    float thick = puff.r - (0.79 - 0.5 * cloud.w);
     float lit = saturate(0.72 - dot(puff.gb - 0.5, sunward.xz * 1.1 - direction.xz * 1.5) - thick * 0.9);
     vec3 body = cloud.rgb * mix(mix(zenith.rgb, horizon.rgb, 0.6) * 0.55 + 0.36, 0.9 + 0.14 * sunlight.rgb, lit * lit * (3.0 - 2.0 * lit));
     float clear = saturate(height * 7.0 - 0.1);

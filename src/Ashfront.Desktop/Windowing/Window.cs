@@ -10,6 +10,11 @@ public sealed unsafe class Window : IDisposable
     private const string Title = "Ashfront";
     private const int SmallestWidth = 640, SmallestHeight = 360;
 
+    private static readonly string[] NoDisplay = ["Failed to initialize GLFW", "Failed to determine Monitor", "Failed to get primary monitor"];
+
+    /// <summary>The numbers are the codes for a missing interface and a missing version.</summary>
+    private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Failed to create context", "Failed to find a suitable", "Failed to initialize Window"];
+
     private bool _synced;
     private bool _hasIcon;
 
@@ -19,6 +24,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogCallback(&WatchForFailure);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow((int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
@@ -69,12 +75,10 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WatchForFailure(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to determine Monitor to center Window" => "no display could be opened",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = NoDisplay.Any(message.Contains) ? "no display could be opened"
+            : NoOpenGl.Any(message.Contains) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (reason is null) return;
         Console.Error.WriteLine($"{Title} cannot start: {reason}.");
         Environment.Exit(1);
