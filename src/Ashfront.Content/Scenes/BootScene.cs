@@ -14,7 +14,7 @@ public static class BootScene
         stage.Child("Boot step").With(new LoadLevel());
 
         var clicks = stage.Child("Click sound");
-        clicks.With(new DontDestroyMe(), new ClickSound(clicks.Add(new AudioSource())));
+        clicks.With(new DontDestroyMe(), new ClickSound(clicks.Add(new AudioSource())), new AudioSourceVolumeHandler());
         TitleCard(stage.Canvas("Title card"));
     }
 

@@ -1,0 +1,82 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class BannerTests
+{
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void NeitherBannerCoversAControl(int width, int height)
+    {
+        using var sim = BareRun.Of(stage =>
+        {
+            var screen = stage.Canvas("Screen");
+            screen.Button("Corner", "", At.BottomLeft(0f, 0f, 40f, 40f));
+            screen.Button("Dialog", "", At.Center(0f, 0f, 620f, 600f));
+        });
+        Display.Current.Size = new Vector2(width, height);
+        Assert.False(sim.ShowsBanner() || sim.ShowsBanner(AdFormat.MediumRectangle));
+        AdsManager.Instance!.ShowBanner();
+        AdsManager.Instance.ShowBigBanner();
+        sim.Step(2);
+
+        Vector4 Box(string canvas) => Scene.FindNamed(canvas)!.Children[0].Rect!.Placement.Box;
+        Assert.True(sim.Clickable("Corner")!.Placement.Box.W <= Box("Banner ad").Y + 1f);
+        Assert.True(sim.Clickable("Dialog")!.Placement.Box.X >= Box("Rectangle ad").Z);
+        Assert.Equal(10, (int)sim.Recorded("ad_impression", "attribution.jsonl").Single()["ad_type"]!);
+
+        AdsManager.Instance.HideAdeptivebannerView();
+        sim.Step();
+        Assert.Equal(Display.Current.Size, Display.Current.GameSize);
+    }
+
+    [Theory]
+    [InlineData(typeof(MrecBanner), AdFormat.MediumRectangle, true, true, false)]
+    [InlineData(typeof(HideBigBanner), AdFormat.MediumRectangle, true, false, true)]
+    [InlineData(typeof(HideBigBannerInGamePlay), AdFormat.MediumRectangle, true, false, false)]
+    [InlineData(typeof(HideLeftBanner), AdFormat.Banner, true, false, true)]
+    [InlineData(typeof(HideLeftBanner), AdFormat.Banner, false, false, false)]
+    public void APanelSwitchesItsBanner(Type kind, AdFormat size, bool remoteFlag, bool whileOpen, bool afterwards)
+    {
+        using var sim = BareRun.Of(prepare: sim => sim.SetRemote("banner_show_mainmenu_panel", remoteFlag));
+        AdsManager.Instance!.ShowBanner();
+        if (!whileOpen) AdsManager.Instance.ShowBigBanner();
+        var panel = Scene.Add(new SceneObject("Panel").With((Component)Activator.CreateInstance(kind)!));
+        Assert.Equal(whileOpen, sim.ShowsBanner(size));
+        panel.SetActive(false);
+        Assert.Equal(afterwards, sim.ShowsBanner(size));
+    }
+
+    [Fact]
+    public void ABannerAskedForBeforeTheServiceIsReadyComesThreeSecondsLater()
+    {
+        using var game = GameSim.Boot();
+        AdsManager.Instance!.ShowBanner();
+        Assert.Equal(3f, game.RunUntil(() => game.ShowsBanner()), 0.05f);
+    }
+
+    [Fact]
+    public void RetiredPlacementsBringNoAd()
+    {
+        using var sim = BareRun.Of(stage => stage.Child("Panel").With(
+            new Ads(), new IntersitailCaller(), new ShowAdsCaller(), new SmallRCBanner(), new bigbanerhide(), new bigbanner(), new banner(),
+            new bnnaer(), new SolarIntegration(), new RCBanner { bigBaner = stage.Child("Holder").Off() }));
+        Scene.Find<IntersitailCaller>()!.showAd();
+        sim.Run(1f);
+        Assert.True(sim.Shows("Holder"));
+        Assert.False(sim.Ad is not null || sim.ShowsBanner() || sim.ShowsBanner(AdFormat.MediumRectangle));
+    }
+
+    [Fact]
+    public void PromotionsTakeTurnsOneAtATimeAndOpenTheirPages()
+    {
+        using var sim = Sim.Of(stage => stage.Canvas("Screen").Promotions(At.Center(0f, 0f, 240f, 72f)));
+        for (var turn = 0; turn < 20; turn++)
+        {
+            sim.Run(1.3f);
+            sim.Click(Assert.Single(sim.World.Ui.Reachable));
+        }
+
+        Assert.Equal([Pages.Maker, Pages.Store], sim.Host.Machine.OpenedLinks.Distinct().Order());
+    }
+}

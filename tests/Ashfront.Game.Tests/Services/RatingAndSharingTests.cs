@@ -1,0 +1,94 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class RatingAndSharingTests
+{
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void OnlyAGoodRatingLeadsToTheStore(int stars, int visits)
+    {
+        using var sim = Sim.Of(stage => stage.Canvas("Screen").RateUs().SetActive(true));
+        Time.Scale = 0f;
+        sim.Click($"Star{stars}");
+        Assert.Equal(stars, Scene.Find<rateus>()!.StarFill.Count(fill => fill.Active));
+        Assert.Equal(0.7f, sim.RunUntil(() => sim.Shows("AfterRating")), 0.05f);
+        Assert.Equal(2f, sim.RunUntil(() => !sim.Shows("RateUsPanel")), 0.05f);
+        Assert.Equal(visits, Settings.GetInt(Keys.RateUsDone));
+        Assert.Equal(Enumerable.Repeat(Pages.Store, visits), sim.Host.Machine.OpenedLinks);
+    }
+
+    [Fact]
+    public void ACloseButtonThatLostItsTargetIsMended()
+    {
+        using var sim = Sim.Of(stage =>
+        {
+            var panel = stage.Canvas("Screen").Group("Panel");
+            panel.Button("Lost", "", At.Fill()).Clicked.Bind(new Binding(null, "CloseLink2", null, () => { }));
+            panel.Add(new OnEnableRateUs { Rateus = panel });
+        });
+        sim.Click("Lost");
+        Assert.False(sim.Shows("Panel"));
+    }
+
+    [Fact]
+    public void TheReviewSheetComesUnlessTheRequestFails()
+    {
+        using var sim = Sim.Of(stage => stage.Child("Review").With(new ReviewController()));
+        sim.Step();
+        ReviewController.instance!.RequestReview();
+        sim.Click("Star5");
+        sim.Click("Submit");
+        Assert.Equal(5, (int)sim.Recorded("review", "reviews.jsonl").Single()["stars"]!);
+        Assert.Contains("Review launched successfully", sim.Logs);
+
+        sim.ExpectError("Error requesting review");
+        sim.Outside.Review.RequestError = 3;
+        ReviewController.instance.RequestReview();
+        sim.Run(1f);
+        Assert.Contains("Error requesting review: 3", sim.Logs);
+        Assert.False(sim.World.Ui.ModalOpen);
+    }
+
+    [Fact]
+    public void BothSharesCopyTheStoreLinkAndAPictureThatCannotBeWrittenSharesNothing()
+    {
+        using var sim = Sim.Of(stage =>
+        {
+            var screen = stage.Canvas("Screen");
+            screen.Button("Text", "", At.Cell(0, 2)).SharesText();
+            screen.Button("Picture", "", At.Cell(1, 2)).SharesPicture();
+        });
+        var machine = sim.Host.Machine;
+        sim.Click("Text");
+        sim.Click("CopyLink");
+        sim.Tap(Key.Escape);
+        Assert.Equal(Pages.Store, machine.Clipboard);
+
+        sim.ExpectError("Could not write the shared picture");
+        machine.TempFolder = Path.Combine(sim.Host.DataFolder, "missing");
+        sim.Click("Picture");
+        sim.Run(0.5f);
+        Assert.Null(sim.Outside.Share.Content);
+
+        machine.TempFolder = sim.Host.DataFolder;
+        sim.Click("Picture");
+        sim.Click("CopyLink");
+        sim.Click("Done");
+        Assert.True(File.Exists(Path.Combine(machine.TempFolder, "shared img.png")));
+        Assert.Contains("Share result: Shared, selected app: Clipboard", sim.Logs);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=$(c)", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("STORE/../../Ashfront.Desktop.html", false)]
+    [InlineData("", false)]
+    public void OnlyWebAddressesAndTheGamesOwnPagesAreOpened(string address, bool opens)
+    {
+        using var sim = Sim.Of(_ => { });
+        Services.Links.Open(address.Replace("STORE", Pages.Store));
+        Assert.Equal(opens, sim.Host.Machine.OpenedLinks.Count == 1);
+    }
+}
