@@ -67,10 +67,11 @@ public sealed partial class NavAgent
 
             var distance = flat.Length();
             var towards = distance > 1e-3f ? flat / distance : Rotations.Yaw(i * 137f).Turn(Vector3.UnitX) * (listedEarlier ? 1f : -1f);
-            if (distance < room - 0.01f) shove -= towards * (room - distance);
+            var givesWay = other._toGo <= _toGo;
+            if (distance < room - 0.01f) shove -= towards * (room - distance) * (givesWay ? 1f : _toGo > Arrived ? 0.1f : 0.5f);
 
             var closing = Vector3.Dot(wanted, towards);
-            if (closing <= 0f || other._toGo > _toGo) continue;
+            if (closing <= 0f || !givesWay) continue;
             closing = MathF.Max(0f, closing - MathF.Max(0f, Vector3.Dot(other.Velocity, towards)));
             var aside = Vector3.Cross(Vector3.UnitY, towards);
             if (Vector3.Dot(aside, wanted) < 0f) aside = -aside;

@@ -35,7 +35,7 @@ public sealed partial class NavAgent : Component
     public bool IsStopped
     {
         get;
-        set => field = IsRunning ? value : field;
+        set => field = Enabled ? value : field;
     }
 
     public Vector3 Destination { get; private set; }
@@ -57,7 +57,7 @@ public sealed partial class NavAgent : Component
     /// <summary>Cheap enough for every frame. Tells whether the order was taken.</summary>
     public bool SetDestination(Vector3 destination)
     {
-        if (!IsRunning) return false;
+        if (!Enabled) return false;
         (Destination, _hasDestination) = (destination, true);
         return true;
     }

@@ -79,7 +79,14 @@ public sealed class NavMesh
         if (goal == NavGrid.None) return;
 
         to = Grid.Clamp(goal, to);
-        if (!Grid.CanWalk(start, from, to)) PathSearch.OfThisThread.AddCorners(_owners[start]!, _owners[goal]!, to, _patches.Count, corners);
+        if (!Grid.CanWalk(start, from, to))
+        {
+            // The middles of the end cells are sure to be clear of every portal.
+            corners.Add(Grid.CenterOf(start));
+            PathSearch.OfThisThread.AddCorners(_owners[start]!, _owners[goal]!, Grid.CenterOf(goal), _patches.Count, corners);
+            corners.Add(Grid.CenterOf(goal));
+        }
+
         corners.Add(to);
         DropNeedlessCorners(corners);
     }
@@ -114,7 +121,7 @@ public sealed class NavMesh
         var island = seed.Island = [seed];
         for (var i = 0; i < island.Count; i++)
         {
-            foreach (var (beyond, _, _) in island[i].Portals)
+            foreach (var (beyond, _, _, _) in island[i].Portals)
             {
                 if (beyond.Island is null) island.Add(beyond);
                 beyond.Island = island;

@@ -1,15 +1,18 @@
 namespace Ashfront.Engine;
 
 /// <summary>The stretch of border through which one patch is left for another, with its ends as a walker sees them.</summary>
-internal readonly record struct NavPortal(NavPatch Beyond, Vector3 Left, Vector3 Right);
+internal readonly record struct NavPortal(NavPatch Beyond, Vector3 Left, Vector3 Right, Vector3 Outward)
+{
+    /// <summary>Keeps paths off the very edge of the surface.</summary>
+    public const float Clearance = 0.12f;
+
+    public NavPortal Shifted(float distance) => this with { Left = Left + Outward * distance, Right = Right + Outward * distance };
+}
 
 /// <summary>A rectangle of linked spots. Searching these in place of the spots makes a path a hundred times cheaper.</summary>
 internal sealed class NavPatch
 {
     private const int LongestSide = 20;
-
-    /// <summary>Keeps paths off the very corners of the surface.</summary>
-    private const float PortalInset = 0.12f;
 
     private readonly NavGrid _grid;
     private readonly List<int> _spots = [];
@@ -74,15 +77,15 @@ internal sealed class NavPatch
         // Runs along one side from left to right, looking out.
         void Scan(int side, Vector3 outward, int first, int stride, int count)
         {
-            var toRight = Vector3.Cross(Vector3.UnitY, outward) * MathF.Max(0f, _grid.CellSize / 2f - PortalInset);
+            var toRight = Vector3.Cross(Vector3.UnitY, outward) * MathF.Max(0f, _grid.CellSize / 2f - NavPortal.Clearance);
             NavPatch? previous = null;
             for (var i = 0; i < count; i++)
             {
                 var spot = _spots[first + i * stride];
                 var beyond = _grid.Neighbour(spot, side) is var next and not NavGrid.None ? owners[next] : null;
-                var middle = _grid.CenterOf(spot) + outward * (_grid.CellSize * 0.49f);
+                var middle = _grid.CenterOf(spot) + outward * (_grid.CellSize / 2f);
                 if (beyond is not null && beyond == previous) Portals[^1] = Portals[^1] with { Right = middle + toRight };
-                else if (beyond is not null) Portals.Add(new NavPortal(beyond, middle - toRight, middle + toRight));
+                else if (beyond is not null) Portals.Add(new NavPortal(beyond, middle - toRight, middle + toRight, outward));
                 previous = beyond;
             }
         }

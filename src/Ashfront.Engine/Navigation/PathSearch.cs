@@ -6,6 +6,9 @@ internal sealed class PathSearch
     /// <summary>A slight greed spares most of the search and costs a few per cent of length at worst.</summary>
     private const float Greed = 1.15f;
 
+    /// <summary>Portals often share an end or a line, which rounding must not turn into a bend.</summary>
+    private const float InLine = 5e-4f;
+
     [ThreadStatic]
     private static PathSearch? _ofThisThread;
 
@@ -22,8 +25,14 @@ internal sealed class PathSearch
         if (_visits.Length < patchCount) _visits = new Visit[patchCount];
         Search(start, goal, corners[^1], to);
         _corridor.Clear();
-        _corridor.Add(new NavPortal(goal, to, to));
-        for (var patch = goal; patch != start; patch = _visits[patch.Index].From!) _corridor.Add(_visits[patch.Index].Through);
+        _corridor.Add(new NavPortal(goal, to, to, Vector3.Zero));
+        for (var patch = goal; patch != start; patch = _visits[patch.Index].From!)
+        {
+            // A gate on either side of the border takes the path round a corner in place of across its tip.
+            _corridor.Add(_visits[patch.Index].Through.Shifted(NavPortal.Clearance));
+            _corridor.Add(_visits[patch.Index].Through.Shifted(-NavPortal.Clearance));
+        }
+
         _corridor.Reverse();
         PullTaut(corners);
     }
@@ -71,8 +80,8 @@ internal sealed class PathSearch
         for (int i = 0, leftAt = 0, rightAt = 0; i < _corridor.Count; i++)
         {
             var portal = _corridor[i];
-            var pastLeft = Side(apex, left, portal.Right) < 0f;
-            if (pastLeft || Side(apex, right, portal.Left) > 0f)
+            var pastLeft = Side(apex, left, portal.Right) < -InLine;
+            if (pastLeft || Side(apex, right, portal.Left) > InLine)
             {
                 (apex, i) = pastLeft ? (left, leftAt) : (right, rightAt);
                 left = right = apex;
@@ -80,8 +89,8 @@ internal sealed class PathSearch
                 continue;
             }
 
-            if (Side(apex, right, portal.Right) <= 0f) (right, rightAt) = (portal.Right, i);
-            if (Side(apex, left, portal.Left) >= 0f) (left, leftAt) = (portal.Left, i);
+            if (Side(apex, right, portal.Right) <= InLine) (right, rightAt) = (portal.Right, i);
+            if (Side(apex, left, portal.Left) >= -InLine) (left, leftAt) = (portal.Left, i);
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class CharacterController : Collider
 
     /// <summary>The downward speed that the ground has been bearing.</summary>
     private float _borneSpeed;
+    private float _lastFallSpeed;
 
     public float Radius
     {
@@ -39,20 +40,27 @@ public sealed class CharacterController : Collider
         if (!IsRunning || !float.IsFinite(motion.LengthSquared())) return;
         var seconds = Time.Delta;
         var stood = IsGrounded && Vector3.DistanceSquared(Object.Position, _leftAt) < 1e-4f;
-        var fallSpeed = seconds > 0f ? MathF.Max(0f, -motion.Y / seconds) : _borneSpeed;
-
-        // A caller may go on pressing down with the speed of its last landing. The next fall still starts from rest.
-        if (fallSpeed < _borneSpeed - 0.01f) _borneSpeed = 0f;
-        if (motion.Y < 0f) motion.Y = MathF.Min(0f, motion.Y + _borneSpeed * seconds);
+        if (seconds > 0f) motion.Y += Relief(MathF.Max(0f, -motion.Y / seconds)) * seconds;
 
         var (freed, moved) = _walker.Move(this, motion, stood);
         Object.Position += freed + moved;
         _leftAt = Object.Position;
         IsGrounded = _walker.IsGrounded;
-        if (IsGrounded) _borneSpeed = fallSpeed;
+        if (IsGrounded) _borneSpeed = _lastFallSpeed;
         if (seconds > 0f) Velocity = moved / seconds;
     }
 
     private protected override Convex Measure(Vector3 center, Quaternion rotation, Vector3 scale) =>
         Capsule(center, Quaternion.Identity, scale, Radius, Height);
+
+    /// <summary>
+    /// A caller may go on pressing down with the speed of its last landing. That much is taken off, so that the next fall starts
+    /// from rest. A descent that does not gather speed, as on a ladder, is no fall and is left alone.
+    /// </summary>
+    private float Relief(float fallSpeed)
+    {
+        if (!IsGrounded && fallSpeed <= _lastFallSpeed + 1e-3f) _borneSpeed = 0f;
+        _lastFallSpeed = fallSpeed;
+        return _borneSpeed = MathF.Min(_borneSpeed, fallSpeed);
+    }
 }

@@ -36,7 +36,7 @@ internal sealed class Walker
         if (!stood) _footing = _ball.Y - _radius;
         PushOut();
         var start = _ball;
-        var rising = motion.Y > 0f;
+        var rising = motion.Y > 1e-6f;
         IsGrounded = stood && !rising;
 
         var strides = Math.Clamp((int)MathF.Ceiling(motion.Length() / (_radius * 0.3f)), 1, 1000);

@@ -138,6 +138,7 @@ public sealed class World : IDisposable
         Audio.Advance(Clock.RealDelta);
         while (Clock.NextPhysicsStep())
         {
+            Physics.Interpolate(1f);
             Hooks.Run(Hook.PhysicsStep);
             Physics.Step();
         }
