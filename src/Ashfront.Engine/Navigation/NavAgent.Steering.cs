@@ -51,7 +51,9 @@ public sealed partial class NavAgent
         return _corners[_nextCorner];
     }
 
-    /// <summary>Bends the wanted velocity round those ahead, and returns the overlap to undo. Nobody is ever blocked outright, so nothing jams.</summary>
+    /// <summary>
+    /// Bends the wanted velocity round those ahead, and returns the overlap to undo. Nobody is ever blocked outright, so nothing jams.
+    /// </summary>
     private Vector3 KeepApart(ref Vector3 wanted)
     {
         var shove = Vector3.Zero;

@@ -31,12 +31,15 @@ public sealed class NavMesh
 
     internal NavGrid Grid { get; }
 
-    /// <summary>Bakes the solid colliders of a tree, which need not be in a scene or switched on. Parts switched off within it are left out.</summary>
+    /// <summary>
+    /// Bakes the solid colliders of a tree, which need not be in a scene or switched on. Parts switched off within it are left out.
+    /// </summary>
     public static NavMesh Bake(SceneObject root, NavSettings? settings = null)
     {
         settings ??= new NavSettings();
         var solids = root.GetAllInChildren<Collider>().Where(collider =>
-            collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterController && settings.Layers.Has(collider.Object.Layer));
+            collider is { Enabled: true, IsTrigger: false, Body: null } and not CharacterController
+            && settings.Layers.Has(collider.Object.Layer));
         return new NavMesh(new NavGrid([.. solids.Select(collider => collider.Shape)], settings));
     }
 

@@ -5,7 +5,9 @@ public sealed record NavSettings
 {
     public LayerMask Layers { get; init; } = LayerMask.All;
 
-    /// <summary>Only the ground within this box, seen from above, is baked. Without one, a very wide floor is cut to what stands on it.</summary>
+    /// <summary>
+    /// Only the ground within this box, seen from above, is baked. Without one, a very wide floor is cut to what stands on it.
+    /// </summary>
     public Bounds? Area { get; init; }
 
     /// <summary>A gap is sure to be open when it is wider than one cell and two radii.</summary>

@@ -95,7 +95,9 @@ internal readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vect
         return false;
     }
 
-    /// <summary>Whether this shape met <paramref name="other"/> while arriving by <paramref name="travel"/>, and at what share of the way.</summary>
+    /// <summary>
+    /// Whether this shape met <paramref name="other"/> while arriving by <paramref name="travel"/>, and at what share of the way.
+    /// </summary>
     public bool Met(in Convex other, Vector3 travel, out float share)
     {
         share = 0f;

@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Ashfront.Engine;
 
-/// <summary>Pins the body on its object to another, which it then passes through. Limits count from the pose at the first physics step.</summary>
+/// <summary>
+/// Pins the body on its object to another, which it then passes through. Limits count from the pose at the first physics step.
+/// </summary>
 public abstract class Joint : Component
 {
     private readonly List<Constraint> _constraints = [];

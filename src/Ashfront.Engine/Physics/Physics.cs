@@ -18,7 +18,8 @@ public static class Physics
     private static PhysicsWorld Current => World.Current.Physics;
 
     /// <summary>The first collider along a ray, not counting one that contains its origin.</summary>
-    public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.PositiveInfinity, LayerMask? mask = null) =>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float distance = float.PositiveInfinity, LayerMask? mask = null) =>
         SphereCast(origin, 0f, direction, out hit, distance, mask);
 
     /// <summary>The first collider that a moving ball touches, not counting those that it overlaps at the start.</summary>
@@ -28,7 +29,8 @@ public static class Physics
         hit = default;
         direction = direction.Normalized();
         if (direction == Vector3.Zero) return false;
-        foreach (var collider in Current.Colliders.Along(new Probe(origin, direction, distance, new Vector3(radius)), mask ?? Layers.DefaultRayMask))
+        var probe = new Probe(origin, direction, distance, new Vector3(radius));
+        foreach (var collider in Current.Colliders.Along(probe, mask ?? Layers.DefaultRayMask))
         {
             if (!collider.Shape.Cast(origin, direction, radius, distance, out var travelled, out var normal)) continue;
             if (hit.Collider is not null && travelled == distance && hit.Collider.Id < collider.Id) continue;

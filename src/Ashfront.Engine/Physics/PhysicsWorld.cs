@@ -70,7 +70,8 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public bool CanCollide(Collider a, Collider b) =>
-        Layers.Touch(a.Object.Layer, b.Object.Layer) && !(a.Carrier is { } one && b.Carrier is { } other && (one == other || one.IsJoinedTo(other)));
+        Layers.Touch(a.Object.Layer, b.Object.Layer)
+        && !(a.Carrier is { } one && b.Carrier is { } other && (one == other || one.IsJoinedTo(other)));
 
     public void Step()
     {
@@ -102,7 +103,9 @@ internal sealed class PhysicsWorld : IDisposable
         foreach (var body in _bodies) body.Show(blend);
     }
 
-    /// <summary>Starts the solver afresh with whatever has survived a scene, which is far quicker than taking a map out shape by shape.</summary>
+    /// <summary>
+    /// Starts the solver afresh with whatever has survived a scene, which is far quicker than taking a map out shape by shape.
+    /// </summary>
     public void Reset()
     {
         foreach (var collider in _changed) (collider.Solid, collider.Carrier) = (null, null);

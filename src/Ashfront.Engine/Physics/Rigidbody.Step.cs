@@ -8,6 +8,9 @@ public sealed partial class Rigidbody
     /// <summary>Radians a second. Beyond this a step turns a part so far that its joints come apart.</summary>
     private const float FastestSpin = 25f;
 
+    /// <summary>Stands in for the friction of a joint, without which a limb goes on rocking.</summary>
+    private const float JointDrag = 3f;
+
     private readonly List<Collider> _colliders = [];
     private Pose _before, _now, _shown;
     private int _shownVersion;
@@ -129,7 +132,8 @@ public sealed partial class Rigidbody
         if (body.AllowedMotion != axes) body.AllowedMotion = axes;
         if (UseGravity && !body.AffectedByGravity) body.SetActivationState(true);
         (body.AffectedByGravity, body.Friction, body.Restitution) = (UseGravity, Friction, Maths.Clamp01(Bounce));
-        body.Damping = (Maths.Clamp01(Drag * Time.PhysicsStep), Maths.Clamp01(AngularDrag * Time.PhysicsStep));
+        var angularDrag = Joints.Count > 0 ? MathF.Max(AngularDrag, JointDrag) : AngularDrag;
+        body.Damping = (Maths.Clamp01(Drag * Time.PhysicsStep), Maths.Clamp01(angularDrag * Time.PhysicsStep));
     }
 
     private record struct Pose(Vector3 Position, Quaternion Rotation);

@@ -68,7 +68,9 @@ public sealed partial class Rigidbody : Component
 
     public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => AddTorque(Object.Rotation.Turn(torque), mode);
 
-    /// <summary>A push that fades to nothing at the radius, and seems to come from <paramref name="upwardModifier"/> below the centre.</summary>
+    /// <summary>
+    /// A push that fades to nothing at the radius, and seems to come from <paramref name="upwardModifier"/> below the centre.
+    /// </summary>
     public void AddExplosionForce(float power, Vector3 center, float radius, float upwardModifier = 0f, ForceMode mode = ForceMode.Force)
     {
         var position = Object.Position + Object.Rotation.Turn(_massCenter);

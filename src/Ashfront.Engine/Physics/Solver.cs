@@ -15,6 +15,9 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     {
         _physics = physics;
         Space = new Jitter2.World { BroadPhaseFilter = this, NarrowPhaseFilter = this, SubstepCount = 3, SolverIterations = (6, 2) };
+
+        // The regular order of solving differs from one start of the program to the next.
+        Space.SolveMode = Jitter2.SolveMode.Deterministic;
         _scenery = Anchor(MotionType.Static);
     }
 
@@ -72,7 +75,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         && (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic)
         && _physics.CanCollide(a.Collider, b.Collider);
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         Collider a = ((SolverShape)shapeA).Collider, b = ((SolverShape)shapeB).Collider;
         var point = shapeA.RigidBody.MotionType == MotionType.Dynamic ? pointB : pointA;

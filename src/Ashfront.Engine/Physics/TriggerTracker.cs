@@ -56,7 +56,8 @@ internal sealed class TriggerTracker
 
         foreach (var visit in _visits)
         {
-            if (visit.Visitor.IsRunning && visit.Other.IsRunning) visit.Tell(_wereInside.Contains(visit.Key) ? Touch.TriggerStay : Touch.TriggerEnter);
+            if (!visit.Visitor.IsRunning || !visit.Other.IsRunning) continue;
+            visit.Tell(_wereInside.Contains(visit.Key) ? Touch.TriggerStay : Touch.TriggerEnter);
         }
     }
 

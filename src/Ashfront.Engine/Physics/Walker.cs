@@ -36,7 +36,7 @@ internal sealed class Walker
         if (!stood) _footing = _ball.Y - _radius;
         PushOut();
         var start = _ball;
-        var rising = motion.Y > 1e-6f;
+        var rising = motion.Y > 1e-5f;
         IsGrounded = stood && !rising;
 
         var strides = Math.Clamp((int)MathF.Ceiling(motion.Length() / (_radius * 0.3f)), 1, 1000);
@@ -88,11 +88,12 @@ internal sealed class Walker
                 var depth = _radius - distance;
                 if (depth <= Slack) continue;
                 deepest = MathF.Max(deepest, depth);
+                var touched = nearest - normal * distance;
 
                 // Placed right through a floor, the way out is up.
                 if (distance < 0f && MathF.Abs(normal.Y) > 0.7f) lift = MathF.Max(lift, nearest.Y - _ball.Y + depth);
                 else if (normal.Y >= _flatEnough) lift = MathF.Max(lift, depth / normal.Y);
-                else if (distance > 0f && IsStep(shape, nearest - normal * distance, normal, out var edge)) lift = MathF.Max(lift, LiftOnto(edge, depth));
+                else if (distance > 0f && IsStep(shape, touched, normal, out var edge)) lift = MathF.Max(lift, LiftOnto(edge, depth));
                 else if (depth > wallDepth) (wallDepth, push) = (depth, Aside(normal) * depth);
             }
 
@@ -103,7 +104,9 @@ internal sealed class Walker
         return deepest < 0.005f;
     }
 
-    /// <summary>A steep slope pushes level, so that it cannot be climbed, and so does a low beam, which would otherwise push into the ground.</summary>
+    /// <summary>
+    /// A steep slope pushes level, so that it cannot be climbed, and so does a low beam, which would otherwise push into the ground.
+    /// </summary>
     private Vector3 Aside(Vector3 normal)
     {
         var level = normal.Flat();

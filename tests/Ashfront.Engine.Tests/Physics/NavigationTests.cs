@@ -46,6 +46,19 @@ public class NavigationTests
         Assert.Equal(onRamp.Z * 0.75f, onRamp.Y, 0.02f);
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.3f, true)]
+    [InlineData(0.4f, 0.6f, true)]
+    [InlineData(0.55f, 1.5f, false)]
+    public void StairsJoinFloorsUnlessTheirStepsAreTooHigh(float rise, float tread, bool joined)
+    {
+        using var sim = Yard.Run(map =>
+        {
+            for (var i = 1; i <= 12; i++) map.Block(new(0, i * rise / 2, 12 + i * tread / 2), new(3, i * rise, 24 - i * tread));
+        });
+        Assert.Equal(joined, NavSurface.Current!.AreConnected(new(0, 0, -2), new(0, 12 * rise, 22)));
+    }
+
     [Fact]
     public void ACrowdGetsThroughADoorwayBothWaysAndKeepsApart()
     {
