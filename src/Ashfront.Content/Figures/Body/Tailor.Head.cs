@@ -21,12 +21,12 @@ public sealed partial class Tailor
         {
             Gear(Color.Hex(0xF2EDE4)).Sphere(OnFace(EyeX, EyeY, -0.004f), new Vector3(0.018f, 0.0095f, 0.009f), 8);
             Gear(Color.Hex(_palette.Eyes)).Sphere(OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.002f), new Vector3(0.0088f, 0.0092f, 0.0045f), 6);
+            Gear(Rubber).Cylinder(OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.004f), OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.0068f), 0.0042f, sides: 5);
+            Gear(Flesh * Color.Hex(lashes ? 0xD98F8Au : 0xC2948Cu)).Tube([OnFace(0f, MouthY, 0.002f), OnFace(0.025f, MouthY + 0.003f, 0.001f)], lashes ? 0.008f : 0.005f, 0.002f, 4);
             Gear(lashes ? Rubber : Flesh.Shade(0.5f)).Tube(
                 [OnFace(0.018f, EyeY + 0.002f, 0.001f), OnFace(0.036f, EyeY + 0.0095f, 0.005f), OnFace(0.057f, EyeY + 0.003f, 0.003f)], lashes ? 0.0034f : 0.0026f, sides: 3);
             Gear(HairColor).Tube([OnFace(0.014f, 0.157f - frown, 0.002f), OnFace(0.042f, 0.161f, 0.003f), OnFace(0.063f, 0.156f, 0.001f)], lashes ? 0.0042f : 0.007f, 0.0035f, 4);
         });
-        Gear(Flesh * Color.Hex(lashes ? 0xD98F8Au : 0xC2948Cu)).Tube(
-            [OnFace(-0.025f, MouthY + 0.001f, -0.001f), OnFace(0f, MouthY, 0.003f), OnFace(0.025f, MouthY + 0.001f, -0.001f)], lashes ? 0.0058f : 0.0042f, sides: 4);
         return this;
     }
 
@@ -37,7 +37,7 @@ public sealed partial class Tailor
         _m.Mirrored(() =>
         {
             Gear(Flesh * Color.Hex(0x4A3A44)).Sphere(OnFace(EyeX, EyeY - 0.002f, -0.006f), new Vector3(0.027f, 0.022f, 0.011f), 8);
-            Metal(Color.Hex(_palette.Eyes)).Sphere(OnFace(EyeX, EyeY, 0.002f), new Vector3(0.013f, 0.01f, 0.007f), 6);
+            Glow(Color.Hex(_palette.Eyes)).Sphere(OnFace(EyeX, EyeY, 0.002f), new Vector3(0.013f, 0.01f, 0.007f), 6);
             Gear(Flesh.Shade(0.82f)).Tube([OnFace(0.006f, 0.143f, 0.003f), OnFace(0.04f, 0.158f, 0.004f), OnFace(0.068f, 0.158f, -0.003f)], 0.01f, 0.007f, 4);
         });
         Gear(Color.Hex(0x2A0B0B)).Sphere(OnFace(0f, 0.042f, -0.014f), new Vector3(0.044f, 0.03f, 0.022f), 8);

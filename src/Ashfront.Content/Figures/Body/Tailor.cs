@@ -41,8 +41,8 @@ public sealed partial class Tailor
 
         // Undersides are darkened, which stands in for the shade that gear casts on the body.
         var model = tailor._m.Bake((_, normal) => Color.Grey(0.9f + 0.14f * MathF.Min(normal.Y + 0.7f, 0.7f))).Build();
-        Material[] order = [tailor._uniform.Material, Surfaces.Matte.Material, Surfaces.Metal.Material];
-        return new Model(Weld(model.Mesh, [.. order.Select(material => model.Mesh.Parts.ElementAtOrDefault(Array.IndexOf(model.Materials, material)))]), order);
+        Material[] order = [.. new[] { tailor._uniform, Surfaces.Matte, Surfaces.Metal, Surfaces.Glow }.Select(surface => surface.Material).Intersect(model.Materials)];
+        return new Model(Weld(model.Mesh, [.. order.Select(material => model.Mesh.Parts[Array.IndexOf(model.Materials, material)])]), order);
     }
 
     public Tailor Trunk(bool bare = false, float belly = 0f)
@@ -91,7 +91,8 @@ public sealed partial class Tailor
         Bone upper = Of(Bone.LeftArm, side), lower = upper + 1;
         Section[] arm =
         [
-            Ring(1.508f, 0.05f, 0.06f, upper), Ring(1.482f, 0.118f, 0.128f, upper), Ring(1.42f, 0.14f, 0.148f, upper), Ring(1.29f, 0.122f, 0.134f, upper),
+            new(new Vector3(-0.07f, 1.497f, -0.004f), 0.08f, 0.07f, (int)Bone.Chest), new(new Vector3(-0.025f, 1.472f, 0f), 0.15f, 0.13f, (int)upper),
+            new(new Vector3(-0.008f, 1.41f, 0f), 0.152f, 0.148f, (int)upper), Ring(1.29f, 0.122f, 0.134f, upper),
             Ring(1.195f, 0.106f, 0.112f, upper), Ring(1.13f, 0.104f, 0.11f, lower), Ring(1.06f, 0.108f, 0.114f, lower), Ring(0.91f, 0.074f, 0.08f, lower),
         ];
         var covered = sleeves switch { Sleeves.Long => arm.Length, Sleeves.Rolled => 5, Sleeves.Torn => side < 0 ? 4 : 5, _ => 0 };
@@ -161,6 +162,8 @@ public sealed partial class Tailor
     private MeshBuilder Gear(Color color) => _m.Use(Surfaces.Matte, color);
 
     private MeshBuilder Metal(Color color) => _m.Use(Surfaces.Metal, color);
+
+    private MeshBuilder Glow(Color color) => _m.Use(Surfaces.Glow, color);
 
     private Tailor On(Bone bone)
     {

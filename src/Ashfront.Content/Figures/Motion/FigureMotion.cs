@@ -5,9 +5,13 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
 {
     /// <summary>Anything faster is a jump to another place, not a stride.</summary>
     private const float FastestStride = 15f;
+    private const float TurnSpeed = 600f;
+
+    private static readonly Color HitFlash = new(1.9f, 1.15f, 1f);
 
     private Vector3? _lastPosition;
-    private float _sinceHit = 1f;
+    private Quaternion _facing;
+    private float _sinceHit = 1f, _flinch;
 
     protected Skeleton Rig => rig;
 
@@ -17,7 +21,7 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
     protected float Clock { get; private set; }
 
     /// <summary>Jumps to 1 on a hit and dies away.</summary>
-    protected float Flinch => Pulse(_sinceHit, 0.05f, 0.35f);
+    protected float Flinch => _flinch;
 
     public void Pose(Animator animator, float seconds)
     {
@@ -26,15 +30,19 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
         {
             Clock = 20f * Noise.Hash((int)(position.X * 10f), (int)(position.Z * 10f));
             Gait.Advance(default, Clock);
+            _facing = rig.Object.Rotation;
         }
 
         var velocity = (position - (_lastPosition ?? position)) / seconds;
         _lastPosition = position;
         Clock += seconds;
-        _sinceHit = animator.TakeTrigger("hit") ? 0f : _sinceHit + seconds;
+        _sinceHit = animator.TakeTrigger(Cues.Hit) ? 0f : _sinceHit + seconds;
+        _flinch = Maths.Lerp(_flinch, Maths.Smooth(1f - _sinceHit / 0.3f), seconds * 30f);
+        rig.Skin.Tint = Color.Lerp(HitFlash, Color.White, _sinceHit / 0.12f);
 
-        // Some enemies tilt their whole object to face the player. The figure stays upright.
-        rig.Object.Rotation = Rotations.Look(animator.Object.Forward.Flat());
+        // Some enemies tilt their whole object to face the player. The figure stays upright, and takes a moment to come round.
+        var facing = Rotations.Look(animator.Object.Forward.Flat());
+        rig.Object.Rotation = _facing = Rotations.RotateTowards(_facing, facing, TurnSpeed * seconds);
         Gait.Advance(velocity.Length() > FastestStride ? default : rig.Object.ToLocalDirection(velocity) / rig.Object.WorldScale.Y, seconds);
         Follow(animator, seconds);
         Apply();
@@ -49,6 +57,13 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
 
     /// <summary>Rises from 0 to 1 in <paramref name="rise"/> seconds and is back at 0 by <paramref name="end"/>.</summary>
     protected static float Pulse(float time, float rise, float end) => Maths.Smooth(time < rise ? time / rise : (end - time) / (end - rise));
+
+    /// <summary>Turns the figure's owner about the vertical towards a point.</summary>
+    protected static void Face(Animator animator, Vector3 point, float degrees)
+    {
+        var owner = animator.Object;
+        owner.Rotation = Rotations.RotateTowards(owner.Rotation, Rotations.Look((point - owner.Position).Flat()), degrees);
+    }
 
     protected float Wave(float period) => MathF.Sin(Clock * MathF.Tau / period);
 

@@ -30,6 +30,9 @@ public sealed class Gait
     /// <summary>The hips' height against standing. A walker is highest over the planted foot, a runner lowest.</summary>
     public float Bob => Moving * (-0.075f + float.Lerp(0.022f, -0.032f, Running) * MathF.Cos((_phase - _planted * 0.5f) * 2f * MathF.Tau));
 
+    /// <summary>A foot came down in this frame.</summary>
+    public bool Footfall { get; private set; }
+
     public void Advance(Vector3 velocity, float seconds)
     {
         Velocity = Maths.Lerp(Velocity, velocity.Flat(), seconds * 16f);
@@ -39,6 +42,7 @@ public sealed class Gait
         Running = Maths.InverseLerp(1.6f, 3.2f, speed);
         _planted = MathF.Min(0.6f, LongestStep * cadence / MathF.Max(speed, 0.01f));
         _travel = Velocity * (_planted / cadence);
+        Footfall = Moving > 0.5f && _phase % 0.5f + cadence * seconds >= 0.5f;
         _phase = (_phase + cadence * seconds) % 1f;
     }
 

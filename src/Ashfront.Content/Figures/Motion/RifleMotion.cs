@@ -10,14 +10,19 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
     private float _aim, _pitch, _sinceShot = 1f;
 
     /// <summary>Degrees below level at which to aim, or null to lower the rifle.</summary>
-    protected virtual float? Aim(Animator animator, float seconds) => animator.GetFloat("Shoot") > 0f ? 0f : null;
+    protected virtual float? Aim(Animator animator, float seconds) => animator.GetFloat(Cues.Shoot) > 0f ? 0f : null;
+
+    protected virtual void OnShot()
+    {
+    }
 
     protected override void Follow(Animator animator, float seconds)
     {
         var pitch = Aim(animator, seconds);
         _aim = Maths.MoveTowards(_aim, pitch is null ? 0f : 1f, seconds * (pitch is null ? 2f : 4f));
         _pitch = Maths.Lerp(_pitch, pitch ?? 0f, seconds * 10f);
-        _sinceShot = animator.TakeTrigger("fired") ? 0f : _sinceShot + seconds;
+        _sinceShot = animator.TakeTrigger(Cues.Fired) ? 0f : _sinceShot + seconds;
+        if (_sinceShot == 0f) OnShot();
     }
 
     protected override void Apply()
@@ -35,7 +40,7 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
         Gait.Place(Rig, -1, new Vector3(-0.15f, 0f, 0.07f + 0.13f * aim), -8f + 16f * aim);
         Gait.Place(Rig, 1, new Vector3(0.16f, 0f, -0.06f - 0.13f * aim), 24f + 22f * aim);
 
-        var lowered = new Vector3(30f + breath - 16f * Gait.Running, -52f + 7f * Gait.Swing, -12f);
+        var lowered = new Vector3(27f + breath - 16f * Gait.Running, -42f + 7f * Gait.Swing, -12f);
         var turn = Rotations.Euler(Vector3.Lerp(lowered, new Vector3(pitch, 0f, 0f), aim) + new Vector3(0.5f * breath - 5f * kick - 14f * flinch, 0f, 0f));
         var depth = Rig.Physique.Torso;
         var shoulder = Rig.OnChest(Vector3.Lerp(new Vector3(0.2f, 1.36f, 0.15f * depth), new Vector3(0.085f, 1.475f, 0.11f * depth), aim));
