@@ -8,14 +8,14 @@ public static class Cast
     /// <summary>Each has a dark mass for sand and steel, a light one for dusk, and the militia's red.</summary>
     public static IReadOnlyList<Costume> Soldiers { get; } =
     [
-        new(new Palette(0xB5322B, 0x26282D, 0xF1EBDD, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
-            .Scarf().Face(0.008f).Mask().HeadWrap().Rifle(0x7A4A28)),
+        new(new Palette(0xB5322B, 0x26282D, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
+            .Scarf().Face(0.008f).Mask(0x1E1F23).HeadWrap().Rifle(0x7A4A28)),
         new(new Palette(0x3A3D45, 0xA32A22, 0xF2452E, 0xE2B08C), Fighter, figure => Militia(figure, Sleeves.Rolled)
             .Collar().Armbands().Face(0.008f).Hair(0.003f).Beard().Beret().Rifle()),
         new(new Palette(0xE6E4DE, 0x23252A, 0xE0281F, 0xA8744F), Fighter, figure => Militia(figure, Sleeves.Long)
             .Scarf().Armbands().Face(0.008f).Mask().Helmet(0x2B2D33).Rifle()),
         new(new Palette(0x4C5A34, 0x2A2622, 0xFF5A1F, 0xD9A47F), Fighter, figure => Militia(figure, Sleeves.Rolled)
-            .Scarf().Armbands().Face(0.008f).Mask(0x1E1F23).HeadWrap().Rifle(0x7A4A28)),
+            .Scarf().Armbands().Face(0.008f).Mask(0x1E1F23).Helmet(0xE8541E).Goggles(0xFFC94A).Rifle(0x7A4A28)),
     ];
 
     public static IReadOnlyList<Costume> Zombies { get; } =

@@ -4,11 +4,7 @@ namespace Ashfront.Content;
 public sealed record Character(string Name, string Role, Costume Costume)
 {
     /// <summary>Adds the operative at ease, 1.82 tall with the feet at the parent's origin and facing +z, and returns the new child.</summary>
-    public SceneObject Build(SceneObject parent)
-    {
-        var root = parent.Child(Name);
-        return root.With(new RifleMotion(Skeleton.Build(root, Costume)).Start());
-    }
+    public SceneObject Build(SceneObject parent) => Actors.Rifleman(parent, Name, Costume);
 }
 
 /// <summary>The operatives of the character shop.</summary>

@@ -52,6 +52,9 @@ public sealed partial class Tailor
         using (TrunkPen())
         {
             On(Bone.Chest).Metal(Iron).Loft(10, 0.45f, Ring(1.2f, 0.33f, 0.265f), Ring(1.34f, 0.39f, 0.3f), Ring(1.46f, 0.3f, 0.25f), Ring(1.53f, 0.2f, 0.19f, z: -0.01f));
+            Metal(Iron.Shade(0.8f)).Loft(10, 0.45f, Ring(1.115f, 0.325f, 0.235f), Ring(1.21f, 0.335f, 0.255f));
+            Metal(Iron.Shade(0.65f)).Loft(10, 0.45f, Ring(1.03f, 0.33f, 0.235f, Bone.Hips), Ring(1.125f, 0.32f, 0.228f));
+            Metal(Accent).Mirrored(() => _m.Box(new Vector3(0.1f, 1.41f, 0.125f), new Vector3(0.11f, 0.09f, 0.03f), 0.01f, new Vector3(-14f, 14f, 14f)));
             Metal(Rubber).Cylinder(new(0f, 1.34f, 0.13f), new(0f, 1.34f, 0.162f), 0.062f, sides: 8);
             Glow(Color.Hex(0xFF8A24)).Cylinder(new(0f, 1.34f, 0.15f), new(0f, 1.34f, 0.165f), 0.044f, sides: 8);
             _m.Mirrored(() =>

@@ -30,9 +30,9 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
         _dead = Maths.MoveTowards(_dead, dead ? 1f : 0f, seconds * 1.4f);
         Blow?.Enabled = !dead && _sinceSwing is > Impact - 0.05f and < Impact + 0.15f;
 
-        if (_sinceSwing == 0f) Voice?.PlayOnce(BodySounds.BossSwing);
-        if (_sinceRoar == 0f) Voice?.PlayOnce(BodySounds.BossRoar);
-        if (Gait.Footfall && Steps.Length > 0) Voice?.PlayOnce(Steps[Gait.Swing < 0f ? 0 : ^1]);
+        if (_sinceSwing == 0f) Voice?.PlayOneShot(BodySounds.BossSwing);
+        if (_sinceRoar == 0f) Voice?.PlayOneShot(BodySounds.BossRoar);
+        if (Gait.Footfall && Steps.Length > 0) Voice?.PlayOneShot(Steps[Gait.Swing < 0f ? 0 : ^1]);
     }
 
     protected override void Apply()

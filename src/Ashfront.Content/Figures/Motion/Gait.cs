@@ -66,7 +66,7 @@ public sealed class Gait
             var t = (phase - _planted) / (1f - _planted);
             var arc = MathF.Sin(MathF.PI * MathF.Pow(t, 1f - 0.3f * Running));
             along = Maths.Smooth(t) - 0.5f - 0.22f * Running * MathF.Sin(t * MathF.Tau);
-            height = arc * float.Lerp(0.08f, 0.27f, Running) * Moving * lift;
+            height = arc * float.Lerp(0.08f, 0.21f, Running) * Moving * lift;
             pitch = (30f * (1f - t) + 40f * Running * arc * (1f - t) - 12f * MathF.Sin(MathF.PI * t * t)) * forwards;
         }
 

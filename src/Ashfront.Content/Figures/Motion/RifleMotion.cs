@@ -7,14 +7,24 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
     private static readonly Quaternion TriggerHand = Rotations.Euler(-72f, 0f, 0f);
     private static readonly Quaternion SupportHand = Rotations.Look(new Vector3(-0.2f, 0.35f, 0.9f), new Vector3(-0.75f, -0.6f, -0.3f));
 
+    private static readonly Material Fire = new() { Texture = Textures.SoftDot, Blend = Blend.Additive, Unlit = true };
+
+    private readonly ParticleEmitter _flash = rig[Bone.Weapon].Child("Muzzle flash", Tailor.RifleMuzzle).Add(new ParticleEmitter(Fire)
+    {
+        PlayOnEnable = false,
+        Burst = 6,
+        Duration = 0.01f,
+        Life = 0.07f,
+        Speed = (0.5f, 9f),
+        Size = (0.15f, 0.45f),
+        Cone = 9f,
+        Colors = [Color.Hex(0xFFE9B0), Color.Hex(0xFFA030), Color.Hex(0xFF6010, 0f)],
+    });
+
     private float _aim, _pitch, _sinceShot = 1f;
 
     /// <summary>Degrees below level at which to aim, or null to lower the rifle.</summary>
     protected virtual float? Aim(Animator animator, float seconds) => animator.GetFloat(Cues.Shoot) > 0f ? 0f : null;
-
-    protected virtual void OnShot()
-    {
-    }
 
     protected override void Follow(Animator animator, float seconds)
     {
@@ -22,14 +32,14 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
         _aim = Maths.MoveTowards(_aim, pitch is null ? 0f : 1f, seconds * (pitch is null ? 2f : 4f));
         _pitch = Maths.Lerp(_pitch, pitch ?? 0f, seconds * 10f);
         _sinceShot = animator.TakeTrigger(Cues.Fired) ? 0f : _sinceShot + seconds;
-        if (_sinceShot == 0f) OnShot();
+        if (_sinceShot == 0f) _flash.Play();
     }
 
     protected override void Apply()
     {
         float aim = Maths.Smooth(_aim), still = 1f - Gait.Moving, ease = still * (1f - aim), breath = Wave(3.6f);
         float kick = Pulse(_sinceShot, 0.02f, 0.17f), flinch = Flinch, pitch = _pitch * aim;
-        var lean = 3.2f * Gait.Velocity.Z + 7f * aim + 0.8f * breath - 3f * kick - 17f * flinch + 0.4f * pitch;
+        var lean = 4f * Gait.Velocity.Z + 7f * aim + 0.8f * breath - 3f * kick - 17f * flinch + 0.4f * pitch;
         var glance = ease * 20f * Maths.Clamp(2f * Wave(9f) * Wave(14.5f), -1f, 1f);
 
         Rig.Spine(
