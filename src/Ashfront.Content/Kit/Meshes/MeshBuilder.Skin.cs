@@ -1,6 +1,6 @@
 namespace Ashfront.Content;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>
     /// Stretches a surface over closed rings with equally many points. The ends are capped, unless the last ring is the first

@@ -4,7 +4,7 @@ namespace Ashfront.Content;
 /// <param name="Bone">Carries this section instead of the pen's bone, which makes a limb bend between sections.</param>
 public readonly record struct Section(Vector3 Center, float Width, float Depth, int? Bone = null);
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A box with its edges cut by <paramref name="bevel"/>: 44 triangles, or 12 without.</summary>
     /// <param name="taper">The top's width and depth as shares of the bottom's.</param>

@@ -4,7 +4,7 @@ namespace Ashfront.Content;
 /// Builds a <see cref="Model"/> from solids. It works like a pen: choose a surface and a colour with <see cref="Use"/>, move with
 /// <see cref="At"/>, and draw. Colours go into the vertices, so a model costs one draw for each surface, not for each colour.
 /// </summary>
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];
     private readonly OrderedDictionary<Material, List<int>> _indices = [];
@@ -18,6 +18,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>Faces of a round solid that meet at less than this angle are shaded as one curve; 0 gives facets.</summary>
     public float Smoothing { get; set; } = 40f;
+
+    /// <summary>Broad four-cornered faces are cut into cells of about this size, so that baked shade has vertices to land on.</summary>
+    public float CellSize { get; set; } = float.PositiveInfinity;
 
     /// <summary>From the pen's space to the model's.</summary>
     public Matrix4x4 Transform
@@ -67,12 +70,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Stamps a finished model at the pen, on the pen's bone.</summary>
-    public MeshBuilder Add(Model model)
+    public MeshBuilder Add(Model model, Color? tint = null)
     {
         var first = _vertices.Count;
         foreach (var vertex in model.Mesh.Vertices)
         {
             _vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, Transform), Normal = ToModel(vertex.Normal), Bone = Bone });
+            if (tint is { } color) _vertices[^1] = _vertices[^1] with { Color = (Color.Unpack(vertex.Color) * color).Pack() };
         }
 
         var source = model.Mesh.Indices;
@@ -117,6 +121,7 @@ public sealed partial class MeshBuilder
         var normal = Polygons.Normal(corners);
         if (normal == Vector3.Zero) return this;
         if (Vector3.Dot(normal, outward) < 0f) normal = -normal;
+        if (corners.Length == 4 && CutIntoCells(normal, corners)) return this;
         var first = _vertices.Count;
         foreach (var corner in corners) Corner(corner, normal, normal, Bone);
         Fan(first);
@@ -135,6 +140,29 @@ public sealed partial class MeshBuilder
 
         Fan(first);
         return this;
+    }
+
+    private bool CutIntoCells(Vector3 normal, ReadOnlySpan<Vector3> corners)
+    {
+        float width = Vector3.Distance(corners[0], corners[1]), height = Vector3.Distance(corners[1], corners[2]);
+        int across = Math.Max(1, Maths.Round(width / CellSize)), down = Math.Max(1, Maths.Round(height / CellSize));
+        if (across * down == 1 || MathF.Min(width, height) < CellSize * 0.4f) return false;
+        var target = IndicesOf(_surface.Material);
+        for (var row = 0; row <= down; row++)
+        {
+            var left = Vector3.Lerp(corners[0], corners[3], (float)row / down);
+            var right = Vector3.Lerp(corners[1], corners[2], (float)row / down);
+            for (var column = 0; column <= across; column++)
+            {
+                var last = _vertices.Count;
+                Corner(Vector3.Lerp(left, right, (float)column / across), normal, normal, Bone);
+                if (row == 0 || column == 0) continue;
+                Triangle(target, last, last - 1, last - across - 2);
+                Triangle(target, last, last - across - 2, last - across - 1);
+            }
+        }
+
+        return true;
     }
 
     private Vector3 ToModel(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, _normalTransform));

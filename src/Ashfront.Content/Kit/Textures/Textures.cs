@@ -60,5 +60,5 @@ public static class Textures
         Paint(size, (u, v) => Color.White.WithAlpha(alpha(2f * new Vector2(u - 0.5f, v - 0.5f).Length(), u, v)), tiles: false);
 
     /// <summary>The distance to the nearest whole number.</summary>
-    private static float Gap(float value) => MathF.Abs(value - MathF.Round(value));
+    public static float Gap(float value) => MathF.Abs(value - MathF.Round(value));
 }

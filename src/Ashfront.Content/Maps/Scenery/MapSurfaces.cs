@@ -1,0 +1,52 @@
+using static Ashfront.Content.Noise;
+
+namespace Ashfront.Content;
+
+/// <summary>Surfaces that only the maps use.</summary>
+internal static class MapSurfaces
+{
+    public static readonly Surface Paving = new(new Material { Texture = Textures.Grey(256, Flagstones) }, 4f);
+    public static readonly Surface Slabs = new(new Material { Texture = Textures.Grey(512, ConcreteSlab) }, 8f);
+    public static readonly Surface Gravel = new(new Material { Texture = Textures.Grey(256, Stones) }, 3f);
+
+    /// <summary>Painted steel, streaked with rust.</summary>
+    public static readonly Surface Steel = new(new Material { Texture = Textures.Paint(256, WornPaint), Gloss = 0.25f }, 5f);
+
+    /// <summary>Awnings, flags and leaves, seen from both sides.</summary>
+    public static readonly Surface Sheet = new(new Material { Texture = Textures.Cloth, DoubleSided = true }, 0.8f);
+
+    /// <summary>A ragged blot for a card: oil, soot, blown sand.</summary>
+    public static readonly Surface Stain = new(new Material
+    {
+        Blend = Blend.Alpha,
+        Texture = Textures.Shape(128, (radius, u, v) => Edge(1.15f, 0.7f, radius + 0.7f * Fractal(u, v, 5, 4)) * Edge(1f, 0.85f, radius)),
+    });
+
+    /// <summary>The haze around a lit lamp, for a card.</summary>
+    public static readonly Surface Halo = new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.SoftDot });
+
+    private static float Flagstones(float u, float v)
+    {
+        var down = v * 6f + 0.06f * Value(u, v, 12, 12, 3) + 0.97f;
+        var row = (int)down % 6;
+        var along = u * 5f + Hash(row, 1) + 0.08f * Value(u, v, 12, 12, 4);
+        var joint = MathF.Min(Textures.Gap(along) * 1.2f, Textures.Gap(down));
+        return float.Lerp(0.68f, 0.8f + 0.13f * Hash((int)along % 5, row), Edge(0.01f, 0.06f, joint)) + 0.08f * Fractal(u, v, 12, 3);
+    }
+
+    private static float ConcreteSlab(float u, float v)
+    {
+        var joint = MathF.Min(Textures.Gap(u * 2f), Textures.Gap(v * 2f));
+        var crack = Edge(0.004f, 0f, MathF.Abs(Fractal(u, v, 4, 4, 5) - 0.5f)) * Edge(0.55f, 0.7f, Value(u, v, 5, 5, 2));
+        var tone = 0.78f + 0.06f * Hash((int)(u * 2f), (int)(v * 2f), 3) + 0.11f * Fractal(u, v, 8, 3) + 0.05f * Value(u, v, 200, 200);
+        return tone * float.Lerp(0.62f, 1f, Edge(0.002f, 0.01f, joint)) - 0.16f * crack;
+    }
+
+    private static float Stones(float u, float v) => 0.62f + 0.26f * Edge(0.25f, 0.75f, Value(u, v, 56, 56)) + 0.12f * Fractal(u, v, 6, 3, 2);
+
+    private static Color WornPaint(float u, float v)
+    {
+        var rust = Edge(0.6f, 0.85f, 0.55f * Value(u, v, 40, 3, 2) + 0.45f * Fractal(u, v, 5, 4, 6));
+        return Color.Lerp(Color.Grey(0.9f + 0.1f * Fractal(u, v, 6, 3)), Color.Hex(0xB08462), rust * 0.7f);
+    }
+}
