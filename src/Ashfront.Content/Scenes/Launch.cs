@@ -7,7 +7,7 @@ public static class Launch
     [
         new(SceneNames.Boot, BootScene.Build),
         new(SceneNames.Splash, SplashScene.Build),
-        new(SceneNames.MainMenu, _ => { }),
+        MenuScene.Definition,
         new(SceneNames.Gameplay, _ => { }),
     ];
 

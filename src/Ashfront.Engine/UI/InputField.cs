@@ -22,6 +22,8 @@ public sealed class InputField(Text label) : Widget
         }
     }
 
+    public void Clear() => Value = "";
+
     protected internal override bool OnClick()
     {
         World.Current.Ui.Focused = this;

@@ -1,0 +1,32 @@
+namespace Ashfront.Content;
+
+/// <summary>The front end: two 3D sets, and the panels that stand before them.</summary>
+public static class MenuScene
+{
+    public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build) { Prepare = Prepare };
+
+    private static void Prepare()
+    {
+        TownStage.Prepare();
+        Armoury.Prepare();
+    }
+
+    private static void Build(SceneObject stage)
+    {
+        var menu = new MenuKit(stage);
+        var operatives = TownStage.Build(stage, menu);
+        var guns = Armoury.Build(stage, menu);
+
+        MainPanel.Build(menu);
+        SettingsPanel.Build(menu);
+        ExitPanel.Build(menu);
+        StorePanel.Build(menu);
+        GunPanel.Build(menu, guns);
+        ModePanel.Build(menu);
+        LevelPanel.Build(menu);
+        LobbyPanel.Build(menu);
+        CharacterPanel.Build(menu, operatives);
+        ProfilePanel.Build(menu);
+        LoadingOverlay.Build(stage);
+    }
+}
