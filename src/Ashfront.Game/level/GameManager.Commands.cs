@@ -1,0 +1,138 @@
+namespace Ashfront.Game;
+
+public sealed partial class GameManager
+{
+    public SceneObject ObjectivesPanel = null!;
+    public SceneObject PausePanel = null!;
+    public SceneObject LoadingPanel = null!;
+    public SceneObject? parents_sounds;
+
+    private bool _leaving;
+
+    public static int shoter
+    {
+        get => Settings.GetInt(Keys.Shoter, 1);
+        set => Settings.SetInt(Keys.Shoter, value);
+    }
+
+    /// <summary>The one handler behind the pause, fail and complete panels.</summary>
+    public void BtnAction(string name)
+    {
+        // A load takes some frames, in which a second click would unlock a second level.
+        if (_leaving) return;
+        _leaving = name is "restart" or "clearlevelrestart" or "home" or "next" or "homenext" or "homeClearPanel";
+        switch (name)
+        {
+            case "restart":
+                Time.Scale = 1f;
+                AudioState.Current.ListenerVolume = 1f;
+                Scene.LoadInBackground(Scene.Name);
+                Settings.Delete(Keys.HealthKits);
+                break;
+            case "clearlevelrestart":
+                Scene.LoadInBackground(Scene.Name);
+                break;
+            case "pause":
+                if (Remote.pause_in_game_button) ShowInterstitial();
+                SetPaused(true);
+                events_manager.instance.Live()?.pausebtn(levelNo);
+                break;
+            case "resume":
+                SetPaused(false);
+                break;
+            case "home":
+                GoHome();
+                break;
+            case "next":
+                GoToNextLevel();
+                break;
+            case "homenext":
+                Saved.UnlockLevels(Saved.Mode, 2);
+                Scene.LoadInBackground(SceneNames.MainMenu);
+                break;
+            case "homeClearPanel":
+                Saved.UnlockLevels(Saved.Mode, 1);
+                Scene.LoadInBackground(SceneNames.MainMenu);
+                Settings.SetInt(Keys.FromGamePlayHome, 1);
+                break;
+            case "rateus":
+                Settings.SetInt(Keys.Rated, 1);
+                break;
+        }
+    }
+
+    public void objectiveok()
+    {
+        ObjectivesPanel.SetActive(false);
+        events_manager.instance.Live()?.level_Objective_event(levelNo);
+        ShowInterOnObtivePanel();
+        AfterCloseRewardGun();
+    }
+
+    public void ShowInterOnObtivePanel()
+    {
+        if (Remote.obj_inter_ad_fps_zanth) ShowInterstitial();
+    }
+
+    /// <summary>Play begins.</summary>
+    public void AfterCloseRewardGun()
+    {
+        _playHasBegun = true;
+        Time.Scale = 1f;
+        Switch([Player, parents_sounds], true);
+        SetEnemySounds(true);
+    }
+
+    public void interst() => ShowInterstitial();
+
+    public void interstial() => ShowInterstitial();
+
+    public void SetTimeScale() => Time.Scale = 1f;
+
+    public void FinishTutorial()
+    {
+        Settings.SetInt(Keys.Tutorial, 1);
+        Settings.SetInt(Keys.ForMain, 1);
+        Time.Scale = 1f;
+    }
+
+    public void sendevent(string name) => Services.Analytics.LogEvent(name);
+
+    public void ClickEffect() { }
+
+    private void SetPaused(bool paused)
+    {
+        Time.Scale = paused ? 0f : 1f;
+        PausePanel.SetActive(paused);
+        ForcedAdObj.Live()?.SetActive(!paused);
+        SetEnemySounds(!paused);
+    }
+
+    private void GoHome()
+    {
+        Time.Scale = 1f;
+        Settings.Delete(Keys.HealthKits);
+        Scene.Load(SceneNames.MainMenu);
+        MainMenuController.fromGameplay = true;
+        if (Services.RemoteConfig.GetBool("home_button_inter")) ShowInterstitial();
+        if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel)) Saved.SelectedGun = GunIds.AssaultRifle;
+        events_manager.instance.Live()?.homebtn(levelNo);
+    }
+
+    private void GoToNextLevel()
+    {
+        if (Saved.IsPlaying(Modes.Terrorist, 0)) Settings.SetInt(Keys.Tutorial, 1);
+        if (LevelNoShow.Value == $"{Modes.LevelCount}")
+        {
+            Scene.LoadInBackground(SceneNames.MainMenu);
+            return;
+        }
+
+        Time.Scale = 1f;
+        if (levelNo == Saved.LevelsUnlocked(Saved.Mode)) Saved.UnlockLevels(Saved.Mode, 1);
+        Settings.SetInt(Keys.LevelNo, ++levelNo);
+        LoadingPanel.SetActive(true);
+        MainMenuController.fromGameplay = true;
+        Scene.Find<LoadingLevelController>()?.LoadLevel(SceneNames.Gameplay);
+    }
+}

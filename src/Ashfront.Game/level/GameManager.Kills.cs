@@ -1,0 +1,103 @@
+namespace Ashfront.Game;
+
+public sealed partial class GameManager
+{
+    public Text HeadShotsCountText = null!;
+    public Text BodyCountsText = null!;
+    public SceneObject HeadShotObj = null!;
+
+    /// <summary>The kill target has been reached.</summary>
+    public bool first;
+
+    private const string FirstRewardPanelKey = "reward_panel_level1_complete";
+    private const string RewardPanelKey = "reward_panel_level2_complete";
+
+    private int? KillTarget => levelNo >= 0 && levelNo < LevelEnemies.Length ? LevelEnemies[levelNo] : null;
+
+    private int? HeadShotTarget => levelNo >= 0 && levelNo < LevelHeadShotsCount.Length ? LevelHeadShotsCount[levelNo] : null;
+
+    /// <summary>The gun that this stretch of levels leads up to, or a later one, is owned already.</summary>
+    private bool OwnsRewardGun =>
+        (levelNo == 0 && Saved.IsGunUnlocked(GunIds.Crossbow))
+        || (levelNo <= 3 && Saved.IsGunUnlocked(GunIds.TwinPistols))
+        || (levelNo <= 8 && Saved.IsGunUnlocked(GunIds.PumpShotgun))
+        || (levelNo <= 13 && Saved.IsGunUnlocked(GunIds.HeavyMachineGun));
+
+    public void CountDead(bool isHeadShot)
+    {
+        if (isHeadShot)
+        {
+            headShotsCount++;
+            ShowCount(HeadShotsCountText, headShotsCount, HeadShotTarget);
+            if (headShotsCount >= HeadShotTarget) HeadShotsCountText.Color = Color.Green;
+            StartRoutine(HeadShotWait());
+        }
+
+        bodyShotsCount++;
+        ShowCount(BodyCountsText, bodyShotsCount, KillTarget);
+        if (KillTarget is { } target)
+        {
+            var hasTarget = Saved.Mode is Modes.Terrorist or Modes.CounterTerrorist;
+            if (hasTarget && bodyShotsCount >= target) ReachKillTarget();
+            else if (bodyShotsCount == enemiesSpawned) CallLater(nameof(SpawnEnemies), hasTarget ? WaveDelay : 0.5f);
+        }
+
+        if (Saved.Mode != Modes.DeathMatch || bodyShotsCount != DeathMatchKills || !DecideWin()) return;
+        StartRoutine(delaytdmpane());
+        StartRoutine(delaytdmpanel());
+    }
+
+    /// <summary>The routing of a reached kill target, for a scene to bind.</summary>
+    public void HandleSpecialLevelCases(int modeSelected)
+    {
+        if (modeSelected == Modes.Terrorist) StartCutScene();
+        if (OwnsRewardGun) LevelComplete();
+        else HandleRewardPanels();
+    }
+
+    public void HandleRewardPanels()
+    {
+        if (Services.RemoteConfig is not { } remote)
+        {
+            Log.Error("Firebase RemoteConfig instance is null!");
+            CallLater(nameof(LevelComplete), 1f);
+        }
+        else if (levelNo == 0 && remote.GetBool(FirstRewardPanelKey))
+        {
+            StartRoutine(unlcockdelay());
+        }
+        else
+        {
+            CompleteSoon(withRewardPanel: remote.GetBool(RewardPanelKey));
+        }
+    }
+
+    private static void ShowCount(Text label, int count, int? target) => label.Value = target is null ? $"{count:00}/--" : $"{count:00}/{target:00}";
+
+    private Routine HeadShotWait()
+    {
+        HeadShotObj.SetActive(true);
+        yield return Wait.Seconds(1.5f);
+        HeadShotObj.SetActive(false);
+    }
+
+    private void ReachKillTarget()
+    {
+        if (first || Outcome != Outcome.Open) return;
+        first = true;
+        if (IsGuidedLevel) HidePassedArrow();
+        BodyCountsText.Color = Color.Green;
+        if (Saved.Mode == Modes.Terrorist && StartCutScene()) return;
+
+        DecideWin();
+        if (levelNo is 9 or > 13 || (Saved.Mode == Modes.CounterTerrorist && levelNo == 4) || OwnsRewardGun) LevelComplete();
+        else if (levelNo == 0 && Remote.reward_panel_level1_complete) StartRoutine(unlcockdelay());
+        else CompleteSoon(withRewardPanel: levelNo != 0 && Remote.reward_panel_level2_complete);
+    }
+
+    private void CompleteSoon(bool withRewardPanel)
+    {
+        if (withRewardPanel) StartRoutine(delayrewardpanel());
+        CallLater(nameof(LevelComplete), withRewardPanel && levelNo is 8 or 13 ? 2.5f : 1f);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ashfront.Game;
+
+/// <summary>A level's music, click and failure sounds, at the stored slider volumes.</summary>
+public sealed class GamePlaySound : Component
+{
+    public AudioSource music = null!;
+    public AudioSource sound = null!;
+    public AudioSource levelFailed = null!;
+
+    private static float MusicVolume => Settings.GetFloat(Keys.MusicSlider);
+
+    private static float SoundVolume => Settings.GetFloat(Keys.SoundSlider);
+
+    public void BGSound()
+    {
+        music.Play();
+        sound.Play();
+    }
+
+    public void StopLevelCompleteBGSound() => music.Stop();
+
+    public void StopLevelFailedBGSound()
+    {
+        music.Stop();
+        if (MusicVolume != 0f) levelFailed.Play();
+        else levelFailed.Stop();
+    }
+
+    public void Btn_Sounds()
+    {
+        if (SoundVolume > 0f) sound.Play();
+    }
+
+    protected override void OnEnable() => (music.Volume, sound.Volume) = MusicVolume > 0f ? (MusicVolume, SoundVolume) : (0f, 0f);
+
+    protected override void OnFirstFrame() => OnEnable();
+}

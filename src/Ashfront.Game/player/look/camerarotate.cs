@@ -1,0 +1,34 @@
+namespace Ashfront.Game;
+
+/// <summary>Tilts the view up and down, with sway and recoil.</summary>
+public sealed class camerarotate : LookAxis
+{
+    /// <summary>Positive looks up.</summary>
+    public float rotationY;
+    public float minimumY = -70f;
+    public float maximumY = 70f;
+    public float offsetY;
+    public float totalOffsetY;
+
+    public void dorecoil(float recoil) => rotationY += Time.Delta * recoil * 20f;
+
+    protected override void OnFrame()
+    {
+        UpdateCursor();
+        var sensitivityY = Sensitivity;
+        var idleSway = Input.Held(Inputs.Aim) ? 0f : 0.01f;
+        var tilt = Input.Axis(Inputs.MouseY) * sensitivityY;
+        rotationY += tilt;
+        var recovery = Recovery(totalOffsetY);
+        if (totalOffsetY < maxKickback) totalOffsetY += offsetY;
+        else (offsetY, resetDelay) = (0f, resetDelay / 2f);
+
+        rotationY = offsetY + ClampAngle(rotationY, minimumY, maximumY) - recovery;
+
+        // Stopped time would add the same sway every frame, and the view would have drifted by the end of a pause.
+        if (Time.Delta > 0f) rotationY += MathF.Sin(Time.Game) * idleSway;
+        totalOffsetY = MathF.Max(0f, totalOffsetY + MathF.Min(0f, tilt) - recovery);
+        tRotation = originalRotation * Rotations.AngleAxis(rotationY, -Vector3.UnitX);
+        Object.LocalEuler = Object.LocalEuler with { X = Smoothed(totalOffsetY).ToEuler().X };
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ashfront.Game;
+
+/// <summary>Turns the body left and right, and faces it to a ladder.</summary>
+public sealed class playerrotate : LookAxis
+{
+    public const float DegreesPerUnit = 1.8f;
+
+    public static playerrotate? instance;
+
+    public float rotationX;
+    public float minimumX = -360f;
+    public float maximumX = 360f;
+    public float offsetX;
+    public float totalOffsetX;
+    public bool climbing;
+    public Vector3 ladderforward;
+    public Quaternion ladderrotation;
+
+    public playerrotate() => normalSens = 6f;
+
+    protected override void OnCreate() => instance = this;
+
+    /// <summary>A player who was placed while switched off keeps the heading given.</summary>
+    protected override void OnEnable() => (originalRotation, rotationX) = (Object.LocalRotation, 0f);
+
+    protected override void OnFrame()
+    {
+        UpdateCursor();
+        var turn = Input.Axis(Inputs.MouseX);
+        var sensitivityX = Sensitivity;
+        rotationX += turn * DegreesPerUnit;
+        var recovery = Recovery(totalOffsetX);
+        if (Rand.Value < 0.5f) offsetX = -offsetX;
+        if (MathF.Abs(totalOffsetX) < maxKickback) totalOffsetX += offsetX;
+        else resetDelay /= 2f;
+
+        rotationX = offsetX + ClampAngle(rotationX, minimumX, maximumX) - recovery;
+        totalOffsetX = MathF.Max(0f, totalOffsetX + MathF.Min(0f, turn * sensitivityX) - recovery);
+        if (climbing) (originalRotation, rotationX) = (ladderrotation = Rotations.Look(ladderforward), 0f);
+        tRotation = originalRotation * Rotations.Yaw(rotationX);
+        Object.LocalRotation = Smoothed(totalOffsetX);
+    }
+}

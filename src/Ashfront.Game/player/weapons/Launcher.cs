@@ -1,0 +1,29 @@
+namespace Ashfront.Game;
+
+/// <summary>A weapon that sends off the one projectile that it visibly holds.</summary>
+public abstract class Launcher : Firearm
+{
+    public Template projectile = null!;
+    public SceneObject projectilePos = null!;
+
+    protected Launcher() => (recoil, currentammo) = (5f, 1);
+
+    protected abstract SceneObject Loaded { get; }
+
+    protected override bool HasReloadButton => false;
+
+    protected override void Discharge()
+    {
+        Kick();
+        StartRoutine(flashthemuzzle(muzzle, muzzlesmoke));
+        Loaded.SetActive(false);
+        projectile.CreateAt(projectilePos);
+        Spend(fireAudioSource, fireAnim);
+    }
+
+    protected override void Refill()
+    {
+        base.Refill();
+        Loaded.SetActive(true);
+    }
+}
