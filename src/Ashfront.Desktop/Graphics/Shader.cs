@@ -13,7 +13,7 @@ internal sealed unsafe class Shader
 
     public Shader(string file, params string[] switches)
     {
-        var source = string.Concat(switches.Select(name => $"#define {name}\n")) + Read("common") + Read(file);
+        var source = string.Concat(switches.Append(Gl.IsSoftware ? "SOFTWARE" : "HARDWARE").Select(name => $"#define {name}\n")) + Read("common") + Read(file);
         var log = Attach(Gl.VertexShader, "#define VERTEX\n#define passed out\n" + source) + Attach(Gl.FragmentShader, "#define passed in\n" + source);
         Gl.LinkProgram(_program);
         int linked;
@@ -43,6 +43,7 @@ internal sealed unsafe class Shader
 
     private static string Read(string file)
     {
+        if (Environment.GetEnvironmentVariable("SH") is { } dir) return File.ReadAllText($"{dir}/{file}.glsl"); //TMP
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
         return reader.ReadToEnd();
     }

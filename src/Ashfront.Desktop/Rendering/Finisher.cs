@@ -12,7 +12,7 @@ internal sealed unsafe class Finisher
         var exposure = MathF.Sqrt(MathF.Max(0f, grade?.Exposure ?? 1f));
         shader.Use();
         shader.Set(
-            new Vector4(Vector2.One / picture.Size, grade?.Saturation ?? 1f, grade?.Vignette ?? 0f),
+            new Vector4(picture.Size, grade?.Saturation ?? 1f, grade?.Vignette ?? 0f),
             (grade?.Shadows ?? Color.White).Shade(exposure).WithAlpha(grade?.Contrast ?? 1f).ToVector(),
             (grade?.Highlights ?? Color.White).Shade(exposure).ToVector());
         picture.Bind();

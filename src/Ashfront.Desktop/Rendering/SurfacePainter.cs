@@ -18,12 +18,19 @@ internal enum Surface
 /// <summary>Draws pieces, each with the cheapest shader that can show it.</summary>
 internal sealed unsafe class SurfacePainter(Resources resources)
 {
+    /// <summary>Less gloss than this cannot be seen, and is not worth its arithmetic.</summary>
+    private const float FaintestGloss = 0.12f;
+
+    /// <summary>A software renderer's threads fill no pixel until they are flushed, and would idle while this one places triangles.</summary>
+    private static readonly int IndicesBetweenFlushes = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "20000");
+
     private readonly Shader?[] _shaders = new Shader?[(int)Surface.Depth * 2];
+    private int _unflushed;
 
     /// <summary>The switches that a piece needs whatever the view.</summary>
     public static Surface Needs(in Piece piece) =>
         (piece.Material.Texture is null ? 0 : Surface.Textured)
-        | (piece.IsLit ? piece.Material.Gloss > 0f ? Surface.Lit | Surface.Gloss : Surface.Lit : 0)
+        | (piece.IsLit ? piece.Material.Gloss > FaintestGloss ? Surface.Lit | Surface.Gloss : Surface.Lit : 0)
         | (piece.IsBlended ? Surface.Blended : piece.Material.Blend == Blend.Cutout ? Surface.Cutout : 0)
         | (piece.IsSkinned ? Surface.Skinned : 0);
 
@@ -47,5 +54,8 @@ internal sealed unsafe class SurfacePainter(Resources resources)
         Gl.Set(Gl.CullFace, !material.DoubleSided && (surface & Surface.Depth) == 0 && !piece.Pose.Equals(Scenery.Unposed));
         Gl.FrontFace(piece.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         piece.Mesh.Draw(piece.Part);
+        if (!Gl.IsSoftware || (_unflushed += piece.Part.Count) < IndicesBetweenFlushes) return;
+        _unflushed = 0;
+        Gl.Flush();
     }
 }

@@ -1,7 +1,7 @@
 // Smooths edges, and grades the picture.
 passed vec2 uv;
 
-// 0: a texel's size, saturation, vignette. 1: dark tones, contrast. 2: light tones.
+// 0: the picture's size, saturation, vignette. 1: dark tones, contrast. 2: light tones.
 uniform vec4 values[3];
 
 #ifdef VERTEX
@@ -14,18 +14,23 @@ void main()
 const vec3 brightness = vec3(0.3, 0.59, 0.11);
 
 #ifdef SMOOTH
-// Finds the direction of an edge from four diagonal neighbours and blurs along it, never across.
+// Blurs along an edge, never across it. It reads whole texels, each a quarter the cost of a filtered read on a software renderer.
 vec4 smoothed()
 {
-    vec2 texel = values[0].xy;
-    vec4 a = texture(picture, uv + texel * vec2(-0.5, -0.5)), b = texture(picture, uv + texel * vec2(0.5, -0.5));
-    vec4 c = texture(picture, uv + texel * vec2(-0.5, 0.5)), d = texture(picture, uv + texel * vec2(0.5, 0.5));
-    float rising = dot(d.rgb - a.rgb, brightness), falling = dot(c.rgb - b.rgb, brightness);
-    vec2 along = vec2(rising + falling, falling - rising);
-    vec2 size = abs(along);
-    float edge = max(size.x, size.y);
-    along *= texel * (clamp(edge / (min(size.x, size.y) * 3.0 + 0.004), 0.45, 1.6) * saturate(edge * 22.0 - 0.6) / (edge + 1e-5));
-    return (texture(picture, uv + along) + texture(picture, uv - along)) * 0.5;
+    ivec2 here = ivec2(uv * values[0].xy), low = max(here - 1, 0), last = ivec2(values[0].xy) - 1, high = min(here + 1, last);
+    vec4 middle = texelFetch(picture, here, 0);
+    vec4 west = texelFetch(picture, ivec2(low.x, here.y), 0), east = texelFetch(picture, ivec2(high.x, here.y), 0);
+    vec4 south = texelFetch(picture, ivec2(here.x, low.y), 0), north = texelFetch(picture, ivec2(here.x, high.y), 0);
+    vec4 steps = abs(vec4(dot(west.rgb, brightness), dot(east.rgb, brightness), dot(south.rgb, brightness), dot(north.rgb, brightness))
+        - dot(middle.rgb, brightness));
+    float across = steps.x + steps.y, up = steps.z + steps.w, edge = max(across, up);
+
+    // A nearly level or upright edge has long stairs, and needs a longer reach.
+    ivec2 reach = up > across ? ivec2(2, 0) : ivec2(0, 2);
+    vec4 far = texelFetch(picture, max(here - reach, 0), 0) + texelFetch(picture, min(here + reach, last), 0);
+    float level = up * up / (up * up + across * across + 1e-6), straight = abs(level * 2.0 - 1.0);
+    vec4 near = mix(south + north, west + east, level);
+    return mix(middle, mix(near, far, straight * 0.42) * 0.5, saturate(edge * 16.0 - 0.45) * (0.58 + 0.16 * straight));
 }
 #endif
 

@@ -73,12 +73,29 @@ float sunShare()
 #ifdef SOFT
     // Four smooth taps add up to a tent three texels wide.
     vec2 texel = place.xy / sunlight.w + 0.5;
+#ifdef SOFTWARE
+    vec2 odd = step(1.0, mod(gl_FragCoord.xy, 2.0));
+    texel += dFdx(texel) * (0.5 - odd.x) + dFdy(texel) * (0.5 - odd.y);
+#endif
     vec2 part = fract(texel);
     vec2 low = 3.0 - 2.0 * part, high = 1.0 + 2.0 * part;
     vec2 corner = texel - part - 0.5;
     vec2 a = (corner + (2.0 - part) / low - 1.0) * sunlight.w, b = (corner + part / high + 1.0) * sunlight.w;
+#ifdef SOFTWARE
+    // Each pixel of a block of four takes one tap, and they pool them through their derivatives.
+    // Where texels are smaller than such a block, each keeps a single tap of its own.
+    vec2 weight = mix(low, high, odd);
+    vec2 stride = fwidth(place.xy) / sunlight.w;
+    float pooled = saturate(2.0 - 1.6 * max(stride.x, stride.y));
+    float own = texture(shadowMap, vec3(mix(place.xy, mix(a, b, odd), pooled), place.z));
+    float sum = own * weight.x * weight.y;
+    sum += dFdx(sum) * (0.5 - odd.x);
+    sum += dFdy(sum) * (0.5 - odd.y);
+    return mix(own, sum * 0.25, pooled);
+#else
     return (low.y * (low.x * texture(shadowMap, vec3(a, place.z)) + high.x * texture(shadowMap, vec3(b.x, a.y, place.z)))
         + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, place.z)) + high.x * texture(shadowMap, vec3(b, place.z)))) / 16.0;
+#endif
 #else
     return texture(shadowMap, place);
 #endif
