@@ -43,7 +43,6 @@ internal sealed unsafe class Shader
 
     private static string Read(string file)
     {
-        if (Environment.GetEnvironmentVariable("SH") is { } dir) return File.ReadAllText($"{dir}/{file}.glsl"); //TMP
         using var reader = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream($"Shaders/{file}")!);
         return reader.ReadToEnd();
     }

@@ -7,8 +7,6 @@ internal static class Clouds
 
     public static Texture Map { get; } = new(Size, Size, Paint);
 
-    public static Material Material { get; } = new() { Texture = Map };
-
     private static uint[] Paint()
     {
         var thickness = new float[Size * Size];

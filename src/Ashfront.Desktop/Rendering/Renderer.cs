@@ -3,17 +3,19 @@ namespace Ashfront.Desktop;
 /// <summary>Draws the current world: its cameras, then its UI. It reads the scene and never writes it. Needs an open <see cref="Window"/>.</summary>
 public sealed unsafe class Renderer
 {
-    private const int FramesBetweenSweeps = 60;
+    private const int FramesBetweenSweeps = 60, FramesBetweenRehearsals = 5;
 
     private readonly SceneRenderer _scene = new();
     private readonly SpriteCache _sprites;
     private readonly UiRenderer _ui;
+    private readonly Queue<Action> _rehearsal;
     private int _frames;
 
     public Renderer()
     {
         _sprites = new SpriteCache(_scene);
         _ui = new UiRenderer(_sprites);
+        _rehearsal = new([.. _scene.RehearsalSteps(), .. Rehearsal.Images().Select(image => (Action)(() => _ui.Rehearse(image)))]);
     }
 
     /// <summary>Each text of the last frame that had to shrink, and the share of its size that it kept.</summary>
@@ -25,6 +27,9 @@ public sealed unsafe class Renderer
         foreach (var weight in Enum.GetValues<FontWeight>()) Task.Run(() => Typeface.Of(weight));
         _ = WindowIcon.Pixels;
     }
+
+    /// <summary>Some shaders are still to be compiled. That goes on in frames that show no 3D picture, such as the splash's.</summary>
+    public bool IsWarmingUp => _rehearsal.Count > 0;
 
     public void DrawToWindow() => Draw(null);
 
@@ -46,6 +51,8 @@ public sealed unsafe class Renderer
 
         _ui.Build(World.Current.Ui.DrawList, display);
         var hasPicture = _scene.Draw(width, gameHeight, quality, _ui.HidesScene);
+        var isIdle = !hasPicture && target is null && _frames % FramesBetweenRehearsals == FramesBetweenRehearsals - 1;
+        if (isIdle && _rehearsal.TryDequeue(out var step)) step();
 
         if (target is null) FrameBuffer.BindWindow();
         else target.Bind();

@@ -10,10 +10,10 @@ internal sealed class Resources
 
     public MeshData Of(Mesh mesh) => _meshes[mesh];
 
-    /// <summary>Starts painting the material's texture on another thread, so that many are painted side by side.</summary>
-    public void Expect(Material material)
+    /// <summary>Starts painting a texture on another thread, so that many are painted side by side.</summary>
+    public void Expect(Texture? texture)
     {
-        if (material.Texture is { } texture) _ = _textures[texture];
+        if (texture is not null) _ = _textures[texture];
     }
 
     public GpuTexture Of(Texture texture) => _textures[texture].Finish(texture);

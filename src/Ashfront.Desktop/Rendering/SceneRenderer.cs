@@ -19,11 +19,7 @@ internal sealed class SceneRenderer
     private ShadowMap? _shadows;
     private ShadowMap? _stillShadows;
 
-    public SceneRenderer()
-    {
-        (_scenery, _painter) = (new Scenery(_resources), new ViewPainter(_resources));
-        _resources.Expect(Clouds.Material);
-    }
+    public SceneRenderer() => (_scenery, _painter) = (new Scenery(_resources), new ViewPainter(_resources));
 
     /// <summary>Draws every camera. False when none draws to the window, which leaves nothing to <see cref="Present"/>.</summary>
     public bool Draw(int width, int height, Quality quality, bool windowHidden)
@@ -52,7 +48,7 @@ internal sealed class SceneRenderer
     public GpuTexture PictureOf(RenderTarget target) => _targets[target].Finished.Color!;
 
     /// <summary>Renders at twice the size and averages down.</summary>
-    public FrameBuffer Photograph(SnapshotSprite sprite)
+    public FrameBuffer Photograph(SnapshotSprite sprite, bool smooth = false)
     {
         var stage = sprite.BuildStage();
         var camera = stage.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException("A snapshot's stage needs a camera.");
@@ -62,9 +58,14 @@ internal sealed class SceneRenderer
         _painter.Draw(camera, _scenery, large, _stillShadows ??= new ShadowMap(SmallShadowResolution), ownsShadows: true, Quality.Best);
 
         var still = FrameBuffer.Flat(sprite.Width, sprite.Height);
-        _finisher.Draw(large.Color!, smooth: false);
+        _finisher.Draw(large.Color!, smooth);
         return still;
     }
+
+    /// <summary>Each step draws one stage of the <see cref="Rehearsal"/>.</summary>
+    public IEnumerable<Action> RehearsalSteps() => Rehearsal.Stages()
+        .Select(stage => (Action)(() => Photograph(new SnapshotSprite(3, 3, stage), smooth: true).Dispose()))
+        .Prepend(() => Rehearsal.SharedTextures.Append(Clouds.Map).ToList().ForEach(_resources.Expect));
 
     public void Sweep()
     {

@@ -101,7 +101,7 @@ internal sealed class Scenery(Resources resources)
                 Lines.Add(line);
                 break;
             case ParticleEmitter emitter:
-                resources.Expect(emitter.Material);
+                resources.Expect(emitter.Material.Texture);
                 if (!emitter.Particles.IsEmpty) Emitters.Add(emitter);
                 break;
         }
@@ -121,7 +121,7 @@ internal sealed class Scenery(Resources resources)
             var material = renderer.Materials[i];
             var color = material.Color * renderer.Tint;
             if (mesh.Parts[i].Count == 0 || color.A <= 0f) continue;
-            resources.Expect(material);
+            resources.Expect(material.Texture);
             var blended = material.Blend >= Blend.Alpha || renderer.Tint.A < 1f;
             var bounds = skinned ? skinBounds : data.PartBounds[i].Transformed(item.Matrix);
             _pieces.Add(new Piece(data.Gpu, mesh.Parts[i], material, color.ToVector(), first.._matrices.Count, bounds)

@@ -11,8 +11,7 @@ internal enum Surface
     Cutout = 16,
     Blended = 32,
     Skinned = 64,
-    Soft = 128,
-    Depth = 256,
+    Depth = 128,
 }
 
 /// <summary>Draws pieces, each with the cheapest shader that can show it.</summary>
@@ -22,7 +21,7 @@ internal sealed unsafe class SurfacePainter(Resources resources)
     private const float FaintestGloss = 0.12f;
 
     /// <summary>A software renderer's threads fill no pixel until they are flushed, and would idle while this one places triangles.</summary>
-    private static readonly int IndicesBetweenFlushes = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "20000");
+    private const int IndicesBetweenFlushes = 30_000;
 
     private readonly Shader?[] _shaders = new Shader?[(int)Surface.Depth * 2];
     private int _unflushed;

@@ -31,11 +31,11 @@ internal sealed unsafe class ViewPainter(Resources resources)
         Gl.Clear(Gl.DepthBit);
         if (camera.Backdrop == Backdrop.Color) FrameBuffer.Fill(camera.BackdropColor);
 
-        DrawPieces(scenery, block, quality, blended: false);
+        DrawPieces(scenery, block, blended: false);
         Gl.DepthMask(0);
         if (camera.Backdrop == Backdrop.Sky) DrawSky(view);
         Gl.Enable(Gl.Blending);
-        DrawPieces(scenery, block, quality, blended: true);
+        DrawPieces(scenery, block, blended: true);
     }
 
     private void Cull(Scenery scenery, in View view, Vector4 effectLight)
@@ -60,7 +60,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
         _order.Sort();
     }
 
-    private void DrawPieces(Scenery scenery, in ViewBlock block, Quality quality, bool blended)
+    private void DrawPieces(Scenery scenery, in ViewBlock block, bool blended)
     {
         var pieces = CollectionsMarshal.AsSpan(_visible);
         foreach (var entry in _order)
@@ -68,7 +68,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
             ref readonly var piece = ref pieces[(int)entry];
             if (piece.IsBlended != blended) continue;
             var surface = SurfacePainter.Needs(piece);
-            if (piece.IsLit) surface |= (quality.SoftShadows ? Surface.Soft : 0) | (Lamps.Touch(block, piece.Bounds) ? Surface.Lamps : 0);
+            if (piece.IsLit && Lamps.Touch(block, piece.Bounds)) surface |= Surface.Lamps;
             _surfaces.Draw(piece, scenery, surface);
         }
     }

@@ -70,7 +70,6 @@ uniform sampler2DShadow shadowMap;
 float sunShare()
 {
     vec3 place = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
-#ifdef SOFT
     // Four smooth taps add up to a tent three texels wide.
     vec2 texel = place.xy / sunlight.w + 0.5;
 #ifdef SOFTWARE
@@ -95,9 +94,6 @@ float sunShare()
 #else
     return (low.y * (low.x * texture(shadowMap, vec3(a, place.z)) + high.x * texture(shadowMap, vec3(b.x, a.y, place.z)))
         + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, place.z)) + high.x * texture(shadowMap, vec3(b, place.z)))) / 16.0;
-#endif
-#else
-    return texture(shadowMap, place);
 #endif
 }
 

@@ -29,6 +29,13 @@ internal sealed class UiRenderer
         if (generation != _atlas.Generation) AddFrom(first, draws, Display.ScaleFor(display.GameSize));
     }
 
+    /// <summary>Adds an image just outside the window.</summary>
+    public void Rehearse(Image image)
+    {
+        var outside = new UiPlacement(Matrix3x2.CreateTranslation(-9f, -9f), new Vector2(3f), new Vector4(0f, 0f, 1f, 1f));
+        _images.Add(image, new UiDraw(image, outside, Color.White), canvasScale: 1f);
+    }
+
     public void Draw(Vector2 window) => _batch.Draw(window);
 
     private static bool Covers(in UiDraw draw, Vector2 pixels) =>

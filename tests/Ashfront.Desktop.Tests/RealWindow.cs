@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+
+namespace Ashfront.Desktop.Tests;
+
+/// <summary>The real program on a screen of its own and an empty data folder. Every wait polls, so a busy machine only makes it slower.</summary>
+public sealed class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly string _home = Directory.CreateTempSubdirectory("ashfront-").FullName;
+    private readonly VirtualScreen _screen = new(1280, 720);
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly Process _game;
+    private string? _window;
+
+    /// <param name="environment">Variables to set for the program, over those that give it its screen and folder.</param>
+    public RealWindow(params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var (name, value) in environment.Prepend(("DISPLAY", _screen.Name)).Prepend(("XDG_DATA_HOME", _home))) start.Environment[name] = value;
+        _game = Process.Start(start)!;
+        _game.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null) _errors.Enqueue(line.Data);
+        };
+        _game.BeginErrorReadLine();
+        _game.BeginOutputReadLine();
+    }
+
+    /// <summary>The lines written to standard error.</summary>
+    public IEnumerable<string> Errors => _errors;
+
+    /// <summary>The names of the analytics events written so far.</summary>
+    public IEnumerable<string> Events => Read("analytics.jsonl").Split('\n').SkipLast(1).Select(line => (string)JsonNode.Parse(line)!["event"]!);
+
+    private string WindowId => _window ??= FindWindow();
+
+    /// <summary>A file of the data folder; empty if there is none.</summary>
+    public string Read(string file) => Path.Combine(_home, "Ashfront", file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public int? StoredInt(string key) => Read("settings.json") is { Length: > 0 } json ? (int?)JsonNode.Parse(json)!["ints"]![key] : null;
+
+    /// <summary>Holds the button as long as a finger would, at a pixel of the window.</summary>
+    public void Click(Vector2 pixel) =>
+        Send("mousemove", "--window", WindowId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+
+    /// <param name="key">An X key name, such as <c>Return</c>.</param>
+    public void Tap(string key) => Send("windowfocus", WindowId, "key", key);
+
+    /// <param name="meanwhile">Input to repeat for as long as the condition is false: the game may not be ready for the first.</param>
+    public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string description = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            Assert.False(_game.HasExited || clock.Elapsed > Patience, $"Never true: {description}\n{string.Join('\n', Errors)}\n{Read("crash.log")}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>Closes the window as its title bar's button would, and returns the exit code.</summary>
+    public int Close()
+    {
+        X11.AskToClose(_screen.Name, nint.Parse(WindowId));
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(_game.WaitForExit(Patience), "The program did not end.");
+
+        // Only the wait without a limit also waits for the last of its output.
+        _game.WaitForExit();
+        return _game.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _game.Kill();
+        _game.WaitForExit();
+        _game.Dispose();
+        _screen.Dispose();
+        Directory.Delete(_home, recursive: true);
+    }
+
+    private string FindWindow()
+    {
+        var found = "";
+        WaitUntil(() => (found = Send("search", "--onlyvisible", "--name", "^Ashfront$").Trim()).Length > 0);
+        return found;
+    }
+
+    private string Send(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = _screen.Name } };
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+}
+
+/// <summary>A test that needs an X server, and so runs on Linux only.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

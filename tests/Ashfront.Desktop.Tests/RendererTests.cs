@@ -1,0 +1,96 @@
+using Ashfront.Content;
+
+namespace Ashfront.Desktop.Tests;
+
+/// <summary>Draws small scenes with the real driver and looks at single pixels.</summary>
+public class RendererTests
+{
+    private static readonly Color Clay = Color.Hex(0xB08060), Blue = Color.Hex(0x2040E0);
+
+    /// <summary>One test, because an OpenGL context belongs to one thread and a process has one window.</summary>
+    [WindowFact]
+    public void DrawsTheWorldAndItsUi()
+    {
+        using var screen = VirtualScreen.StartIfNeeded();
+        using var window = Window.OpenHidden();
+        var renderer = new Renderer();
+        AShadowFollowsItsCasterAndLeavesNoTrace(renderer);
+        ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
+        BarsFillAndLongTextShrinks(renderer);
+        EveryShaderBuilds(renderer);
+    }
+
+    private static void AShadowFollowsItsCasterAndLeavesNoTrace(Renderer renderer)
+    {
+        SceneObject roof = null!;
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Part("Ground", Slab(Clay, 60f)).IsStatic = true;
+            roof = stage.Part("Roof", Slab(Clay, 2f), new Vector3(3f, 4f, 0f));
+            stage.Child("Camera", new Vector3(0f, 2f, -8f)).Add(new Camera());
+        });
+        Scene.Sky = new Sky { SunDirection = Vector3.UnitY };
+        Vector3 left = new(-3f, 0f, 0f), right = new(3f, 0f, 0f);
+
+        var before = renderer.Capture();
+        roof.Position = left with { Y = 4f };
+        var after = renderer.Capture();
+
+        Assert.Equal(Clay.G, At(before, left).G, 0.1f);
+        Assert.InRange(At(before, right).G / At(before, left).G, 0.45f, 0.75f);
+        Assert.Equal(At(before, left).G, At(after, right).G, 0.01f);
+        Assert.Equal(At(before, right).G, At(after, left).G, 0.01f);
+    }
+
+    private static void ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(Renderer renderer)
+    {
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Gun camera").Add(new Camera { Order = 1, Backdrop = Backdrop.Keep, Mask = LayerMask.Of(1) });
+            stage.Child("Camera").Add(new Camera { Mask = LayerMask.Of(0) });
+            stage.Part("Wall", Slab(Color.Red, 9f, Surfaces.Glow), new Vector3(0f, 0f, 1f), new Vector3(90f, 0f, 0f));
+            stage.Part("Gun", Slab(Blue, 2f, Surfaces.Glow), new Vector3(2f, 0f, 5f), new Vector3(90f, 0f, 0f)).Layer = 1;
+        });
+        Display.Current.BottomInset = 60f;
+        var picture = renderer.Capture();
+
+        Assert.Equal([Color.Red.Pack(), Blue.Pack(), Color.Black.Pack()], [Pixel(picture, 400, 330), Pixel(picture, 880, 330), Pixel(picture, 640, 690)]);
+    }
+
+    private static void BarsFillAndLongTextShrinks(Renderer renderer)
+    {
+        using var sim = Sim.Of(stage =>
+        {
+            var canvas = stage.Child("Canvas").With(new Canvas());
+            canvas.Child("Bar").With(new Image { Color = Blue, FillAmount = 0.25f }).Rect = new UiRect { Size = new Vector2(400f, 20f) };
+            canvas.Child("Label", new Vector3(0f, 200f, 0f)).With(new Text("Far too long for its box 漢") { Size = 40f }).Rect =
+                new UiRect { Size = new Vector2(200f, 60f) };
+        });
+        sim.Step();
+        var picture = renderer.Capture();
+        var inked = Enumerable.Range(0, picture.Width).Where(x => Pixel(picture, x, 160) != Color.Black.Pack()).ToArray();
+
+        Assert.Equal([Blue.Pack(), Color.Black.Pack()], [Pixel(picture, 538, 360), Pixel(picture, 542, 360)]);
+        Assert.InRange(inked[0], 538, 548);
+        Assert.InRange(inked[^1], 730, 742);
+        Assert.InRange(Assert.Single(renderer.ShrunkTexts).Share, 0.3f, 0.6f);
+    }
+
+    private static void EveryShaderBuilds(Renderer renderer)
+    {
+        using var sim = Sim.Of(_ => { });
+        for (var frame = 0; frame < 300 && renderer.IsWarmingUp; frame++) renderer.DrawToWindow();
+        Assert.False(renderer.IsWarmingUp);
+    }
+
+    private static Model Slab(Color color, float width, Surface? surface = null) =>
+        MeshBuilder.Make(pen => pen.Use(surface ?? new Surface(new Material()), color).Box(Vector3.Zero, new Vector3(width, 0.02f, width)));
+
+    private static uint Pixel(Picture picture, int x, int y) => picture.Pixels[y * picture.Width + x];
+
+    private static Color At(Picture picture, Vector3 point)
+    {
+        var place = Scene.Find<Camera>()!.ToViewport(point);
+        return Color.Unpack(Pixel(picture, (int)(place.X * picture.Width), (int)((1f - place.Y) * picture.Height)));
+    }
+}
