@@ -10,8 +10,8 @@ public class ProgramTests
 
         game.WaitUntil(() => game.Events.Contains("privacy_ok_click"), meanwhile: () => game.Click(accept));
 
-        // Escape closes an ad that may open on the way.
-        game.WaitUntil(() => game.Events.Contains("manimenuplay"), meanwhile: () => game.Tap("Escape"));
+        // Escape closes an ad that may open on the way, and Enter confirms the profile with which the menu greets a newcomer.
+        game.WaitUntil(() => game.Events.Contains("player_profile_ok_click"), meanwhile: () => game.Tap("Escape", "Return"));
 
         Assert.Equal(0, game.Close());
         Assert.Equal(1, game.StoredInt(Keys.PrivacyPanel));

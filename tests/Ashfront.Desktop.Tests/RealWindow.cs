@@ -47,8 +47,8 @@ public sealed class RealWindow : IDisposable
     public void Click(Vector2 pixel) =>
         Send("mousemove", "--window", WindowId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
 
-    /// <param name="key">An X key name, such as <c>Return</c>.</param>
-    public void Tap(string key) => Send("windowfocus", WindowId, "key", key);
+    /// <param name="keys">X key names, such as <c>Return</c>.</param>
+    public void Tap(params string[] keys) => Send(["windowfocus", WindowId, "key", .. keys]);
 
     /// <param name="meanwhile">Input to repeat for as long as the condition is false: the game may not be ready for the first.</param>
     public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string description = "")
