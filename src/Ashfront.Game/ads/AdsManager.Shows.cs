@@ -10,6 +10,7 @@ public sealed partial class AdsManager
     public SceneObject loadingWithBigBanner = null!;
 
     private RoutineHandle? appOpenLoadingRoutine;
+    private Action? _rewardInterstitialFailed;
 
     public bool IsRewardInterstitialLoaded => Services.Mediation.Interstitials.IsLoaded(RewardInterstitial_id);
 
@@ -22,9 +23,11 @@ public sealed partial class AdsManager
         if (!IsResumeAdSuppressed) ShowIfLoaded(Services.Mediation.Interstitials, ResumeInterstitial_ID);
     }
 
-    public void ShowRewad_Interstitial()
+    /// <param name="notShown">Runs later, if the loaded ad fails to come up.</param>
+    public void ShowRewad_Interstitial(Action? notShown = null)
     {
         if (!IsRewardInterstitialLoaded) return;
+        _rewardInterstitialFailed = notShown;
         StartRoutine(Break(RewardAdBreak, 1.5f));
         Services.Mediation.Interstitials.Show(RewardInterstitial_id);
         Log.Info("Inter Called From reward Inter");

@@ -37,6 +37,12 @@ public sealed partial class AdsManager
 
     private void OnInterstitialEvent(AdEvent kind, AdInfo ad)
     {
+        if (ad.UnitId == RewardInterstitial_id && kind is AdEvent.Displayed or AdEvent.DisplayFailed)
+        {
+            if (kind == AdEvent.DisplayFailed) _rewardInterstitialFailed?.Invoke();
+            _rewardInterstitialFailed = null;
+        }
+
         if (ad.UnitId == Interstitial_ID) Retry(kind, ref retryAttempt, nameof(LoadInterstitial));
         else if (ad.UnitId == ForceInterstitial_ID) Retry(kind, ref forceRetryAttempt, nameof(LoadForceInterstitial));
         else if (ad.UnitId == ResumeInterstitial_ID) Retry(kind, ref resumeRetryAttempt, nameof(LoadResumeInterstitial));

@@ -22,6 +22,20 @@ public abstract class RewardDispatcher : Component
                 break;
             case RewardIds.BonusGrenades: Settings.SetInt(Keys.BonusGrenades, 1); break;
             case RewardIds.Coins100: Saved.AddCoins(100); break;
+            case RewardIds.DoubleCoins: GameManager.instance.Live()?._2xCoinsFunctions(); break;
+            case RewardIds.ExtraGrenade when GameManager.instance.Live() is { } level:
+                level.inventory.grenade++;
+                level.CheckGrenade();
+                Log.Info("Extra grenade granted");
+                break;
+            case RewardIds.OfferedGun: RewardAdGunUnlock.instance.Live()?.HandleAdResult(); break;
+            case RewardIds.ProgressGun:
+                Saved.UnlockGun(GunIds.RocketLauncher);
+                Saved.SelectedGun = GunIds.RocketLauncher;
+
+                // Or the next level would swap the prize for the gun that was held before a pick-up.
+                GameManager.pickedupgun = false;
+                break;
         }
     }
 }

@@ -66,7 +66,8 @@ public sealed partial class GameManager
         ObjectivesPanel.SetActive(false);
         events_manager.instance.Live()?.level_Objective_event(levelNo);
         ShowInterOnObtivePanel();
-        AfterCloseRewardGun();
+        if (RewardAdGunUnlock.instance.Live() is { lockedGunIndex: not -1 } offer) offer.ShowRewardAdPanel();
+        else AfterCloseRewardGun();
     }
 
     public void ShowInterOnObtivePanel()
@@ -114,7 +115,7 @@ public sealed partial class GameManager
         Settings.Delete(Keys.HealthKits);
         Scene.Load(SceneNames.MainMenu);
         MainMenuController.fromGameplay = true;
-        if (Services.RemoteConfig.GetBool("home_button_inter")) ShowInterstitial();
+        if (Services.RemoteConfig.GetBool(RemoteKeys.HomeButtonInterstitial)) ShowInterstitial();
         if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel)) Saved.SelectedGun = GunIds.AssaultRifle;
         events_manager.instance.Live()?.homebtn(levelNo);
     }

@@ -28,6 +28,7 @@ public sealed class TimerController : Component
     private const float OfferAt = 5f;
 
     private readonly ClockFace _face = new();
+    private bool _openedOffer;
 
     public void StartTimer(float gameTime)
     {
@@ -38,6 +39,14 @@ public sealed class TimerController : Component
     public void AddTime(int time) => GameTime += time;
 
     public void StopTimer() => isStart = timeOver = false;
+
+    /// <summary>For the revive offer as it ends: what sets the clock going again, or null when it was not the clock's offer.</summary>
+    public Action? TakeHold()
+    {
+        if (!_openedOffer) return null;
+        _openedOffer = false;
+        return () => timeOver = false;
+    }
 
     protected override void OnEnable() => instance = this;
 
@@ -54,7 +63,7 @@ public sealed class TimerController : Component
 
         if (GameTime <= OfferAt && checkRI)
         {
-            (checkRI, timeOver) = (false, true);
+            (checkRI, timeOver, _openedOffer) = (false, true, true);
             level.OfferRevive();
             StartRoutine(StartAnimation());
         }
