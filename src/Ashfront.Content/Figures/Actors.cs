@@ -2,19 +2,19 @@ namespace Ashfront.Content;
 
 /// <summary>
 /// Figures without rules, for cut-scenes and scenery. Each is a new child that stands on its origin, faces +z and carries an
-/// <see cref="Animator"/>. Moving the object makes it walk or run; the <see cref="Cues"/> do the rest.
+/// <see cref="Animator"/>. Moving the object makes it walk or run; the <see cref="AnimatorParameters"/> do the rest.
 /// </summary>
 public static class Actors
 {
-    /// <summary>Aims while <see cref="Cues.Shoot"/> is above 0, and fires on the trigger <see cref="Cues.Fired"/>.</summary>
+    /// <summary>Aims while <see cref="AnimatorParameters.Shoot"/> is above 0, and fires on the trigger <see cref="AnimatorParameters.Fired"/>.</summary>
     public static SceneObject Soldier(SceneObject parent, int skin = 0) => Rifleman(parent, "Soldier", Cast.Soldiers[skin]);
 
     public static SceneObject Rifleman(SceneObject parent, string name, Costume costume) => Add(parent, name, costume, rig => new RifleMotion(rig));
 
-    /// <summary>Claws at the air while <see cref="Cues.Shoot"/> is set.</summary>
+    /// <summary>Claws at the air while <see cref="AnimatorParameters.Shoot"/> is set.</summary>
     public static SceneObject Zombie(SceneObject parent, int skin = 0) => Add(parent, "Zombie", Cast.Zombies[skin], rig => new ZombieMotion(rig));
 
-    /// <summary>Swings while <see cref="Cues.Attack"/> is set, and roars on the trigger <see cref="Cues.Roar"/>. It makes its own sounds.</summary>
+    /// <summary>Swings while <see cref="AnimatorParameters.Attack"/> is set, and roars on the trigger <see cref="AnimatorParameters.Roar"/>. It makes its own sounds.</summary>
     public static SceneObject Boss(SceneObject parent) =>
         Add(parent, "Boss", Cast.Boss, rig => new BrawlerMotion(rig) { Voice = rig.Object.Speaker(range: 60f), Steps = BodySounds.BossSteps });
 

@@ -10,6 +10,6 @@ public static class LayerRules
         .Allow(Layers.Default, Layers.Default, Layers.Player, Layers.EnemyBullet, Layers.Projectile, Layers.Debris, Layers.Prop)
         .Allow(Layers.Prop, Layers.Prop, Layers.Player, Layers.EnemyBullet, Layers.Projectile)
         .Allow(Layers.Player, Layers.PlayerTrigger, Layers.EnemyBullet)
-        .Allow(Layers.Projectile, Layers.Enemy, Layers.HeadShotNow, Layers.HeadShotDone)
+        .Allow(Layers.Projectile, Layers.Vitals, Layers.Enemy, Layers.HeadShotNow, Layers.HeadShotDone)
         .Allow(Layers.ActionBullet, Layers.HeadShotNow, Layers.HeadShotDone);
 }

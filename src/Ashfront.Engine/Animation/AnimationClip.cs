@@ -20,7 +20,7 @@ public sealed class AnimationClip(string name, float length)
 
     internal List<Track> Tracks => _tracks;
 
-    internal List<Cue> Cues => _cues;
+    internal List<Cue> AnimatorParameters => _cues;
 
     public AnimationClip Move(string target, params (float Time, float X, float Y, float Z)[] keys) =>
         Keyed(target, keys, static (part, offset) => part.Object.LocalPosition = part.Position + offset);

@@ -14,4 +14,10 @@ public static class AnimatorParameters
     public const string Walk = "walk";
     public const string Attack = "attack";
     public const string Dead = "dead";
+
+    public const string Fired = "fired";
+    public const string Hit = "hit";
+    public const string Roar = "roar";
+    public const string Flee = "flee";
+    public const string Cower = "cower";
 }

@@ -37,4 +37,7 @@ public static class Layers
 
     /// <summary>What a menu shows through a camera of its own.</summary>
     public const int Showcase = 12;
+
+    /// <summary>The volume around an enemy in which a missile or a blast is fatal. No ray hits it.</summary>
+    public const int Vitals = 13;
 }

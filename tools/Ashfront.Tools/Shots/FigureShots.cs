@@ -17,14 +17,13 @@ public sealed class FigureShots : ShotSet
 
         studio.Stage("soldiers", stage => Row(4, i => Actors.Soldier(stage, i)), new Vector3(0f, 1.2f, -5f), new Vector3(0f, 0.95f, 0f), 25f);
         studio.Stage("zombies", stage => Row(4, i => Actors.Zombie(stage, i)), new Vector3(0f, 1.2f, -5f), new Vector3(0f, 0.95f, 0f), 25f);
-        studio.Stage("big", stage => Row(4, i => { var r = stage.Child("x"); return r.With(new BrawlerMotion(Skeleton.Build(r, new[] { Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker }[i])) { Hulk = i == 3 ? 0 : 1 }.Start()); }, spacing: 1.6f), new Vector3(0f, 1.6f, -8f), new Vector3(0f, 1.35f, 0f), 25f);
         studio.Stage("corpses", stage => Row(4, i => Actors.Corpse(stage, Cast.Soldiers[i], i), spacing: 1.8f), new Vector3(0f, 2.4f, -5f), default, 45f);
         Perform(studio, "run", stage => Actors.Soldier(stage), 4.2f, 0.04f, _ => { });
-        Perform(studio, "back-off", stage => Actors.Soldier(stage, 1), -2.2f, 0.05f, actor => { actor.SetFloat(Cues.Shoot, 1f); actor.SetTrigger(Cues.Fired); });
+        Perform(studio, "back-off", stage => Actors.Soldier(stage, 1), -2.2f, 0.05f, actor => { actor.SetFloat(AnimatorParameters.Shoot, 1f); actor.SetTrigger(AnimatorParameters.Fired); });
         Perform(studio, "lurch", stage => Actors.Zombie(stage), 3.2f, 0.05f, _ => { });
-        Perform(studio, "claw", stage => Actors.Zombie(stage, 1), 0f, 0.125f, actor => actor.SetBool(Cues.Shoot, true));
-        Perform(studio, "swing", Actors.Boss, 0f, 0.1f, actor => actor.SetBool(Cues.Attack, true), 1.8f);
-        Perform(studio, "roar", Actors.Boss, 1.5f, 0.18f, actor => actor.SetTrigger(Cues.Roar), 1.8f);
+        Perform(studio, "claw", stage => Actors.Zombie(stage, 1), 0f, 0.125f, actor => actor.SetBool(AnimatorParameters.Shoot, true));
+        Perform(studio, "swing", Actors.Boss, 0f, 0.1f, actor => actor.SetBool(AnimatorParameters.Attack, true), 1.8f);
+        Perform(studio, "roar", Actors.Boss, 1.5f, 0.18f, actor => actor.SetTrigger(AnimatorParameters.Roar), 1.8f);
     }
 
     /// <summary>A strip of an actor who passes the camera sideways, from the moment of a cue.</summary>

@@ -20,11 +20,11 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
 
     protected override void Follow(Animator animator, float seconds)
     {
-        var dead = animator.GetBool(Cues.Dead);
-        var attacking = animator.GetBool(Cues.Attack) && !dead;
+        var dead = animator.GetBool(AnimatorParameters.Dead);
+        var attacking = animator.GetBool(AnimatorParameters.Attack) && !dead;
         _sinceSwing = attacking && (!_attacking || _sinceSwing > 2.1f) ? 0f : _sinceSwing + seconds;
-        _sinceRoar = animator.TakeTrigger(Cues.Roar) ? 0f : _sinceRoar + seconds;
-        _cowering = animator.TakeTrigger(Cues.Cower) | _cowering && !animator.TakeTrigger(Cues.Flee);
+        _sinceRoar = animator.TakeTrigger(AnimatorParameters.Roar) ? 0f : _sinceRoar + seconds;
+        _cowering = animator.TakeTrigger(AnimatorParameters.Cower) | _cowering && !animator.TakeTrigger(AnimatorParameters.Flee);
         _attacking = attacking;
         _cower = Maths.MoveTowards(_cower, _cowering ? 1f - Gait.Moving : 0f, seconds * 3f);
         _dead = Maths.MoveTowards(_dead, dead ? 1f : 0f, seconds * 1.4f);

@@ -8,7 +8,7 @@ public sealed class CrawlerMotion(Skeleton rig, Collider? bite = null) : FigureM
 
     protected override void Follow(Animator animator, float seconds)
     {
-        _awake = Maths.MoveTowards(_awake, animator.GetBool(Cues.Attack) ? 1f : 0f, seconds * 3f);
+        _awake = Maths.MoveTowards(_awake, animator.GetBool(AnimatorParameters.Attack) ? 1f : 0f, seconds * 3f);
         bite?.Enabled = _awake == 1f && Wave(1.4f) > 0.9f;
     }
 

@@ -36,7 +36,7 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
         var velocity = (position - (_lastPosition ?? position)) / seconds;
         _lastPosition = position;
         Clock += seconds;
-        _sinceHit = animator.TakeTrigger(Cues.Hit) ? 0f : _sinceHit + seconds;
+        _sinceHit = animator.TakeTrigger(AnimatorParameters.Hit) ? 0f : _sinceHit + seconds;
         _flinch = Maths.Lerp(_flinch, Maths.Smooth(1f - _sinceHit / 0.3f), seconds * 30f);
         rig.Skin.Tint = Color.Lerp(HitFlash, Color.White, _sinceHit / 0.12f);
 

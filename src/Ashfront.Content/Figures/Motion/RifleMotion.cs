@@ -24,14 +24,14 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
     private float _aim, _pitch, _sinceShot = 1f;
 
     /// <summary>Degrees below level at which to aim, or null to lower the rifle.</summary>
-    protected virtual float? Aim(Animator animator, float seconds) => animator.GetFloat(Cues.Shoot) > 0f ? 0f : null;
+    protected virtual float? Aim(Animator animator, float seconds) => animator.GetFloat(AnimatorParameters.Shoot) > 0f ? 0f : null;
 
     protected override void Follow(Animator animator, float seconds)
     {
         var pitch = Aim(animator, seconds);
         _aim = Maths.MoveTowards(_aim, pitch is null ? 0f : 1f, seconds * (pitch is null ? 2f : 4f));
         _pitch = Maths.Lerp(_pitch, pitch ?? 0f, seconds * 10f);
-        _sinceShot = animator.TakeTrigger(Cues.Fired) ? 0f : _sinceShot + seconds;
+        _sinceShot = animator.TakeTrigger(AnimatorParameters.Fired) ? 0f : _sinceShot + seconds;
         if (_sinceShot == 0f) _flash.Play();
     }
 

@@ -6,13 +6,13 @@ public class ZombieMotion(Skeleton rig) : FigureMotion(rig)
     private float _reach, _raise, _strike;
 
     /// <summary>How far the attack has come, from 0 to the blow at 1, or null while there is none.</summary>
-    protected virtual float? Attack(Animator animator, float seconds) => animator.GetBool(Cues.Shoot) ? Clock * 0.5f % 1f : null;
+    protected virtual float? Attack(Animator animator, float seconds) => animator.GetBool(AnimatorParameters.Shoot) ? Clock * 0.5f % 1f : null;
 
     protected override void Follow(Animator animator, float seconds)
     {
         // The blow starts just before the damage is dealt, and follows through into the next round.
         var attack = Attack(animator, seconds);
-        _reach = Maths.MoveTowards(_reach, attack is not null || animator.GetBool(Cues.Run) ? 1f : Gait.Moving, seconds * 3f);
+        _reach = Maths.MoveTowards(_reach, attack is not null || animator.GetBool(AnimatorParameters.IsRun) ? 1f : Gait.Moving, seconds * 3f);
         _raise = Maths.Lerp(_raise, attack is > 0.6f and < 0.94f ? 1f : 0f, seconds * (attack is > 0.6f and < 0.94f ? 6f : 20f));
         _strike = attack >= 0.94f ? Maths.MoveTowards(_strike, 1f, seconds * 10f) : Maths.Lerp(_strike, 0f, seconds * 4f);
     }

@@ -20,6 +20,7 @@ public sealed class EnemyDamageController : Component
         if (isDead) return;
         EnemyAIController.isPlayerDetected = true;
         Health -= damage;
+        Object.Get<Animator>()?.SetTrigger(AnimatorParameters.Hit);
         if (Health <= 0f) Die();
     }
 

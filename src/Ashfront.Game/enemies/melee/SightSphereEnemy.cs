@@ -34,6 +34,7 @@ public abstract class SightSphereEnemy : FixedDamageTarget
     public sealed override void TakeDamage(int damage)
     {
         health -= damage;
+        myAnim.SetTrigger(AnimatorParameters.Hit);
         updatehealthbar();
         if (health <= 0f) Die();
     }
@@ -65,12 +66,14 @@ public abstract class SightSphereEnemy : FixedDamageTarget
     protected override void OnCreate()
     {
         (agent, myAnim, audioSource) = (Object.Require<NavAgent>(), Object.Require<Animator>(), Object.Require<AudioSource>());
-        targetObject = Scene.FindTagged(Tags.Player);
         updatehealthbar();
     }
 
     protected override void OnFrame()
     {
+        // An enemy that is part of the level comes to life while the player is still switched off.
+        targetObject ??= Scene.FindTagged(Tags.Player);
+        player ??= targetObject;
         if (targetObject.Live() is { } listener && Object.DistanceTo(listener) <= distanceThreshold && MovementSound is { } clip) PlaySound(clip);
         playerInSightRange = Physics.CheckSphere(Object.Position, sightRange, whatIsPlayer);
         playerInAttackRange = Physics.CheckSphere(Object.Position, attackRange, whatIsPlayer);

@@ -1,0 +1,58 @@
+namespace Ashfront.Content;
+
+/// <summary>The bullets that are fired at the player: slow and bright enough to be seen, traced back and side-stepped.</summary>
+public static class EnemyShots
+{
+    /// <summary>Gunners push a bullet with an impulse of 100.</summary>
+    private const float Mass = 100f / 42f;
+
+    private static readonly Material Halo = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, Texture = Textures.SoftDot };
+
+    private static readonly Lazy<Model> Streak = MeshBuilder.Lazy(m =>
+    {
+        m.Use(Surfaces.Glow, Color.Hex(0xFFE2A0)).Lathe(default, -Vector3.UnitZ, 5, (0f, -0.08f), (0.024f, 0f), (0f, 0.9f));
+        m.Use(new Surface(Halo), Color.Hex(0xFF5A1A)).Card(default, 0.26f, 0.26f);
+        foreach (var roll in (float[])[0f, 90f])
+        {
+            using var rolled = m.At(default, new Vector3(0f, 0f, roll));
+            using var along = m.At(new Vector3(0f, 0f, -0.35f), new Vector3(0f, 90f, 0f));
+            m.Card(default, 1.5f, 0.24f);
+        }
+    });
+
+    public static Template Rifle { get; } = Bullet(4f, GunSounds.EnemyRifle);
+
+    public static Template Bullet(float damage, AudioClip report) => new("Enemy bullet", root =>
+    {
+        root.Layer = Layers.EnemyBullet;
+        root.Speaker(report, range: 90f, autoPlay: true);
+        root.With(
+            new Rigidbody { Mass = Mass, UseGravity = false, FreezeRotation = true },
+            new SphereCollider { Radius = 0.05f },
+            new MeshRenderer(Streak.Value) { CastsShadows = false },
+            new ParticleEmitter(Halo)
+            {
+                PlayOnEnable = false,
+                Burst = 5,
+                Duration = 0.01f,
+                Life = (0.12f, 0.25f),
+                Speed = (1.5f, 4f),
+                Size = 0.06f,
+                Cone = 180f,
+                Stretch = 0.04f,
+                Colors = [Color.Hex(0xFFE2A0), Color.Hex(0xFF5A1A, 0f)],
+            },
+            new EnemyBullet { damage = damage },
+            new SpentOnImpact());
+    });
+}
+
+/// <summary>A bullet lingers after a hit while its sound dies away. It must not be seen to, nor hit anything more.</summary>
+public sealed class SpentOnImpact : Component
+{
+    protected override void OnCollision(Collision collision)
+    {
+        Object.Require<MeshRenderer>().Enabled = Object.Require<Collider>().Enabled = false;
+        if (collision.Collider.Object.Tag != Tags.Player) Object.Require<ParticleEmitter>().Play();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Ashfront.Tools;
+
+/// <summary>The enemies as the levels make them, their deaths and what they drop.</summary>
+public sealed class EnemyShotSet : ShotSet
+{
+    public override string Prefix => "enemies";
+
+    public override void Take(Studio studio)
+    {
+        studio.Stage("melee", stage =>
+        {
+            Template[] kinds = [EnemyTemplates.Boss, EnemyTemplates.Brute, EnemyTemplates.Robot];
+            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
+        }, new Vector3(0f, 1.6f, -8f), new Vector3(0f, 1.6f, 0f), 28f);
+
+        studio.Stage("pick-ups", stage =>
+        {
+            Template[] kinds = [PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(0)];
+            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
+            stage.Attach(EnemyShots.Rifle.Build()).SetPose(new Vector3(0f, 1.3f, 0f), Rotations.Yaw(110f));
+        }, new Vector3(0f, 1.6f, -4.5f), new Vector3(0f, 0.6f, 0f));
+
+        Deaths(studio);
+    }
+
+    private static void Deaths(Studio studio)
+    {
+        if (!studio.Wants("deaths")) return;
+        using var sim = Sim.Of(stage =>
+        {
+            Studio.Floor(stage, new Vector3(0f, 2f, -6.5f), new Vector3(0f, 0.6f, 0f), 34f);
+            stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(50f, 2f, 50f) });
+            stage.Canvas("HUD").Tagged(Tags.CanvasToChild);
+            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build()).SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(160f));
+        });
+        sim.ExpectError("GameManager");
+        sim.Run(0.5f);
+        foreach (var enemy in Scene.FindAll<EnemyDamageController>()) enemy.DamageMain(enemy.Health);
+        sim.Step();
+        studio.Strip("deaths", sim, 16, 0.11f);
+    }
+}
