@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public void completeforcutscne()
     {
         if (!DecideWin()) return;
-        if ((levelNo > 3 || !Saved.IsGunUnlocked(GunIds.TwinPistols)) && Services.RemoteConfig.GetBool(RewardPanelKey))
+        if ((levelNo > 3 || !Saved.IsGunUnlocked(GunIds.TwinPistols)) && Services.RemoteConfig.GetBool(RemoteKeys.RewardPanelLevel2))
         {
             StartRoutine(delayrewardpanel());
             CallLater(nameof(LevelComplete), 2.5f);

@@ -9,9 +9,6 @@ public sealed partial class GameManager
     /// <summary>The kill target has been reached.</summary>
     public bool first;
 
-    private const string FirstRewardPanelKey = "reward_panel_level1_complete";
-    private const string RewardPanelKey = "reward_panel_level2_complete";
-
     private int? KillTarget => levelNo >= 0 && levelNo < LevelEnemies.Length ? LevelEnemies[levelNo] : null;
 
     private int? HeadShotTarget => levelNo >= 0 && levelNo < LevelHeadShotsCount.Length ? LevelHeadShotsCount[levelNo] : null;
@@ -62,13 +59,13 @@ public sealed partial class GameManager
             Log.Error("Firebase RemoteConfig instance is null!");
             CallLater(nameof(LevelComplete), 1f);
         }
-        else if (levelNo == 0 && remote.GetBool(FirstRewardPanelKey))
+        else if (levelNo == 0 && remote.GetBool(RemoteKeys.RewardPanelLevel1))
         {
             StartRoutine(unlcockdelay());
         }
         else
         {
-            CompleteSoon(withRewardPanel: remote.GetBool(RewardPanelKey));
+            CompleteSoon(withRewardPanel: remote.GetBool(RemoteKeys.RewardPanelLevel2));
         }
     }
 
