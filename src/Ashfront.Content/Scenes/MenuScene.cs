@@ -8,14 +8,14 @@ public static class MenuScene
     private static void Prepare()
     {
         TownStage.Prepare();
-        Armoury.Prepare();
+        GunRoom.Prepare();
     }
 
     private static void Build(SceneObject stage)
     {
         var menu = new MenuKit(stage);
         var operatives = TownStage.Build(stage, menu);
-        var guns = Armoury.Build(stage, menu);
+        var guns = GunRoom.Build(stage, menu);
 
         MainPanel.Build(menu);
         SettingsPanel.Build(menu);

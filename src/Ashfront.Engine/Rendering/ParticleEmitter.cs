@@ -21,6 +21,7 @@ public sealed class ParticleEmitter(Material material) : Component
 {
     private readonly List<Collider> _struck = [];
     private Particle[] _particles = [];
+    private Vector3 _lastPosition;
     private int _count;
     private float _owed;
     private float _elapsed;
@@ -71,6 +72,9 @@ public sealed class ParticleEmitter(Material material) : Component
     /// <summary>The layers that particles meet. They slide along what is solid, end in a trigger, and report both to this object.</summary>
     public LayerMask HitMask { get; set; }
 
+    /// <summary>Particles in the air move along with the object, as a flame held in the hand must while its bearer walks.</summary>
+    public bool Carried { get; init; }
+
     public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
@@ -82,6 +86,7 @@ public sealed class ParticleEmitter(Material material) : Component
 
     public void Emit(int count)
     {
+        if (Carried) Carry();
         if (_count + count > _particles.Length) Array.Resize(ref _particles, Math.Max(_count + count, _count * 2));
         for (var i = 0; i < count; i++)
         {
@@ -119,6 +124,7 @@ public sealed class ParticleEmitter(Material material) : Component
     {
         var step = Time.Delta;
         if (step == 0f) return;
+        if (Carried) Carry();
         if (_count > 0) Move(step);
         if (!IsPlaying) return;
 
@@ -128,6 +134,12 @@ public sealed class ParticleEmitter(Material material) : Component
         _owed %= 1f;
         _elapsed += step;
         IsPlaying = _elapsed < Duration;
+    }
+
+    private void Carry()
+    {
+        foreach (ref var particle in _particles.AsSpan(0, _count)) particle.Position += Object.Position - _lastPosition;
+        _lastPosition = Object.Position;
     }
 
     private void Move(float step)

@@ -18,6 +18,9 @@ internal sealed class GunShape(Action<GunPen> body)
 
     public Vector3 Hinge { get; init => field = value * GunPen.Centimetre; }
 
+    /// <summary>The point about which the <see cref="Action"/> turns and stretches.</summary>
+    public Vector3 Pivot { get; init => field = value * GunPen.Centimetre; }
+
     public Vector3 Muzzle { get; init => field = value * GunPen.Centimetre; }
 
     /// <summary>The rear sight's centre. The line of sight runs from it parallel to the bore.</summary>

@@ -39,6 +39,7 @@ internal static class Handguns
             .Notch(-3.6f, 0.5f, 1.5f).FrontSight(length - 2.2f, 0.6f, 1.5f)),
         Muzzle = new(0f, BoreLine, length + 2.5f),
         Sight = new(0f, 1.5f, -3.6f),
+        Support = new(-0.5f, -11.4f, -1f),
         Well = new(0f, -18f, -3.4f),
     };
 }

@@ -5,8 +5,6 @@ namespace Ashfront.Content;
 /// <summary>The guns that feed from a box of belted rounds.</summary>
 internal static class MachineGuns
 {
-    public const int BeltLinks = 8;
-
     public static readonly GunShape Light = new(g =>
     {
         Receiver(g, Gunmetal, Dark);

@@ -48,6 +48,8 @@ internal static class Ordnance
     })
     { Muzzle = new(-0.5f, 1.4f, 19.5f), Tilt = new(-35f, 0f, 0f) };
 
+    public static readonly Lazy<Model> AimingDot = Lazy(g => g.Glow(Color.Hex(0xFF3B2A)).Rod(0f, 0.1f, 0.22f));
+
     public static readonly Lazy<Model> Shard = Lazy(g => g.Use(Surfaces.Polished, BottleGlass).Slab(0.5f, (-3f, -1.6f), (3.4f, -2f), (1f, 0.4f), (0f, 3f)));
 
     public static readonly Lazy<Model> Lighter = Lazy(g => g.Metal(Steel).Block(-3f, 5.4f, -1.8f, 1.8f, 1.6f).Metal(Brass).Block(5.4f, 7f, -0.8f, 0.9f, 1.1f, 0.1f)

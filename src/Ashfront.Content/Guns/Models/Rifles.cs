@@ -27,7 +27,6 @@ internal static class Rifles
             g.Matte(Dark).Slab(3.2f, (13.2f, -23.6f), (20.1f, -20.8f), (20.7f, -22.2f), (13.7f, -25.1f));
             g.Matte(Tan.Shade(0.55f)).Row(0f, 3f, 4, i => g.At(new(0f, -10f - i * 3.3f, 12.9f + i * 0.3f + i * i * 0.24f), new(-5f - i * 6f, 0f, 0f), () =>
                 g.Block(-2.6f, 2.6f, -0.25f, 0.25f, 2.9f, 0f)));
-            g.Stamp(Ordnance.Cartridge, new(0f, -3.7f, 12.4f));
         }),
         Action = BoltHandle(14.5f, 0.8f, 2.1f),
         Muzzle = new(0f, 0f, 58f),
@@ -74,7 +73,7 @@ internal static class Rifles
     {
         Load = Lazy(g => g.Metal(Gunmetal).Slab(2.9f, (9.2f, -4f), (17.4f, -4f), (18.2f, -16.5f), (10f, -18f))
             .Metal(Dark).Row(11.6f, 15.8f, 3, z => g.Block(z - 0.35f, z + 0.35f, -15.6f, -7.4f, 3.1f, 0.1f))
-            .Slab(3.4f, (9.6f, -17.4f), (18.6f, -15.8f), (18.7f, -17f), (9.7f, -18.7f)).Stamp(Ordnance.Cartridge, new(0f, -3.7f, 13f))),
+            .Slab(3.4f, (9.6f, -17.4f), (18.6f, -15.8f), (18.7f, -17f), (9.7f, -18.7f))),
         Action = BoltHandle(17.5f, 0.7f, 2.2f),
         Muzzle = new(0f, 0f, 76f),
         Sight = new(0f, 6.8f, -3f),

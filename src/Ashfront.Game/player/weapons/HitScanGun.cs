@@ -3,33 +3,23 @@ namespace Ashfront.Game;
 /// <summary>A gun that fires through the hit scan and throws out cases.</summary>
 public abstract class HitScanGun : Firearm
 {
-    public SceneObject rayfirer = null!;
     public int projectilecount = 1;
     public float inaccuracy = 0.02f;
     public float spreadNormal = 0.08f;
     public float spreadAim = 0.02f;
     public float force = 500f;
     public float damage = 50f;
-    public float range = 100f;
     public Template? shell;
     public SceneObject? shellPos;
     public float shellejectdelay;
-
-    protected raycastfire weaponfirer = null!;
 
     protected override bool IsBusy => base.IsBusy || weaponfirer.BulletInFlight;
 
     protected static void AllowHeadShots(bool allowed) => GameManager.instance.Live()?.CanHeadShot = allowed;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        weaponfirer = rayfirer.Require<raycastfire>();
-    }
-
     protected override void onstart()
     {
-        (weaponfirer.inaccuracy, weaponfirer.damage, weaponfirer.range) = (inaccuracy, damage, range);
+        (weaponfirer.inaccuracy, weaponfirer.damage) = (inaccuracy, damage);
         (weaponfirer.projectilecount, weaponfirer.force) = (projectilecount, force);
         base.onstart();
     }

@@ -17,6 +17,7 @@ public abstract class Launcher : Firearm
         Kick();
         StartRoutine(flashthemuzzle(muzzle, muzzlesmoke));
         Loaded.SetActive(false);
+        projectilePos.LookAt(Target());
         projectile.CreateAt(projectilePos);
         Spend(fireAudioSource, fireAnim);
     }
@@ -26,4 +27,8 @@ public abstract class Launcher : Firearm
         base.Refill();
         Loaded.SetActive(true);
     }
+
+    /// <summary>What lies under the crosshair. The launch point is off to one side, so a shot straight ahead would pass it by.</summary>
+    private Vector3 Target() =>
+        rayfirer.Position + rayfirer.Forward * (Physics.Raycast(rayfirer.Position, rayfirer.Forward, out var hit, range, weaponfirer.mask) ? MathF.Max(hit.Distance, 2f) : range);
 }

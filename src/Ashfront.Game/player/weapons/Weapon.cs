@@ -4,11 +4,15 @@ namespace Ashfront.Game;
 public abstract class Weapon : Component
 {
     public SceneObject player = null!;
+    public SceneObject rayfirer = null!;
     public Camera weaponcamera = null!;
     public SceneObject? grenadethrower;
     public AudioSource myAudioSource = null!;
     public AudioSource fireAudioSource = null!;
     public AudioClip readySound = null!;
+
+    /// <summary>How far the crosshair, and with it automatic fire, looks for a target.</summary>
+    public float range = 100f;
 
     public Vector3 normalposition;
     public Vector3 runposition;
@@ -27,6 +31,7 @@ public abstract class Weapon : Component
     protected Vector3 wantedrotation;
     protected playercontroller playercontrol = null!;
     protected weaponselector inventory = null!;
+    protected raycastfire weaponfirer = null!;
     protected ClipPlayer myanimation = null!;
 
     private bool _raiseDue;
@@ -51,6 +56,7 @@ public abstract class Weapon : Component
         myAudioSource.Stop();
         fireAudioSource.Stop();
         myanimation.Stop();
+        weaponfirer.range = range;
         if (!_reserveGiven) inventory.InitCurrentWeaponAmmo(StartingReserve);
         _reserveGiven = true;
         inventory.showAIM(false);
@@ -71,6 +77,7 @@ public abstract class Weapon : Component
     {
         playercontrol = player.Require<playercontroller>();
         inventory = player.Require<weaponselector>();
+        weaponfirer = rayfirer.Require<raycastfire>();
         myanimation = Object.Require<ClipPlayer>();
     }
 

@@ -3,7 +3,6 @@ namespace Ashfront.Game;
 /// <summary>The knife, with two grips. Its reach is the hit scan's melee strike.</summary>
 public sealed class knife : Weapon
 {
-    public SceneObject rayfirer = null!;
     public AudioClip[] fireSounds = [];
     public AnimationClip[] fireAnimsA = [];
     public AnimationClip[] fireAnimsB = [];
@@ -16,27 +15,18 @@ public sealed class knife : Weapon
     public bool isA = true;
     public float inaccuracy = 0.02f;
     public float damage = 50f;
-    public float range = 2f;
     public float force = 500f;
 
-    private raycastfire weaponfirer = null!;
-
-    public knife() => speed = 2f;
+    public knife() => (speed, range) = (2f, 2f);
 
     protected override int StartingReserve => weaponselector.NoReserve;
 
     public override void doRetract() => myanimation.Play(isA ? hideA : hideB);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        weaponfirer = rayfirer.Require<raycastfire>();
-    }
-
     protected override void onstart()
     {
         base.onstart();
-        (weaponfirer.inaccuracy, weaponfirer.damage, weaponfirer.range, weaponfirer.force) = (inaccuracy, damage, range, force);
+        (weaponfirer.inaccuracy, weaponfirer.damage, weaponfirer.force) = (inaccuracy, damage, force);
         weaponfirer.projectilecount = 1;
         myAudioSource.PlayOneShot(readySound);
         myanimation.Play(readytoA);

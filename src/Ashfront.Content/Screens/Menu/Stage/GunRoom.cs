@@ -1,7 +1,7 @@
 namespace Ashfront.Content;
 
 /// <summary>The room in which the gun shop shows its wares: a lit podium before racks, lockers and crates.</summary>
-internal static class Armoury
+internal static class GunRoom
 {
     private const float WallZ = 3.4f, PodiumTop = 0.82f, GunHeight = 1.3f;
 

@@ -1,0 +1,49 @@
+namespace Ashfront.Content;
+
+/// <summary>The parts of the player and the HUD that weapons work with.</summary>
+/// <param name="Player">Carries the body and the inventory.</param>
+/// <param name="GunCamera">Carries the hit scan.</param>
+/// <param name="RecoilCamera">Carries the pitch controller.</param>
+/// <param name="ClipSize">Shows how many rounds the clip can hold.</param>
+/// <param name="ClipLeft">Shows how many it does.</param>
+public sealed record ArmouryLinks(SceneObject Player, SceneObject GunCamera, Camera WeaponCamera, SceneObject RecoilCamera, Text ClipSize, Text ClipLeft);
+
+/// <summary>The weapon objects of one player, all switched off.</summary>
+/// <param name="Guns">In the order of <see cref="GunIds"/>.</param>
+/// <param name="Pistols">In the order of <see cref="GunCatalog.Pistols"/>.</param>
+public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material ArmMaterial, Texture[] ArmsTextures)
+{
+    /// <summary>The weapon camera's field of view at the hip, for which every pose is made.</summary>
+    public const float FieldOfView = 54f;
+
+    /// <param name="holder">An empty object at the weapon camera's origin.</param>
+    public static Armoury Build(SceneObject holder, ArmouryLinks links)
+    {
+        (links.WeaponCamera.FieldOfView, links.WeaponCamera.Near) = (FieldOfView, 0.02f);
+        var smith = new Gunsmith(holder, links);
+        SceneObject[] guns =
+        [
+            smith.Rifle("Assault rifle", GunTuning.AssaultRifle),
+            smith.RocketLauncher(),
+            smith.Minigun(),
+            smith.Rifle("Sub-machine gun", GunTuning.SubMachineGun),
+            smith.BeltGun("Belt gun", GunTuning.BeltGun),
+            smith.DrumShotgun(),
+            smith.Rifle("Battle rifle", GunTuning.BattleRifle),
+            smith.Crossbow(),
+            smith.TwinPistols(),
+            smith.PumpShotgun(),
+            smith.Flamethrower(),
+            smith.BeltGun("Heavy machine gun", GunTuning.HeavyMachineGun),
+            smith.Bottle(),
+            smith.Knife(),
+        ];
+        SceneObject[] pistols = [smith.Rifle("Service pistol", GunTuning.ServicePistol), smith.Rifle("Heavy pistol", GunTuning.HeavyPistol)];
+
+        holder.OnLayer(Layers.Weapon);
+
+        // The jet of flame belongs to the world, where walls and enemies can hide it.
+        guns[GunIds.Flamethrower].Require<flamethrower>().flames.OnLayer(Layers.Default);
+        return new Armoury(guns, pistols, Sleeve.ArmMaterial, Sleeve.ArmsTextures);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ashfront.Content;
+
+/// <summary>The flash, light and smoke of a shot.</summary>
+internal static class MuzzleFlash
+{
+    private static readonly Material Fire = new()
+    {
+        Unlit = true,
+        Blend = Blend.Alpha,
+        DoubleSided = true,
+        Texture = Textures.Paint(128, (u, v) =>
+        {
+            var offset = new Vector2(u - 0.5f, v - 0.5f) * 2f;
+            var angle = MathF.Atan2(offset.Y, offset.X);
+            var reach = 0.34f + 0.5f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 2.5f)), 3f) + 0.2f * Noise.Fractal(u, v, 8, 2);
+            var heat = 1f - offset.Length() / reach;
+            return Color.Lerp(Color.Hex(0xFF8420), Color.Hex(0xFFFBE0), heat * 1.7f).WithAlpha(heat * 3.5f);
+        }, tiles: false),
+    };
+
+    private static readonly Material Smoke = new() { Texture = Textures.Puff, Blend = Blend.Alpha, Unlit = true };
+
+    private static readonly Lazy<Model> Star = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Use(new Surface(Fire), Color.White).Card(new Vector3(0f, 0f, 0.15f), 1f, 1f);
+        for (var blade = 0; blade < 3; blade++)
+        {
+            using var rolled = mesh.At(default, new Vector3(0f, 0f, blade * 60f));
+            using var along = mesh.At(new Vector3(0f, 0f, 0.6f), new Vector3(0f, 90f, 0f));
+            mesh.Card(default, 1.7f, 0.6f);
+        }
+    });
+
+    /// <summary>Returns the flash, switched off, and the smoke beside it.</summary>
+    /// <param name="size">The flash's width in metres.</param>
+    public static (SceneObject Flash, ParticleEmitter Smoke) Add(SceneObject gun, Vector3 muzzle, float size)
+    {
+        var flash = GunRig.Show(gun.Child("Muzzle", muzzle), Star).With(new Light { Color = Color.Hex(0xFFB860), Strength = 1.3f, Range = 6f }).Off();
+        flash.LocalScale = new Vector3(size);
+        return (flash, gun.Child("Smoke", muzzle).Add(new ParticleEmitter(Smoke)
+        {
+            PlayOnEnable = false,
+            Carried = true,
+            Life = (0.3f, 0.45f),
+            Speed = (0.8f, 1.6f),
+            Size = size * 0.3f,
+            Growth = 3f,
+            Cone = 18f,
+            Drag = 3f,
+            Spin = (-90f, 90f),
+            Acceleration = new Vector3(0f, 1.2f, 0f),
+            Colors = [Color.Hex(0xDDD8CE, 0.3f), Color.Hex(0xDDD8CE, 0f)],
+        }));
+    }
+}
