@@ -24,6 +24,12 @@ public static class Avatars
         Portrait(Commander, 0x6B54A8, 16f),
     ];
 
+    /// <summary>The faces that turn up in the death-match lobby.</summary>
+    public static IReadOnlyList<Sprite> Opponents { get; } =
+    [
+        .. Cast.Soldiers.SelectMany(soldier => new[] { Portrait(soldier, 0x9A5648, -16f), Portrait(soldier, 0x6F7F90, 12f) }),
+    ];
+
     private static SnapshotSprite Portrait(Costume costume, uint backdrop, float turn) => new(Size, Size, stage =>
     {
         var rig = Skeleton.Build(stage, costume);

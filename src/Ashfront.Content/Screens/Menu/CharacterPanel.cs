@@ -40,7 +40,7 @@ internal static class CharacterPanel
 
     private static void Entry(PlayerSelectionController shop, SceneObject list, int index)
     {
-        var button = list.BlankButton($"Operative{index}", At.Cell(index, 1, Offers.Length, 12f), ButtonKind.Quiet).Does(shop.PlayersBtn, index);
+        var button = list.BlankButton($"Operative{index}", At.Cell(index, 1, Offers.Length, 12f)).Does(shop.PlayersBtn, index);
         var tile = button.Object;
         tile.Photo(Avatars.All[index], At.Left(8f, 0f, 85f, 85f), 6f);
         tile.Label(shop.PlayersName[index], At.Left(108f, 13f, 150f, 28f), Theme.Strong.Left() with { Size = 22f });

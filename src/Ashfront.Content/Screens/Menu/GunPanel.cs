@@ -29,7 +29,7 @@ internal static class GunPanel
 
         var rack = page.Group("Rack", At.BottomRow(24f, RackHeight).Inset(Theme.Margin, CardWidth + Theme.Margin + Theme.Gap));
         for (var gun = 0; gun < all.Count; gun++) Tile(shop, rack, gun);
-        shop.tutorialpanel = page.Label("DRAG TO TURN", At.BottomRow(RackHeight + 36f, 20f).Inset(0f, CardWidth + Theme.Gap),
+        shop.tutorialpanel = page.Label("DRAG TO TURN", At.TopRow(MenuKit.HeaderHeight, 20f).Inset(0f, CardWidth + Theme.Gap),
             Theme.Caption.Shadowed() with { Size = 13f }, "TurnHint").Object;
 
         var card = page.Card("Stats", At.BottomRight(Theme.Margin, RackHeight + 40f, CardWidth, 432f)).With(new PopIn());
@@ -49,8 +49,8 @@ internal static class GunPanel
     private static void Tile(GunSelectionController shop, SceneObject rack, int gun)
     {
         var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
-        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(6f, 2f, 6f, 18f));
-        var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.42f), Theme.Radius, "Shade").Object;
+        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(2f, 0f, 2f, 14f));
+        var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.3f), Theme.Radius, "Shade").Object;
         tile.Label(GunCatalog.All[gun].Name, At.BottomRow(4f, 16f, 4f), Theme.Caption with { Size = 12f, Tracking = 0.02f, Color = Color.White });
         shop.glowLock = [.. shop.glowLock, shade];
         shop.LocksImg = [.. shop.LocksImg, tile.LockMark(At.TopRight(4f, 4f, 22f, 22f))];

@@ -20,7 +20,7 @@ internal static class LobbyPanel
         var slots = row.Group("Opponents", At.Right(0f, 0f, 824f, 244f));
         page.Add(new deathmatch
         {
-            images = [.. Avatars.All],
+            images = [.. Avatars.Opponents],
             imageDisplays = [.. CallSigns.Select((name, slot) => Opponent(slots.Card($"Slot{slot}", At.Cell(slot, CallSigns.Length, gap: 12f)), name))],
             audioSource = page.Speaker(UiSounds.LobbyJoin),
         });

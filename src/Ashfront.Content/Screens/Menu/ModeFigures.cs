@@ -6,10 +6,15 @@ internal static class ModeFigures
     public static readonly Sprite[] All =
     [
         Group(0xFFF0D8, 0x9DB2CE, stage => Stand(stage, Characters.All[0].Build, 0.3f, 0f, 205f)),
-        Group(0xFFB070, 0x7F8FC0, stage => Stand(stage, Characters.All[3].Build, 0.3f, 0f, 205f)),
+        Group(0xFFD0A0, 0x9FA8D8, stage =>
+        {
+            Stand(stage, mark => Actors.Zombie(mark, 0), 0.2f, -0.1f, 195f);
+            Stand(stage, mark => Actors.Zombie(mark, 1), -0.62f, 1.3f, 165f);
+            Stand(stage, mark => Actors.Zombie(mark, 2), 1.2f, 2.2f, 205f);
+        }),
         Group(0xFFF4E0, 0xA8BCD4, stage =>
         {
-            Stand(stage, Characters.All[2].Build, 0.36f, 0.2f, 200f);
+            Stand(stage, mark => Actors.Soldier(mark), 0.36f, 0.2f, 200f);
             Stand(stage, Characters.All[1].Build, -0.36f, 0f, 150f);
         }),
     ];

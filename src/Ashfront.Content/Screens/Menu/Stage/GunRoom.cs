@@ -3,9 +3,9 @@ namespace Ashfront.Content;
 /// <summary>The room in which the gun shop shows its wares: a lit podium before racks, lockers and crates.</summary>
 internal static class GunRoom
 {
-    private const float WallZ = 3.4f, PodiumTop = 0.82f, GunHeight = 1.3f;
+    private const float WallZ = 3.4f, PodiumTop = 0.88f, GunHeight = 1.3f;
 
-    private static readonly Color Steel = Color.Hex(0x3A434F), DarkSteel = Color.Hex(0x20252C), Olive = Color.Hex(0x4C5638), Cold = Color.Hex(0x9FD8F0);
+    private static readonly Color Steel = Color.Hex(0x4C5868), DarkSteel = Color.Hex(0x20252C), Olive = Color.Hex(0x4C5638), Cold = Color.Hex(0x9FD8F0);
 
     private static readonly Sky Gloom = new()
     {
@@ -13,11 +13,11 @@ internal static class GunRoom
         Horizon = Color.Hex(0x0E1218),
         SunDirection = new Vector3(-0.25f, 0.8f, -0.55f),
         SunColor = Color.Hex(0xFFEBD0),
-        SunStrength = 1.15f,
+        SunStrength = 0.95f,
         SkyLight = Color.Hex(0x8496B4),
         BounceLight = Color.Hex(0x8A6A48),
-        FogStart = 3f,
-        FogEnd = 12f,
+        FogStart = 4f,
+        FogEnd = 22f,
     };
 
     private static readonly Lazy<Model> Room = MeshBuilder.Lazy(m =>
@@ -39,7 +39,7 @@ internal static class GunRoom
         Crate(m, new Vector3(3.05f, 0.42f, 2.1f), -4f);
 
         // The room sinks into the dark away from the podium.
-        m.Bake((at, _) => Color.Grey(Maths.Lerp(0.95f, 0.42f, at.Flat().Length() / 5.5f)));
+        m.Bake((at, _) => Color.Grey(Maths.Lerp(1f, 0.6f, at.Flat().Length() / 5.5f)));
         Lamps(m);
         Podium(m);
     });
@@ -51,9 +51,10 @@ internal static class GunRoom
     {
         var place = stage.Child("Armoury");
         var room = menu.Controller.podium3D = place.Part("Podium", Room.Value);
-        room.Child("KeyLight", new Vector3(0.3f, 1.9f, -1f)).Add(new Light { Color = Color.Hex(0xFFF2E0), Range = 3.2f, Strength = 1.3f });
-        room.Child("Underglow", new Vector3(0f, PodiumTop + 0.12f, -0.1f)).Add(new Light { Color = Theme.Amber, Range = 1.3f, Strength = 0.8f });
-        room.Child("WallWash", new Vector3(0.1f, 1.4f, WallZ - 0.9f)).Add(new Light { Color = Color.Hex(0x7FC0E8), Range = 3.4f, Strength = 1.4f });
+        room.Child("KeyLight", new Vector3(0.3f, 1.9f, -1f)).Add(new Light { Color = Color.Hex(0xFFF2E0), Range = 3.2f, Strength = 0.9f });
+        room.Child("Underglow", new Vector3(0f, PodiumTop + 0.12f, -0.1f)).Add(new Light { Color = Theme.Amber, Range = 0.9f, Strength = 0.45f });
+        room.Child("WallWash", new Vector3(0.1f, 1.4f, WallZ - 0.9f)).Add(new Light { Color = Color.Hex(0x7FC0E8), Range = 2.6f, Strength = 2f });
+        room.Child("RackLight", new Vector3(-1.9f, 1f, WallZ - 1f)).Add(new Light { Color = Color.Hex(0xFFC070), Range = 2.6f, Strength = 1.8f });
 
         var spot = menu.Buttons.GunSpawnPoint = place.Child("GunSpawnPoint", new Vector3(0f, GunHeight, 0f));
         var turntable = menu.Controller.guns = spot.Child("Guns", default, new Vector3(0f, 70f, 0f)).With(new gunrotation());
@@ -61,7 +62,7 @@ internal static class GunRoom
 
         menu.Controller.gunsCam = place.Child("GunCamera").With(
             new Camera { Mask = LayerMask.Of(Layers.Showcase), Backdrop = Backdrop.Color, BackdropColor = Gloom.Horizon, Far = 30f },
-            new StageCamera(new Vector3(0.36f, 1.55f, -2.9f), new Vector3(0.36f, 1.13f, 0f), 31f, new Vector3(0.1f, 0.02f, 0f), Gloom),
+            new StageCamera(new Vector3(0.38f, 1.55f, -2.9f), new Vector3(0.38f, 1.12f, 0f), 33f, new Vector3(0.1f, 0.02f, 0f), Gloom),
             new PostEffect { Contrast = 1.08f, Vignette = 0.55f, Shadows = Color.Hex(0xDCE8FF) }).Off();
         place.OnLayer(Layers.Showcase);
         return models;
@@ -72,7 +73,7 @@ internal static class GunRoom
     {
         var size = gun.Model.Mesh.Bounds.Size;
         var model = turntable.Part(gun.Name, gun.Model, default, new Vector3(-6f, 0f, 0f)).Off();
-        model.LocalScale = new Vector3(MathF.Min(MathF.Min(1.5f / size.Z, 0.6f / size.Y), 3f));
+        model.LocalScale = new Vector3(MathF.Min(MathF.Min(1.5f / size.Z, 0.56f / size.Y), 3f));
         return model;
     }
 
@@ -92,12 +93,13 @@ internal static class GunRoom
 
         // The blast door between the racks.
         m.Use(Surfaces.Metal, Color.Hex(0x56626F)).Box(new(0.1f, 1.1f, WallZ - 0.03f), new(1.4f, 2.2f, 0.1f), 0.03f);
-        for (var i = 0; i < 7; i++) m.Use(Surfaces.Matte, Theme.DeepAmber).Box(new(-0.44f + i * 0.18f, 0.42f, WallZ - 0.085f), new(0.07f, 0.2f, 0.01f), 0f, new(0f, 0f, -30f));
+        m.Use(Surfaces.Metal, Steel).Box(new(0.1f, 1.1f, WallZ - 0.08f), new(0.02f, 2.2f, 0.02f));
+        foreach (var y in (ReadOnlySpan<float>)[0.3f, 1.8f]) m.Box(new(0.1f, y, WallZ - 0.09f), new(1.4f, 0.12f, 0.04f), 0.012f);
     }
 
     private static void Rack(MeshBuilder m, float x, int[] guns)
     {
-        m.Use(Surfaces.Planks, Color.Hex(0x6A5540)).Box(new(x, 1.35f, WallZ - 0.05f), new(2f, 1.5f, 0.06f));
+        m.Use(Surfaces.Planks, Color.Hex(0x7C644A)).Box(new(x, 1.35f, WallZ - 0.05f), new(2f, 1.5f, 0.06f));
         m.Use(Surfaces.Metal, DarkSteel).Box(new(x, 0.66f, WallZ - 0.18f), new(2.1f, 0.07f, 0.34f), 0.015f).Box(new(x, 2.14f, WallZ - 0.16f), new(2.1f, 0.08f, 0.3f), 0.015f);
         foreach (var (index, gun) in guns.Index())
         {
@@ -123,16 +125,21 @@ internal static class GunRoom
 
     private static void Lamps(MeshBuilder m)
     {
-        m.Use(Surfaces.Glow, Theme.Amber).Box(new(-1.9f, 2.085f, WallZ - 0.26f), new(1.9f, 0.03f, 0.06f)).Box(new(2.1f, 2.085f, WallZ - 0.26f), new(1.9f, 0.03f, 0.06f));
-        m.Use(Surfaces.Glow, Cold).Box(new(-0.72f, 1.3f, WallZ - 0.19f), new(0.035f, 1.7f, 0.02f)).Box(new(0.92f, 1.3f, WallZ - 0.19f), new(0.035f, 1.7f, 0.02f));
+        m.Use(Surfaces.Glow, Theme.Amber).Box(new(-1.9f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f)).Box(new(2.1f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f));
+        m.Use(Surfaces.Glow, Cold).Box(new(-0.72f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f)).Box(new(0.92f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f));
     }
 
     private static void Podium(MeshBuilder m)
     {
-        m.Use(Surfaces.Metal, DarkSteel).Lathe(default, Vector3.UnitY, 40,
-            (0.8f, 0f), (0.8f, 0.06f), (0.5f, 0.14f), (0.44f, 0.56f), (0.66f, 0.7f), (0.66f, PodiumTop - 0.03f), (0.63f, PodiumTop));
-        m.Use(Surfaces.Glow, Theme.Amber).Cylinder(new(0f, 0.735f, 0f), new(0f, 0.75f, 0f), 0.665f, sides: 40);
-        m.Cylinder(new(0f, PodiumTop, 0f), new(0f, PodiumTop + 0.004f, 0f), 0.55f, sides: 40);
-        m.Use(Surfaces.Metal, Steel).Cylinder(new(0f, PodiumTop, 0f), new(0f, PodiumTop + 0.008f, 0f), 0.52f, sides: 40);
+        m.Use(Surfaces.Metal, Steel.Shade(0.7f)).Lathe(default, Vector3.UnitY, 48,
+            (0.6f, 0f), (0.6f, 0.06f), (0.36f, 0.14f), (0.3f, 0.62f), (0.56f, 0.76f), (0.56f, PodiumTop - 0.02f), (0.54f, PodiumTop));
+
+        // Each disc lies a hair above the last, which leaves a ring of light between them.
+        m.Use(Surfaces.Glow, Theme.Amber);
+        Disc(0.48f, 0.001f);
+        m.Use(Surfaces.Metal, Steel);
+        Disc(0.42f, 0.002f);
+
+        void Disc(float radius, float height) => m.Cylinder(new(0f, PodiumTop - 0.01f, 0f), new(0f, PodiumTop + height, 0f), radius, sides: 48);
     }
 }

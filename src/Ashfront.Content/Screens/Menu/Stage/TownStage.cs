@@ -1,33 +1,32 @@
 namespace Ashfront.Content;
 
-/// <summary>The street behind the menu, in which the chosen operative stands.</summary>
+/// <summary>The town square behind the menu, in which the chosen operative stands.</summary>
 internal static class TownStage
 {
-    private static readonly Lazy<Model> Ground = MeshBuilder.Lazy(m => m.Use(Surfaces.Sand, Color.Hex(0xC9A878)).Box(new(0f, -0.5f, 0f), new(200f, 1f, 200f)));
+    private static TownMap Town => GameMaps.Town;
 
-    public static void Prepare() => _ = Ground.Value;
+    public static void Prepare() => Town.Prepare();
 
     /// <summary>Returns the empty object in which the character shop shows its models.</summary>
     public static SceneObject Build(SceneObject stage, MenuKit menu)
     {
-        var town = menu.Buttons.environment = stage.Child("Environment");
-        town.Part("Ground", Ground.Value);
-        var mark = town.Child("Mark");
+        var environment = menu.Buttons.environment = stage.Child("Environment");
+        Town.Populate(environment.Child("Town"));
 
-        // Both turntables start unturned, so their figures face the camera from a child.
-        var hero = mark.Child("Hero").With(new SpinSystem { rotationSpeed = -2f });
+        var (spot, heading) = (Town.MenuBackdrop.Position, Vector3.UnitY * Town.MenuBackdrop.Yaw);
+        menu.Controller.menuCam = stage.Child("CameraRig", spot, heading).Child("MenuCamera").Tagged(Tags.MainCamera).With(
+            new Camera { Mask = LayerMask.All.Without(Layers.Showcase) },
+            new StageCamera(new Vector3(-0.22f, 1f, -3.4f), new Vector3(-0.22f, 1.12f, 0f), 41f, new Vector3(0.35f, 0.05f, 0.08f), Town.Sky),
+            Town.Grade(new PostEffect { Vignette = 0.35f }));
+
+        var mark = environment.Child("Mark", spot, heading + Vector3.UnitY * 180f);
+        var hero = mark.Child("Hero").With(new SpinSystem { rotationSpeed = -2f, rotationX = mark.Euler.Y });
         foreach (var (index, character) in Characters.All.Index())
         {
-            var figure = character.Build(hero).Off();
-            figure.LocalEuler = new Vector3(0f, 180f, 0f);
-            hero.Add(new ShownWhen(() => Saved.Index(Keys.SelectedPlayer, Characters.All.Count) == index, figure));
+            hero.Add(new ShownWhen(() => Saved.Index(Keys.SelectedPlayer, Characters.All.Count) == index, character.Build(hero).Off()));
         }
 
-        town.Add(new ShownWhen(() => menu.Controller.MainMenuPanel.Active, hero));
-        menu.Controller.menuCam = stage.Child("MenuCamera").Tagged(Tags.MainCamera).With(
-            new Camera { Mask = LayerMask.Of(Layers.Default) },
-            new StageCamera(new Vector3(-0.3f, 1.15f, -3.7f), new Vector3(-0.3f, 1.08f, 0f), 36f, new Vector3(0.35f, 0.05f, 0.1f), new Sky()),
-            new PostEffect { Vignette = 0.35f });
-        return mark.Child("Operatives", default, new Vector3(0f, 180f, 0f)).With(new Spinner()).Off();
+        mark.Add(new ShownWhen(() => menu.Controller.MainMenuPanel.Active, hero));
+        return mark.Child("Operatives").With(new Spinner()).Off();
     }
 }
