@@ -36,7 +36,14 @@ public abstract class MapDefinition
     /// <summary>Builds the scenery, its colliders, walkable surface and ladders under a root that stands unrotated at the origin.</summary>
     public void Populate(SceneObject root)
     {
-        Scenery.Instantiate(root);
+        Show(root);
+        Scenery.MakeSolid(root);
+    }
+
+    /// <summary>Builds the scenery only to be looked at, with nothing to touch or walk on.</summary>
+    public void Show(SceneObject root)
+    {
+        Scenery.Show(root);
         Animate(root);
     }
 

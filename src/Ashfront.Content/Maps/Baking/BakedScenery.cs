@@ -29,13 +29,16 @@ public sealed class BakedScenery
 
     public NavMesh NavMesh => _navMesh.Value;
 
-    internal void Instantiate(SceneObject root)
+    internal void Show(SceneObject root)
     {
         foreach (var chunk in Chunks)
         {
             root.Child("Scenery").With(new MeshRenderer(chunk.Model) { CastsShadows = chunk.CastsShadows }).IsStatic = true;
         }
+    }
 
+    internal void MakeSolid(SceneObject root)
+    {
         root.Attach(Colliders());
         root.Add(new NavSurface(() => NavMesh));
     }

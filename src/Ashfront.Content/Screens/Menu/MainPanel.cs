@@ -8,7 +8,9 @@ internal static class MainPanel
     public static void Build(MenuKit menu)
     {
         var page = menu.Controller.MainMenuPanel.With(new Gunspnl { guns = menu.Controller.guns });
-        page.Box(At.LeftColumn(0f, 680f), Theme.Ink.WithAlpha(0.88f), name: "Shade").Fading(Theme.Ink.WithAlpha(0f), sideways: true);
+        page.Box(At.LeftColumn(0f, 300f), Theme.Ink.WithAlpha(0.88f), name: "Shade").Fading(Theme.Ink.WithAlpha(0.68f), sideways: true);
+        page.Box(At.LeftColumn(300f, 360f), Theme.Ink.WithAlpha(0.68f), name: "Shade").Fading(Theme.Ink.WithAlpha(0f), sideways: true);
+        page.Box(At.RightColumn(0f, 340f), Theme.Ink.WithAlpha(0f), name: "Shade").Fading(Theme.Ink.WithAlpha(0.6f), sideways: true);
         page.TurnPad(At.Fill(480f, MenuKit.HeaderHeight, 260f, 0f));
         Badge(menu, page);
         Corner(menu, page);

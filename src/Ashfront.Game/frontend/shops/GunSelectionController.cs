@@ -109,6 +109,9 @@ public sealed class GunSelectionController : Component
     {
         ShowForSale(false);
         Saved.SelectedGun = pointer;
+
+        // Left set by a gun that a level lent, it would swap this choice for the one before that.
+        GameManager.pickedupgun = false;
     }
 
     private void ShowForSale(bool forSale)
