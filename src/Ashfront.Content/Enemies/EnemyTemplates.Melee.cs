@@ -70,8 +70,9 @@ public static partial class EnemyTemplates
     public static SceneObject Worker(SceneObject parent, Site from, Site to)
     {
         var group = parent.Child("Worker's flight");
-        var root = group.Child("Worker", from.Position, from.Euler);
-        root.With(new NavAgent { Speed = 4f }, new BrawlerMotion(Skeleton.Build(root, Cast.Worker)) { Hulk = 0f }.Start(), new NPCMovement
+        var root = Actors.Worker(group);
+        root.SetPose(from.Position, from.Rotation);
+        root.With(new NavAgent { Speed = 4f }, new NPCMovement
         {
             target = [group.Child("Shelter", to.Position), group.Child("Post", from.Position)],
             AnimName = [AnimatorParameters.Cower, AnimatorParameters.Cower, AnimatorParameters.Flee],

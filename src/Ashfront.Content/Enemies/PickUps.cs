@@ -36,7 +36,7 @@ public static class PickUps
         m.Use(Surfaces.Glow, Color.Hex(0x24B35C)).Box(default, new Vector3(0.21f, 0.07f, 0.168f)).Box(default, new Vector3(0.07f, 0.21f, 0.168f));
     });
 
-    private static readonly Lazy<Model> Frag = new(() => Enlarged(Ordnance.Grenade.Value, 3.4f));
+    private static readonly Lazy<Model> Frag = new(() => Enlarged(Ordnance.Grenade.Value, 4.2f));
 
     public static Template Cash { get; } = Make("Cash", PickUpType.CashReward, Coin, Theme.Amber, WorldSounds.CoinPickUp, () => new CashRotating());
 
@@ -75,7 +75,9 @@ public static class PickUps
             root.Layer = Layers.PlayerTrigger;
             root.Speaker(UiSounds.Click, autoPlay: true).Enabled = false;
             root.With(new SphereCollider { Radius = 0.8f, IsTrigger = true }, new PickUpHandler { Type = type, Index = index }, new LeavesWhenTaken(taken));
-            root.Part("Model", model.Value, new Vector3(0f, 0.1f, 0f)).Add(spin());
+
+            // A drop waits for the body to fall out of its way.
+            root.Part("Model", model.Value, new Vector3(0f, 0.1f, 0f)).With(spin(), new PopIn(0.01f, 0.35f, delay: 0.4f));
             root.Child("Pad").Add(new MeshRenderer(Pad.Value) { CastsShadows = false, Tint = color });
             root.Child("Motes", new Vector3(0f, -Hover, 0f), new Vector3(-90f, 0f, 0f)).Add(new ParticleEmitter(Light)
             {

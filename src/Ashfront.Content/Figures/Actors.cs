@@ -18,6 +18,9 @@ public static class Actors
     public static SceneObject Boss(SceneObject parent) =>
         Add(parent, "Boss", Cast.Boss, rig => new BrawlerMotion(rig) { Voice = rig.Object.Speaker(range: 60f), Steps = BodySounds.BossSteps });
 
+    /// <summary>Cowers wherever he stands still, from the trigger <see cref="AnimatorParameters.Cower"/> until <see cref="AnimatorParameters.Flee"/>.</summary>
+    public static SceneObject Worker(SceneObject parent) => Add(parent, "Worker", Cast.Worker, rig => new BrawlerMotion(rig) { Hulk = 0f });
+
     /// <summary>Lies still on level ground, in one of endlessly many ways.</summary>
     public static SceneObject Corpse(SceneObject parent, Costume costume, int seed)
     {

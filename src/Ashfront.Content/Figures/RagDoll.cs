@@ -6,12 +6,13 @@ namespace Ashfront.Content;
 /// </summary>
 public sealed class RagDoll : Component
 {
-    private const float SinksAfter = 2.45f, SinkSpeed = 0.9f, TightestBend = 135f;
+    private const float SinksAfter = 2.45f, SinkSpeed = 0.9f, TightestBend = 85f;
 
     private readonly Skeleton _rig;
     private readonly List<(HingeJoint Joint, Bone Bone)> _hinges = [];
     private readonly List<Component> _physical = [];
     private float _age;
+    private bool _toppled;
 
     /// <summary>
     /// A killing blow gives every part the same impulse. The parts weigh nearly alike, so that it cannot tear them apart, and the legs
@@ -55,14 +56,26 @@ public sealed class RagDoll : Component
             if (bend > 2f) joint.Axis = _rig[bone].ToLocalDirection(Vector3.Cross(upper, lower));
             (joint.MinAngle, joint.MaxAngle) = (-bend, MathF.Max(TightestBend - bend, 1f));
         }
+    }
 
-        // The shot comes from the front: the chest is knocked back and round, and the knees give.
-        var back = -_rig[Bone.Hips].Forward.Flat();
-        Shove(Bone.Chest, back * 2.2f);
-        Shove(Bone.Head, back * 2.8f);
-        Shove(Bone.RightArm, back * 2.5f + Object.Right * 2f);
-        Shove(Bone.LeftForearm, Vector3.UnitY * 2f - Object.Right * 2.5f);
-        Shove(Bone.LeftShin, -back * 0.8f);
+    /// <summary>The body goes over the way it was pushed, or else backwards, with its feet swept out so that it sprawls and does not kneel.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (_toppled) return;
+        _toppled = true;
+        var forward = Object.Forward.Flat();
+        var way = Vector3.Dot(_rig[Bone.Chest].Require<Rigidbody>().Velocity, forward) > 1.2f ? forward : -forward;
+        var twist = Object.Right * (2f * Noise.Hash((int)(Object.Position.X * 50f), (int)(Object.Position.Z * 50f)) - 1f);
+        Shove(Bone.Hips, way * 0.9f + Vector3.UnitY * 0.6f);
+        Shove(Bone.Chest, way * 2f + twist * 0.7f);
+        Shove(Bone.Head, way * 2.8f + twist);
+        foreach (var side in Skeleton.Sides)
+        {
+            Shove(Skeleton.Of(Bone.LeftArm, side), way * (1.8f + side * Vector3.Dot(twist, Object.Right)) + Object.Right * side * 0.8f);
+            Shove(Skeleton.Of(Bone.LeftForearm, side), way * 1.2f + Object.Right * side * 1.3f);
+            Shove(Skeleton.Of(Bone.LeftShin, side), way * -1.5f + Vector3.UnitY * 0.7f);
+        }
+
         _rig[Bone.Weapon].Get<Rigidbody>()?.AngularVelocity = new Vector3(2f, 3f, 4f);
     }
 

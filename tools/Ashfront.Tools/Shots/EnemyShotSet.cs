@@ -13,14 +13,21 @@ public sealed class EnemyShotSet : ShotSet
             foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
         }, new Vector3(0f, 1.6f, -8f), new Vector3(0f, 1.6f, 0f), 28f);
 
-        studio.Stage("pick-ups", stage =>
+        PickUpRow(studio);
+        Deaths(studio);
+    }
+
+    private static void PickUpRow(Studio studio)
+    {
+        using var sim = Sim.Of(stage =>
         {
+            Studio.Floor(stage, new Vector3(0f, 1.6f, -4.5f), new Vector3(0f, 0.6f, 0f));
             Template[] kinds = [PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(0)];
             foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
             stage.Attach(EnemyShots.Rifle.Build()).SetPose(new Vector3(0f, 1.3f, 0f), Rotations.Yaw(110f));
-        }, new Vector3(0f, 1.6f, -4.5f), new Vector3(0f, 0.6f, 0f));
-
-        Deaths(studio);
+        });
+        sim.Run(1.5f);
+        studio.Save("pick-ups");
     }
 
     private static void Deaths(Studio studio)
@@ -31,7 +38,7 @@ public sealed class EnemyShotSet : ShotSet
             Studio.Floor(stage, new Vector3(0f, 2f, -6.5f), new Vector3(0f, 0.6f, 0f), 34f);
             stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(50f, 2f, 50f) });
             stage.Canvas("HUD").Tagged(Tags.CanvasToChild);
-            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build()).SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(160f));
+            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build()).SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(190f - i * 30f));
         });
         sim.ExpectError("GameManager");
         sim.Run(0.5f);

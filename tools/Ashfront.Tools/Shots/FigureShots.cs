@@ -22,6 +22,11 @@ public sealed class FigureShots : ShotSet
         Perform(studio, "back-off", stage => Actors.Soldier(stage, 1), -2.2f, 0.05f, actor => { actor.SetFloat(AnimatorParameters.Shoot, 1f); actor.SetTrigger(AnimatorParameters.Fired); });
         Perform(studio, "lurch", stage => Actors.Zombie(stage), 3.2f, 0.05f, _ => { });
         Perform(studio, "claw", stage => Actors.Zombie(stage, 1), 0f, 0.125f, actor => actor.SetBool(AnimatorParameters.Shoot, true));
+        Perform(studio, "cower", Actors.Worker, 0f, 0.05f, actor => actor.SetTrigger(AnimatorParameters.Cower));
+        Perform(studio, "crawl", stage => Bare(stage, EnemyTemplates.Crawler), 0f, 0.06f, actor => actor.SetBool(AnimatorParameters.Attack, true));
+        Perform(studio, "shutdown", stage => Bare(stage, EnemyTemplates.Robot), 0f, 0.06f, actor => actor.SetBool(AnimatorParameters.Dead, true), 1.3f);
+        Perform(studio, "aim", stage => Actors.Soldier(stage, 2), 0f, 0.03f, actor => actor.SetFloat(AnimatorParameters.Shoot, 1f));
+        Perform(studio, "flinch", stage => Actors.Soldier(stage, 3), 0f, 0.025f, actor => actor.SetTrigger(AnimatorParameters.Hit));
         Perform(studio, "swing", Actors.Boss, 0f, 0.1f, actor => actor.SetBool(AnimatorParameters.Attack, true), 1.8f);
         Perform(studio, "roar", Actors.Boss, 1.5f, 0.18f, actor => actor.SetTrigger(AnimatorParameters.Roar), 1.8f);
     }
@@ -43,6 +48,13 @@ public sealed class FigureShots : ShotSet
         cue(actor.Require<Animator>());
         sim.Step();
         studio.Strip(name, sim, 16, interval);
+    }
+
+    private static SceneObject Bare(SceneObject stage, Template enemy)
+    {
+        var actor = enemy.Build();
+        foreach (var component in actor.Components) component.Enabled = component is Animator;
+        return stage.Attach(actor);
     }
 
     private static void Row(int count, Func<int, SceneObject> build, float facing = 170f, float spacing = 0.95f)

@@ -13,12 +13,15 @@ public enum Sleeves
 /// <summary>Draws a figure around the resting <see cref="Skeleton"/>, one garment to a call.</summary>
 public sealed partial class Tailor
 {
+    /// <summary>Smoothing angles: hems and rims keep their edge, while four-sided fingers pass for round.</summary>
+    private const float Creased = 62f, Rounded = 125f;
+
     private static readonly Color Leather = Color.Hex(0x2E2722), Rubber = Color.Hex(0x1B1C1F), Steel = Color.Hex(0x8B9099);
 
     private static readonly Texture Camouflage = Textures.Grey(128, (u, v) =>
         0.97f - 0.17f * Noise.Edge(0.52f, 0.55f, Noise.Fractal(u, v, 5, 3, 11)) - 0.2f * Noise.Edge(0.58f, 0.61f, Noise.Fractal(u, v, 6, 3, 23)));
 
-    private readonly MeshBuilder _m = new() { Smoothing = 62f };
+    private readonly MeshBuilder _m = new() { Smoothing = Creased };
     private readonly Palette _palette;
     private readonly Physique _physique;
     private readonly Surface _uniform;
@@ -110,7 +113,7 @@ public sealed partial class Tailor
     });
 
     /// <summary>
-    /// Shares the corners that smooth faces have in common, which leaves a third of the vertices to skin, and wraps the texture
+    /// Shares the corners that smooth faces have in common, which halves the vertices to skin, and wraps the texture
     /// around the body without a seam.
     /// </summary>
     private static Mesh Weld(Mesh mesh, MeshPart[] parts)
@@ -131,6 +134,7 @@ public sealed partial class Tailor
     /// <summary>The palm faces the thigh, and a fist closes around the z axis.</summary>
     private void Hand(Color color, bool claws)
     {
+        _m.Smoothing = Rounded;
         Gear(color).Loft(8, 0.3f, Ring(0.925f, 0.074f, 0.082f), Ring(0.885f, 0.058f, 0.074f), Ring(0.84f, 0.058f, 0.1f), Ring(0.805f, 0.046f, 0.098f));
         _m.Tube([new(-0.008f, 0.87f, 0.032f), new(-0.03f, 0.835f, 0.06f), new(-0.036f, 0.8f, 0.052f)], 0.019f, 0.013f, 4);
         for (var finger = 0; finger < 4; finger++)
@@ -141,6 +145,8 @@ public sealed partial class Tailor
                 : [new(0.012f, 0.82f, z), new(-0.004f, 0.778f, z), new(-0.044f, 0.796f, z)];
             _m.Tube(path, 0.016f, claws ? 0.006f : 0.014f, 4);
         }
+
+        _m.Smoothing = Creased;
     }
 
     /// <summary>A ragged hem that hangs from a ring.</summary>

@@ -1,0 +1,102 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class FigureTests
+{
+    [Fact]
+    public void EveryFigureKeepsToItsBudget()
+    {
+        Costume[] all = [.. Characters.All.Select(character => character.Costume), .. Cast.Soldiers, .. Cast.Zombies, Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker];
+        foreach (var model in all.Select(costume => costume.Model))
+        {
+            Assert.InRange(model.Mesh.Indices.Length / 3, 1000, 4000);
+            Assert.InRange(model.Materials.Length, 1, 4);
+        }
+    }
+
+    [Fact]
+    public void TheSkinsOfOneKindFitTheSameBonesAndMaterialSlots()
+    {
+        foreach (var kind in new[] { Cast.Soldiers, Cast.Zombies })
+        {
+            Assert.Equal(EnenmyTextures.SkinCount, kind.Select(costume => costume.Model.Materials[0].Color).Distinct().Count());
+            Assert.Single(kind.Select(costume => (costume.Physique, costume.Model.Mesh.Parts.Length)).Distinct());
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 4.2f)]
+    [InlineData(0f, 1.3f)]
+    [InlineData(0f, -2.4f)]
+    [InlineData(2f, 1f)]
+    public void AFootOnTheGroundDoesNotSlide(float sideways, float forwards)
+    {
+        SceneObject actor = null!;
+        using var sim = Sim.Of(stage => actor = Actors.Soldier(stage));
+        sim.Stepped += () => actor.Position += new Vector3(sideways, 0f, forwards) * sim.FrameTime;
+        sim.Run(1f);
+
+        var foot = actor.GetInChildren<Skeleton>()![Bone.LeftFoot];
+        var planted = 0;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var before = foot.Position;
+            sim.Step();
+            if (MathF.Max(before.Y, foot.Position.Y) > Skeleton.AnkleY + 0.002f) continue;
+            planted++;
+            Assert.InRange((foot.Position - before).Flat().Length(), 0f, 0.012f);
+        }
+
+        Assert.InRange(planted, 15, 120);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 4.2f)]
+    [InlineData(1f, 4.2f)]
+    public void BothHandsStayOnTheRifle(float aim, float speed)
+    {
+        SceneObject actor = null!;
+        using var sim = Sim.Of(stage => actor = Actors.Soldier(stage));
+        actor.Require<Animator>().SetFloat(AnimatorParameters.Shoot, aim);
+        var rig = actor.GetInChildren<Skeleton>()!;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            actor.Position += Vector3.UnitZ * speed * sim.FrameTime;
+            sim.Step();
+            foreach (var hand in new[] { Bone.LeftHand, Bone.RightHand })
+            {
+                var fist = rig[Bone.Weapon].ToLocal(rig[hand].ToWorld(-Vector3.UnitY * Skeleton.Palm));
+                Assert.InRange((fist with { Z = 0f }).Length(), 0f, 0.08f);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-50f)]
+    [InlineData(-20f)]
+    [InlineData(0f)]
+    [InlineData(20f)]
+    [InlineData(50f)]
+    public void ARagDollEndsUpLyingWholeNearWhereItStood(float impulse)
+    {
+        using var sim = Sim.Of(stage => stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(200f, 2f, 200f) }));
+        foreach (var (index, kind) in new[] { EnemyTemplates.Soldier, EnemyTemplates.Zombie, EnemyTemplates.Brute, EnemyTemplates.Boss }.Index())
+        {
+            var spot = new Vector3(index * 15f, 0f, 0f);
+            var living = kind.Build();
+            var figure = living.GetInChildren<Skeleton>()!;
+            var body = (living.Get<EnemyDamageController>()?.DeadbodyReplacement ?? living.Require<Brute>().deadbody).Create(spot, Quaternion.Identity);
+            foreach (var part in body.GetAllInChildren<Rigidbody>()) part.AddForce(Vector3.UnitZ * impulse, ForceMode.Impulse);
+            sim.Run(2.3f);
+
+            var rig = body.GetInChildren<Skeleton>()!;
+            foreach (var bone in Enum.GetValues<Bone>().Where(bone => bone is not (Bone.Weapon or Bone.Hips)))
+            {
+                Assert.InRange(rig[bone].Position.Y / rig.Physique.Scale, -0.05f, 0.62f);
+                Assert.InRange(Vector3.Distance(rig[bone].Position, spot), 0f, 4.5f);
+                Assert.Equal(figure[bone].LocalPosition.Length(), rig[bone].LocalPosition.Length(), 0.04f);
+            }
+        }
+    }
+}
