@@ -2,7 +2,7 @@ namespace Ashfront.Content;
 
 /// <summary>The parts of the player and the HUD that weapons work with.</summary>
 /// <param name="Player">Carries the body and the inventory.</param>
-/// <param name="GunCamera">Carries the hit scan.</param>
+/// <param name="GunCamera">Carries the main camera and the hit scan.</param>
 /// <param name="RecoilCamera">Carries the pitch controller.</param>
 /// <param name="ClipSize">Shows how many rounds the clip can hold.</param>
 /// <param name="ClipLeft">Shows how many it does.</param>

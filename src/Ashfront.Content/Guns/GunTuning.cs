@@ -16,7 +16,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning BattleRifle =
         new(Rifles.Battle, GunSounds.BattleRifle, GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)), 25, 600)
-        { Relief = 0.11f, Bullets = 2, Spread = (0.009f, 0.001f), Range = 160f, Recoil = 2f, Flash = 0.3f };
+        { Relief = 0.1f, Zoom = 26f, Bullets = 2, Spread = (0.009f, 0.001f), Range = 160f, Recoil = 2f, Flash = 0.3f };
 
     public static readonly GunTuning BeltGun =
         new(MachineGuns.Light, GunSounds.MachineGun, GunMotions.Fire(0.083f, 0.8f, 0f), ReloadMotions.Belt(MachineGuns.Light, 3f), 100, 1500)
@@ -32,7 +32,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning DrumShotgun =
         new(Shotguns.Drum, GunSounds.DrumShotgun, GunMotions.Fire(0.15f, 3.5f, 0f), ReloadMotions.DrumLoading.One, 12, 300)
-        { Bullets = 7, Spread = (0.04f, 0.028f), Range = 55f, Recoil = 4f, Flash = 0.36f, Case = Projectiles.ShotCase };
+        { Bullets = 7, Spread = (0.04f, 0.028f), Zoom = 54f, Range = 55f, Recoil = 4f, Flash = 0.36f, Case = Projectiles.ShotCase };
 
     public static readonly GunTuning PumpShotgun =
         new(Shotguns.Pumped, GunSounds.Shotgun, GunMotions.Fire(0.22f, 6f, 0f), ReloadMotions.Shells(Shotguns.Pumped, 2.1f), 8, 240)
@@ -40,7 +40,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning TwinPistols =
         new(Handguns.Twin, GunSounds.Akimbo, GunMotions.Fire(0.125f, 7f, 3.5f), ReloadMotions.Twins(1.6f), 32, 896)
-        { Feed = ReloadStyle.Pistol, Support = null, Hip = new(0f, -0.105f, 0.44f), Spread = (0.018f, 0.008f), Range = 70f, Flash = 0.16f };
+        { Feed = ReloadStyle.Pistol, Support = null, Hip = new(0f, -0.105f, 0.44f), Spread = (0.018f, 0.008f), Zoom = 54f, Range = 70f, Flash = 0.16f };
 
     public static readonly GunTuning RocketLauncher =
         new(Launchers.Rocket, GunSounds.RocketLaunch, GunMotions.Fire(0.3f, 5f, 0f), ReloadMotions.Rocket(Launchers.Rocket, 1.8f), 1, 90)
@@ -48,7 +48,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning Crossbow =
         new(Launchers.Crossbow, GunSounds.Crossbow, GunMotions.Loose, ReloadMotions.Arrow(Launchers.Crossbow, 1.2f), 1, 150)
-        { Feed = ReloadStyle.Crossbow, Relief = 0.11f, Hip = new(0.18f, -0.135f, 0.44f), Recoil = 2f, Flash = 0f };
+        { Feed = ReloadStyle.Crossbow, Relief = 0.11f, Zoom = 32f, Hip = new(0.18f, -0.135f, 0.44f), Recoil = 2f, Flash = 0f };
 
     public static readonly GunTuning Flamethrower =
         new(Launchers.Flamethrower, GunSounds.FlamethrowerLoop, GunMotions.Flame, ReloadMotions.Magazine(Launchers.Flamethrower, 2.2f, false, null), 50, 900)
@@ -56,11 +56,11 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning ServicePistol =
         new(Handguns.Service, GunSounds.Pistol, GunMotions.Fire(0.2f, 7f, 3.5f), ReloadMotions.Magazine(Handguns.Service, 1.4f, false, new(-1f, -2f, -3f)), 15, 450)
-        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.34f, Range = 70f, Flash = 0.15f };
+        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.32f, Zoom = 52f, Range = 70f, Flash = 0.15f };
 
     public static readonly GunTuning HeavyPistol =
         new(Handguns.Magnum, GunSounds.HeavyPistol, GunMotions.Fire(0.36f, 14f, 4.5f), ReloadMotions.Magazine(Handguns.Magnum, 1.6f, false, new(-1f, -2f, -3f)), 8, 240)
-        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.34f, Bullets = 2, Spread = (0.01f, 0.003f), Range = 85f, Recoil = 3f };
+        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.32f, Zoom = 52f, Bullets = 2, Spread = (0.01f, 0.003f), Range = 85f, Recoil = 3f };
 
     public ReloadStyle Feed { get; init; }
 
@@ -71,6 +71,9 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     /// <summary>From the eye to the rear sight when aiming.</summary>
     public float Relief { get; init; } = 0.2f;
+
+    /// <summary>The field of view when aiming.</summary>
+    public float Zoom { get; init; } = 45f;
 
     public (float Hip, float Aimed) Spread { get; init; } = (0.014f, 0.003f);
 

@@ -14,7 +14,7 @@ internal sealed partial class Gunsmith
 
     public SceneObject Crossbow()
     {
-        var gun = new crossbow { projectile = Projectiles.Arrow, aimFOV = 36f };
+        var gun = new crossbow { projectile = Projectiles.Arrow };
         gun.arrow = Launch("Crossbow", gun, GunTuning.Crossbow);
         return gun.Object;
     }

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Puts weapon objects together: rig, clips, sounds and component. This file holds what they have in common.</summary>
 internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
 {
-    private const float AimedFieldOfView = 44f;
+    private const float AimedFieldOfView = 48f;
     private static readonly Vector3 RunShift = new(-0.03f, -0.035f, -0.03f);
     private static readonly Vector3 RetractShift = new(0.08f, -0.42f, -0.1f);
 
@@ -60,7 +60,7 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
     private SceneObject Tune(string name, Firearm gun, GunTuning tuning)
     {
         (gun.currentammo, gun.clipSize, gun.ammo, gun.recoil) = (tuning.Clip, tuning.Clip, tuning.Reserve, tuning.Recoil);
-        (gun.aimposition, gun.weaponaimFOV, gun.range) = (tuning.Aimed, AimedFieldOfView, tuning.Range);
+        (gun.aimposition, gun.aimFOV, gun.weaponaimFOV, gun.range) = (tuning.Aimed, tuning.Zoom, AimedFieldOfView, tuning.Range);
         (gun.fireSound, gun.reloadSound) = (tuning.Shot, GunSounds.Reload(tuning.Feed, tuning.Reload.Length));
         if (gun is HitScanGun shooter)
         {
@@ -68,7 +68,15 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
             (shooter.projectilecount, shooter.shell) = (tuning.Bullets, tuning.Case);
         }
 
-        return Load(name, gun, tuning.Hip, tuning.Fire, tuning.Reload);
+        var item = Load(name, gun, tuning.Hip, tuning.Fire, tuning.Reload);
+
+        // These zoom one camera only, and it is the view of the world that gains by it.
+        if (gun is genericShooter or akimboShooter or shotgun)
+        {
+            (gun.weaponcamera, gun.weaponnormalFOV, gun.weaponaimFOV) = (links.GunCamera.Require<Camera>(), gun.normalFOV, tuning.Zoom);
+        }
+
+        return item;
     }
 
     /// <param name="tilt">What the component adds to the resting poses, and the rig takes back so that the sights stay level.</param>

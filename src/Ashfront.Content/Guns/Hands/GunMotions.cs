@@ -7,9 +7,9 @@ namespace Ashfront.Content;
 internal static class GunMotions
 {
     public static readonly AnimationClip Ready = Raise(new Motion("ready", 0.5f), GunPart);
-    public static readonly AnimationClip Hide = Lower(new Motion("hide", 0.5f), GunPart);
+    public static readonly AnimationClip Hide = Lower(new Motion("hide", HideSeconds), GunPart);
     public static readonly AnimationClip ReadyBoth = Raise(Raise(new Motion("ready", 0.5f), GunPart), GunPart + Second);
-    public static readonly AnimationClip HideBoth = Lower(Lower(new Motion("hide", 0.5f), GunPart), GunPart + Second);
+    public static readonly AnimationClip HideBoth = Lower(Lower(new Motion("hide", HideSeconds), GunPart), GunPart + Second);
 
     public static readonly AnimationClip Flame = new Motion("fire", 0.12f)
         .Move(GunPart, Rest(0f), (0.3f, 0.1f, 0.12f, -0.4f), (0.7f, -0.1f, -0.05f, -0.2f), Rest(1f));
@@ -17,6 +17,8 @@ internal static class GunMotions
     /// <summary>The string snaps forward and stays there until the reload draws it.</summary>
     public static readonly AnimationClip Loose = Fire(0.22f, 1.2f, 0f).Scale(ActionPart, (0f, 1f, 1f, 1f), (0.2f, 1f, 1f, SlackString));
 
+    /// <summary>Outlasts a switch of guns, so that none fires while out of sight.</summary>
+    public const float HideSeconds = 0.6f;
     public const float SlackString = 0.03f;
     public const float PumpStroke = 8f;
 
@@ -42,5 +44,5 @@ internal static class GunMotions
         motion.Move(part, (0f, 4f, -34f, -12f), (0.7f, 0f, 0.6f, 0.5f), Rest(1f)).Turn(part, (0f, 32f, -14f, 22f), (0.7f, -2f, 0f, -3f), Rest(1f));
 
     public static Motion Lower(Motion motion, string part) =>
-        motion.Move(part, Rest(0f), (0.6f, 4f, -40f, -12f)).Turn(part, Rest(0f), (0.6f, 32f, -14f, 22f));
+        motion.Move(part, Rest(0f), (0.45f, 4f, -40f, -12f)).Turn(part, Rest(0f), (0.45f, 32f, -14f, 22f));
 }

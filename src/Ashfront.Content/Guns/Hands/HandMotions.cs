@@ -40,7 +40,7 @@ internal static class HandMotions
     public static readonly AnimationClip ToReverse = Flip("to reverse grip", 0f);
     public static readonly AnimationClip ToForward = Flip("to forward grip", 180f);
     public static readonly AnimationClip ReadyReversed = Reversed(GunMotions.Raise(new Motion("ready reversed", 0.5f), GunPart));
-    public static readonly AnimationClip HideReversed = Reversed(GunMotions.Lower(new Motion("hide reversed", 0.5f), GunPart));
+    public static readonly AnimationClip HideReversed = Reversed(GunMotions.Lower(new Motion("hide reversed", GunMotions.HideSeconds), GunPart));
 
     /// <summary>The rag is lit at 0.3 and the bottle leaves at 0.64.</summary>
     public static readonly AnimationClip BottleThrow = new Motion("fire", 1.1f)

@@ -90,6 +90,14 @@ public abstract partial class Firearm : Weapon
         HoldForReload(false);
     }
 
+    /// <summary>The next weapon may leave a camera alone, so this one must not leave it zoomed in.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        weaponcamera.Live()?.FieldOfView = weaponnormalFOV;
+        if (ZoomsMainCamera) rayfirer.Get<Camera>()?.FieldOfView = normalFOV;
+    }
+
     protected override void Operate()
     {
         ShowClip();
