@@ -5,15 +5,13 @@ public static class Projectiles
 {
     private static readonly Material Smoke = new() { Texture = Textures.Puff, Blend = Blend.Alpha, Unlit = true };
 
-    private static readonly Template Blast = new("Blast", item => item.With(new explosionForce { explodeSounds = ImpactSounds.Explosions }).Speaker(range: 120f));
-
     public static readonly Template Case = Spent("Case", Ordnance.Case, 1f);
     public static readonly Template ShotCase = Spent("Shot case", Ordnance.ShotShell, 0.8f);
 
     public static readonly Template Grenade = new("Grenade", item =>
     {
         Fly(item, 0.07f, new Rigidbody { Mass = 0.27f, Bounce = 0.2f, Friction = 1f, AngularDrag = 14f, AngularVelocity = new Vector3(40f, 8f, 0f) });
-        item.With(new MeshRenderer(Ordnance.Grenade.Value), new grenade { explosion = Blast, waitTime = 1.7f });
+        item.With(new MeshRenderer(Ordnance.Grenade.Value), new grenade { explosion = Explosions.Blast, waitTime = 1.7f });
         item.With(new ImpactAudio { impactSounds = ImpactSounds.Metal }).Speaker(range: 25f, volume: 0.5f);
         item.Child("Trail").With(Trail(0.05f, 40f));
     });
@@ -21,7 +19,7 @@ public static class Projectiles
     public static readonly Template Rocket = new("Rocket", item =>
     {
         Fly(item, 0.08f, new Rigidbody { Mass = 0.4f, Drag = 5f, UseGravity = false, FreezeRotation = true });
-        item.With(new MeshRenderer(Ordnance.Rocket.Value), new rocket { explosion = Blast });
+        item.With(new MeshRenderer(Ordnance.Rocket.Value), new rocket { explosion = Explosions.Blast });
         var tail = item.Child("Exhaust", new Vector3(0f, 0f, -0.28f), new Vector3(0f, 180f, 0f));
         HandRigs.Flame(tail, 0.22f);
         tail.Child("Trail").With(Trail(0.2f, 70f), new Light { Color = Color.Hex(0xFFA850), Range = 7f });
@@ -48,7 +46,7 @@ public static class Projectiles
     public static readonly Template Bottle = new("Bottle", item =>
     {
         Fly(item, 0.12f, new Rigidbody { Mass = 0.16f, AngularVelocity = new Vector3(11f, 0f, 3f) });
-        item.With(new MeshRenderer(Ordnance.Bottle.Body.Value), new molotovcocktail { explosion = Blast, brokenmodel = BrokenBottle });
+        item.With(new MeshRenderer(Ordnance.Bottle.Body.Value), new molotovcocktail { explosion = Explosions.BottleFire, brokenmodel = BrokenBottle });
         HandRigs.Flame(item.Child("Flame", Ordnance.Bottle.Muzzle), 0.18f);
         item.Speaker(GunSounds.MolotovThrow, range: 30f, autoPlay: true);
     });

@@ -31,6 +31,11 @@ public sealed partial class playercontroller
     private int levelno;
     private int displayedHealthPercent = -1;
 
+    public event Action? Hurt;
+
+    /// <summary>Carries the place that a hit came from.</summary>
+    public event Action<Vector3>? Attacked;
+
     private float HealthPercent => MathF.Round(hitpoints / maxhitpoints * 100f);
 
     public void Damage(float damage)
@@ -44,7 +49,11 @@ public sealed partial class playercontroller
         }
 
         hitpoints -= damage;
+        if (damage > 0f) Hurt?.Invoke();
     }
+
+    /// <summary>"Damage" carries only an amount, so an attacker says here where it stands.</summary>
+    public void NoticeAttack(Vector3 from) => Attacked?.Invoke(from);
 
     /// <summary>A health kit or a revive: full health, on the HUD too, and control again.</summary>
     public void RestoreHealth()

@@ -16,6 +16,7 @@ public sealed class EnemyBullet : Component
     protected override void OnCollision(Collision collision)
     {
         if (collision.Object.Tag == Tags.Player) collision.Object.SendUp(Messages.Damage, damage);
+        collision.Object.Get<playercontroller>()?.NoticeAttack(Object.Position - Object.Forward * 20f);
         CallLater(nameof(destroy), 0.3f);
     }
 }

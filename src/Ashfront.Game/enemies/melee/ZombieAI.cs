@@ -49,7 +49,9 @@ public sealed class ZombieAI : Component
         LookAter.LookAt(PlayerTransform.Position);
         shootDelayTemp += Time.Delta;
         if (shootDelayTemp < shootDelay) return;
-        PlayerTransform.Require<playercontroller>().Damage(damage);
+        var player = PlayerTransform.Require<playercontroller>();
+        player.Damage(damage);
+        player.NoticeAttack(Object.Position);
         shootDelayTemp = 0f;
     }
 }

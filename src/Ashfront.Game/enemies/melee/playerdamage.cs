@@ -12,6 +12,7 @@ public sealed class playerdamage : Component
         if (other.Object.Tag != Tags.Player) return;
         audioSource.PlayOneShot(attacksound);
         other.Object.SendUp(Messages.Damage, damage);
+        other.Object.Get<playercontroller>()?.NoticeAttack((Object.Parent ?? Object).Position);
 
         // The level ends the flash, because the attacker may not live another second.
         if (GameManager.instance.Live() is not { } level) return;

@@ -12,13 +12,14 @@ public sealed partial class raycastfire
     public SceneObject HeadImage = null!;
 
     private const float SlowMotion = 0.8f;
-    private const float SlowestBullet = 400f / 60f;
+    private const float SlowestBullet = 3.5f;
 
-    /// <summary>A far head gets a faster bullet, so that none takes longer than this.</summary>
-    private const float LongestFlight = 1f;
+    /// <summary>The bullet's speed for each unit still to go. It crosses any distance in about a second, and the last of it slowly.</summary>
+    private const float Closing = 5f;
 
     private AudioSource? MyAudioPlayer;
     private SceneObject? _bullet;
+    private Vector3 _mark;
     private Component[] _frozen = [];
     private int _autoShootChoice;
     private int _autoShootHolds;
@@ -60,6 +61,12 @@ public sealed partial class raycastfire
         HeadImage.Live()?.SetActive(false);
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (_bullet.Live() is not { } bullet) return;
+        bullet.Require<Rigidbody>().Velocity = bullet.Forward * MathF.Max(SlowestBullet, Closing * Vector3.Dot(_mark - bullet.Position, bullet.Forward));
+    }
+
     private void StartBulletCamera(RayHit impact)
     {
         Object.Get<Camera>()?.Enabled = false;
@@ -68,9 +75,9 @@ public sealed partial class raycastfire
         playerDetected = false;
         BulletPosition.LookAt(impact.Point);
 
-        var path = impact.Point - Object.Position;
-        _bullet = Bullet.Create(Object.Position, Rotations.Look(path));
-        _bullet.Require<Rigidbody>().AddForce(path.Normalized() * MathF.Max(SlowestBullet, path.Length() / LongestFlight), ForceMode.VelocityChange);
+        _mark = impact.Point;
+        _bullet = Bullet.Create(Object.Position, Rotations.Look(_mark - Object.Position));
+        OnPhysicsStep();
 
         var enemy = impact.Collider.Object.Root;
         Victim = impact.Collider.Object.GetInParents<EnemyDamageController>();

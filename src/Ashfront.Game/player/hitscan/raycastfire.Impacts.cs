@@ -46,7 +46,11 @@ public sealed partial class raycastfire
             Tags.Glass => impactglass,
             _ => null,
         };
-        template?.Create(impact.Point, StandingOn(impact)).Destroy(ImpactLifetime);
+        if (template?.Create(impact.Point, StandingOn(impact)) is not { } effect) return;
+
+        // A hole must not hang in the air once its drum has rolled away or blown up.
+        if (!impact.Object.IsStatic) effect.SetParent(impact.Object);
+        effect.Destroy(ImpactLifetime);
     }
 
     private void HitBody(RayHit impact)

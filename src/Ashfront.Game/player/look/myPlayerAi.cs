@@ -7,8 +7,8 @@ public sealed class myPlayerAi : Component
 
     public SceneObject fpcamera = null!;
 
-    /// <summary>How far above an enemy's position the view is drawn to.</summary>
-    public float aimHeight;
+    /// <summary>The band above an enemy's position, from chest to head, that the view is drawn into. Within it the height is the player's choice.</summary>
+    public (float Low, float High) aimHeight;
     public SceneObject? currentTarget;
     public bool allowTargetAim;
 
@@ -64,10 +64,18 @@ public sealed class myPlayerAi : Component
             && hit.Collider.Object.Tag == Tags.Player;
     }
 
+    /// <summary>A crosshair that is on a head, on another enemy or on a drum was put there on purpose.</summary>
+    private bool HasOwnMark(SceneObject target) =>
+        fpcamera.Get<raycastfire>()?.hit.Collider.Live()?.Object is { } mark
+        && (mark.Tag == Tags.Head || mark.Get<FixedDamageTarget>() is not null || (mark.Root.Tag == Tags.Enemy && mark.Root != target));
+
     /// <summary>Turns through the look components, which keeps the horizon level and view, gun and walk in line.</summary>
     private void AimAt(SceneObject target)
     {
-        var wanted = Rotations.Look(target.Position + Vector3.UnitY * aimHeight - fpcamera.Position);
+        if (HasOwnMark(target)) return;
+        var toTarget = target.Position - fpcamera.Position;
+        var rise = toTarget.Flat().Length() * MathF.Tan(-fpcamera.Euler.X * Maths.ToRadians);
+        var wanted = Rotations.Look(toTarget with { Y = Maths.Clamp(rise, toTarget.Y + aimHeight.Low, toTarget.Y + aimHeight.High) });
         Vector3 now = fpcamera.Euler, next = Rotations.Slerp(fpcamera.Rotation, wanted, Time.Delta * 3f).ToEuler();
         fpcamera.GetInParents<playerrotate>()?.rotationX += Maths.DeltaAngle(now.Y, next.Y);
         fpcamera.GetInParents<camerarotate>()?.rotationY -= Maths.DeltaAngle(now.X, next.X);

@@ -1,0 +1,93 @@
+using static Ashfront.Content.EffectKit;
+
+namespace Ashfront.Content;
+
+/// <summary>The blasts. Each removes itself.</summary>
+public static class Explosions
+{
+    private static readonly Color[] Heat =
+        [Color.Hex(0xFFFDE8), Color.Hex(0xFFD24A), Color.Hex(0xFF8A1E), Color.Hex(0xC2401A, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
+
+    private static readonly Lazy<Model> Scorched = Stain(64, (radius, u, v) =>
+    {
+        var rays = Noise.Value(MathF.Atan2(v - 0.5f, u - 0.5f) / MathF.Tau, 0f, 22, 1);
+        return Color.Hex(0x14100D, 0.85f * Noise.Edge(1f, 0.3f, radius * (1f + 0.45f * rays) + 0.15f * Noise.Fractal(u, v, 8, 2)));
+    });
+
+    internal static Template Scorch { get; } = new("Scorch", root => root.Marked(Scorched, 1f, 0.008f).With(new waitAndDestroy { waitTime = 20f }));
+
+    /// <summary>Of a grenade or a rocket.</summary>
+    public static Template Blast { get; } = new("Blast", root => Hurts(Fireball(root, 1f), 5f, ImpactSounds.Explosions));
+
+    public static Template Drum { get; } = new("Drum blast", root => Hurts(Flames(Fireball(root, 1.2f), 0.5f, 3f), 6f, ImpactSounds.Explosions));
+
+    public static Template BottleFire { get; } = new("Bottle fire", root =>
+    {
+        Rolling(root.Burst(1.2f, 0.3f), 0.6f).Sparks(12, 8f, 2f);
+        Hurts(Flames(root, 1.7f, 3.6f), 3.6f, [ImpactSounds.BottleSmash, ImpactSounds.BottleSmash]).Add(new Detonation(0.6f, 4f) { Jolt = 0.2f });
+    });
+
+    /// <summary>The end of something big. It hurts nobody.</summary>
+    public static Template Wreck { get; } = new("Wreck blast", root =>
+        Fireball(root, 2.1f).Heard(ImpactSounds.Explosions, 220f).With(new waitAndDestroy { waitTime = 4f }));
+
+    private static SceneObject Hurts(SceneObject root, float radius, AudioClip[] sounds)
+    {
+        root.Speaker(range: 130f);
+        return root.With(new explosionForce { radius = radius, power = 900f, explodeSounds = sounds });
+    }
+
+    private static SceneObject Fireball(SceneObject root, float scale)
+    {
+        var smoke = root.Burst(2.6f, 0.5f * scale).With(new ParticleEmitter(Soot)
+        {
+            Burst = 6,
+            Duration = 0f,
+            Life = (1.3f, 2.3f),
+            Speed = (1.5f * scale, 7f * scale),
+            Size = (1.1f * scale, 1.5f * scale),
+            Growth = 1.9f,
+            Cone = 32f,
+            Drag = 2.6f,
+            Spin = (-30f, 30f),
+            Acceleration = new Vector3(0.4f, 2.2f, 0f),
+            Colors = [Color.Hex(0x2B2522, 0.5f), Color.Hex(0x37312D, 0.9f), Color.Hex(0x57504A, 0.55f), Color.Hex(0x77706A, 0f)],
+        });
+        Rolling(smoke, scale).Sparks(22, 22f * scale, 2.6f).Bits(Chip, Color.Hex(0x2E2823), 14, 13f * MathF.Sqrt(scale), 0.26f * scale, life: 1.5f).Flash(6f * scale, 0.09f);
+        return root.With(new Detonation(scale, 0.45f));
+    }
+
+    private static SceneObject Rolling(SceneObject burst, float scale) => burst.With(new ParticleEmitter(Flame)
+    {
+        Burst = 11,
+        Duration = 0f,
+        Life = (0.4f, 0.8f),
+        Speed = (3f * scale, 12f * scale),
+        Size = (0.8f * scale, 1.15f * scale),
+        Growth = 1.9f,
+        Cone = 95f,
+        Drag = 7f,
+        Spin = (-90f, 90f),
+        Acceleration = new Vector3(0f, 9f, 0f),
+        Colors = Heat,
+    });
+
+    private static SceneObject Flames(SceneObject root, float radius, float seconds)
+    {
+        root.Burst(seconds + 0.8f, 0.15f).With(new ParticleEmitter(Flame)
+        {
+            Rate = 14f + 18f * radius,
+            Duration = seconds,
+            Life = (0.4f, 0.75f),
+            Speed = (0.6f, 1.5f),
+            Size = (0.5f, 0.85f),
+            Growth = 0.45f,
+            Cone = 12f,
+            Area = new Vector3(radius, radius, 0f),
+            Spin = (-120f, 120f),
+            Acceleration = new Vector3(0f, 3.5f, 0f),
+            Colors = [Heat[1].WithAlpha(0f), .. Heat[1..]],
+        }).Speaker(ImpactSounds.FireLoop, range: 22f, autoPlay: true);
+        return root;
+    }
+}
