@@ -5,6 +5,9 @@ public static class MenuScene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build) { Prepare = Prepare };
 
+    /// <summary>The rendered pictures that the panels open with.</summary>
+    internal static Sprite[] Stills => [.. Avatars.All, .. GunCatalog.All.Select(gun => gun.Picture), .. ModeFigures.All];
+
     private static void Prepare()
     {
         TownStage.Prepare();

@@ -8,6 +8,7 @@ public static class SplashScene
     public static void Build(SceneObject stage)
     {
         var screen = stage.Canvas("Splash");
+        screen.Add(new StillWarmer(screen.Picture(null, At.Center(0f, 0f, 1f, 1f), name: "Speck"), MenuScene.Stills));
         screen.Poster(Brand.KeyArt);
         screen.Picture(Brand.Logo, At.TopLeft(Edge - 8f, 72f, 520f, 123f), name: "Logo").Object.With(new PopIn(1.06f, 0.6f));
         screen.Label("HOLD THE LINE", At.TopLeft(Edge - 8f, 200f, 500f, 28f), Theme.Strong.Shadowed() with { Tracking = 0.55f });

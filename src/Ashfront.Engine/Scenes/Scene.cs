@@ -42,6 +42,9 @@ public static class Scene
 
     public static SceneObject? FindNamed(string name) => FindNamed(Roots, name);
 
+    /// <summary>Makes a scene's cached art on another thread from now on, so that loading it later does not stall.</summary>
+    public static void Prepare(string name) => World.Current.Loader.Prepare(name);
+
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(string name) => World.Current.Loader.Request(name, inBackground: false);
 

@@ -7,6 +7,6 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
 {
     public Sky? Sky { get; init; }
 
-    /// <summary>Makes the scene's cached art ahead of <see cref="Build"/>, on another thread, while a background load runs.</summary>
+    /// <summary>Makes the scene's cached art ahead of <see cref="Build"/>, on another thread, from a background load or <see cref="Scene.Prepare"/> on.</summary>
     public Action? Prepare { get; init; }
 }

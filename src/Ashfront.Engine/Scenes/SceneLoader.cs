@@ -7,6 +7,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
     private const float ProgressPerFrame = 0.15f;
 
     private readonly List<SceneLoad> _pending = [];
+    private readonly Dictionary<string, Task> _preparations = [];
 
     public SceneDefinition? Current { get; private set; }
 
@@ -27,10 +28,17 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
         var load = new SceneLoad(definition)
         {
             Progress = inBackground ? 0f : SceneLoad.ReadyProgress,
-            Preparation = inBackground && definition.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask,
+            Preparation = inBackground ? Prepare(name) : _preparations.GetValueOrDefault(name, Task.CompletedTask),
         };
         _pending.Add(load);
         return load;
+    }
+
+    /// <summary>Starts the scene's preparation, unless one is under way or has not been used yet.</summary>
+    public Task Prepare(string name)
+    {
+        if (scenes.FirstOrDefault(scene => scene.Name == name)?.Prepare is not { } prepare) return Task.CompletedTask;
+        return _preparations.TryGetValue(name, out var started) ? started : _preparations[name] = Task.Run(prepare);
     }
 
     public void EndFrame()
@@ -58,6 +66,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
         DestroyRoots(keepPersistent: true);
         world.Physics.Reset();
         _pending.Clear();
+        _preparations.Remove(load.Definition.Name);
         load.Progress = 1f;
         (Current, Sky) = (load.Definition, load.Definition.Sky);
         world.Clock.SceneStart = world.Clock.Game;

@@ -30,6 +30,7 @@ public sealed class Loading : Component
 
     protected override void OnFirstFrame()
     {
+        Scene.Prepare(SceneNames.MainMenu);
         Settings.SetInt(Keys.Banner, 0);
         var accepted = Settings.GetInt(Keys.PrivacyPanel) == 1;
         privacyPanel.SetActive(!accepted);

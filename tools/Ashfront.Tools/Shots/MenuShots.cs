@@ -16,10 +16,12 @@ public sealed class MenuShots : ShotSet
             Saved.UnlockGun(GunIds.SubMachineGun);
             Settings.SetString(Keys.Name, Avatar.DefaultName);
             Settings.SetInt(Keys.LevelNo, 11);
+            Settings.SetInt(Keys.ForMain, 1);
         });
         MenuRoutes.Home(game);
         game.Run(4f);
-        studio.Save("main");
+        studio.Save("reward-hint");
+        Visit("main", "RewardHint");
         Visit("settings", "Settings");
         Visit("settings-controls", "Controls");
         Visit("settings-about", "About");
@@ -33,6 +35,7 @@ public sealed class MenuShots : ShotSet
         Visit("operatives-short", "Operative2", "Buy");
         Visit("guns", "Play");
         Visit("guns-locked", "Gun2");
+        Visit("guns-short", "Buy");
         Visit("modes", "Next");
         Visit("levels", "Mode0");
         MenuRoutes.Press(game, "Mode2");

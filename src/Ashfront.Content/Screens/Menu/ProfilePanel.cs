@@ -8,7 +8,7 @@ internal static class ProfilePanel
     public static void Build(MenuKit menu)
     {
         Build(menu.Controller.avatarPanelBig, "WELCOME TO THE FRONT", "Who are we sending in?", "REPORT FOR DUTY");
-        Build(menu.Controller.avatarPanel, "YOUR PROFILE", "Change your name, face or colours.", "DONE");
+        Build(menu.Controller.avatarPanel.With(new HideLeftBanner()), "YOUR PROFILE", "Change your name, face or colours.", "DONE");
     }
 
     private static void Build(SceneObject panel, string title, string line, string confirm)

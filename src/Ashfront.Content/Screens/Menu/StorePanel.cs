@@ -12,6 +12,9 @@ internal static class StorePanel
         menu.Balance(card, At.TopLeft(32f, 26f, 168f, 48f));
         menu.StoreShelf = card.Group("Shelf", At.BottomRow(32f, 240f, 32f));
 
+        card.Label("", At.TopRight(76f, 28f, 280f, 40f), Theme.Small.Right().In(Theme.Amber), "Shortfall").Object
+            .Add(new Readout(Shortfall, coins => coins > 0 ? $"{coins} more coins for this gun" : ""));
+
         var offers = card.Group("Offers", At.TopRow(96f, 216f, 32f));
         Offer(offers, 0, Coins, "500 COINS", "Towards your next gun or operative.")
             .Button("WatchForCoins", "WATCH AD", OfferButton, ButtonKind.Reward).On(Key.Enter).Rewarding(RewardIds.Coins500);
@@ -27,6 +30,10 @@ internal static class StorePanel
     }
 
     private static Place OfferButton => At.BottomRight(24f, 24f, 206f, 52f);
+
+    /// <summary>The gun shop opens the store without a word when the player cannot pay.</summary>
+    private static int Shortfall() =>
+        GunSelectionController.instance.Live() is { BuyBtn.ActiveInScene: true } shop ? shop.GunsPrice[shop.pointer] - Saved.Coins : 0;
 
     private static SceneObject Offer(SceneObject row, int index, Sprite picture, string title, string line)
     {
