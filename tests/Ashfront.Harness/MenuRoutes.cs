@@ -60,7 +60,8 @@ public static class MenuRoutes
         game.Click(button);
     }
 
-    private static void Reach(Sim game, string button) => Until(game, () => game.Clickable(button) is not null, $"{button} can be clicked", backOut: true);
+    private static void Reach(Sim game, string button) =>
+        Until(game, () => game.Clickable(button) is not null, $"{button} can be clicked", backOut: true);
 
     private static void Until(Sim game, Func<bool> arrived, string description, bool backOut)
     {

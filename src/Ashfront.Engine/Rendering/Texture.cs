@@ -4,6 +4,8 @@ namespace Ashfront.Engine;
 /// <param name="paint">Returns packed sRGB colours, row by row from v = 0. Must be safe on any thread.</param>
 public sealed class Texture(int width, int height, Func<uint[]> paint)
 {
+    private readonly Lazy<uint[]> _pixels = new(paint);
+
     public int Width => width;
 
     public int Height => height;
@@ -11,7 +13,8 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Repeats beyond its edges; otherwise it is clamped.</summary>
     public bool Tiles { get; init; } = true;
 
-    public uint[] Paint() => paint();
+    /// <summary>Paints once, so another thread can do it ahead of the renderer. The array is shared: never write into it.</summary>
+    public uint[] Paint() => _pixels.Value;
 }
 
 /// <summary>A picture that a camera draws each frame, for the UI to show through a <see cref="TargetSprite"/>.</summary>

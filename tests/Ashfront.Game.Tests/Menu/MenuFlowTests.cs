@@ -14,7 +14,8 @@ public sealed class MenuFlowTests
             MenuRoutes.BuyGun(game, GunIds.Knife);
             MenuRoutes.StartLevel(game, Modes.CounterTerrorist);
             Assert.Equal((Modes.CounterTerrorist, 0, GunIds.Knife), (Saved.Mode, Saved.Level, Saved.SelectedGun));
-            string[] road = ["player_profile_ok_click", "play_click", "manimenuplay", "weapon_select_next", "gunselection", "modeselection1", "levelselection"];
+            string[] road =
+                ["player_profile_ok_click", "play_click", "manimenuplay", "weapon_select_next", "gunselection", "modeselection1", "levelselection"];
             Assert.Equal(road, game.Events.Where(road.Contains));
         }
 
@@ -76,7 +77,8 @@ public sealed class MenuFlowTests
         foreach (var on in new[] { false, true })
         {
             foreach (var name in new[] { "Sound", "Music", "Automatic fire" }) game.Click(name);
-            Assert.Equal([on, on, on, on, on], [Saved.SoundOn, Saved.MusicOn, menu.SoundToggle[1].Active, menu.MusicToggle[1].Active, menu.thisSources[0].IsPlaying]);
+            Assert.Equal([on, on, on, on, on],
+                [Saved.SoundOn, Saved.MusicOn, menu.SoundToggle[1].Active, menu.MusicToggle[1].Active, menu.thisSources[0].IsPlaying]);
             Assert.Equal(on ? 0 : 1, Settings.GetInt(Keys.AutoShoot));
         }
 
@@ -144,6 +146,24 @@ public sealed class MenuFlowTests
 
         MenuRoutes.ChooseMode(game, Modes.DeathMatch);
         Assert.InRange(game.RunUntil(() => game.Shows("LoadingPanel")), 14.9f, 15.1f);
+    }
+
+    [Theory]
+    [InlineData("exit_button_interstial", "Exit")]
+    [InlineData("shop_panel_inter_back", "MoreCoins StorePanel/Close")]
+    [InlineData("select_Mode_inter_ad_fps_zanth", "Play Next Mode0")]
+    [InlineData("select_level_inter_ad_fps_zanth", "Play Next Mode0 Level0")]
+    [InlineData(RemoteKeys.ModesBackInterstitial, "Play Next ModePanel/Back")]
+    public void AButtonShowsItsAdOnlyWhenItsFlagIsOn(string flag, string route)
+    {
+        foreach (var on in new[] { false, true })
+        {
+            using var game = GameSim.AtMenu(run => run.SetRemote(flag, on));
+            game.Run(5f);
+            foreach (var button in route.Split(' ')) MenuRoutes.Press(game, button);
+            game.Run(0.5f);
+            Assert.Equal(on, game.Ad is not null);
+        }
     }
 
     [Fact]

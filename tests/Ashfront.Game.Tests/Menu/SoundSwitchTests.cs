@@ -9,7 +9,11 @@ public sealed class SoundSwitchTests
         {
             var item = stage.Child("Switch");
             item.With(
-                new SoundOnOff { music = item.Speaker(Music.Menu), sound = item.Speaker(Music.Menu), SoundOn = item.Child("On"), SoundOff = item.Child("Off") },
+                new SoundOnOff
+                {
+                    music = item.Speaker(Music.Menu), sound = item.Speaker(Music.Menu),
+                    SoundOn = item.Child("On"), SoundOff = item.Child("Off"),
+                },
                 new MainMenuSound { sound = item.Speaker(UiSounds.Click) });
         });
         sim.Step();

@@ -37,9 +37,11 @@ internal static class GunPanel
         Price(shop, card);
 
         // A locked gun is only on show, so the way on names the one that the level starts with.
-        var carried = page.Box(At.BottomRight(Theme.Margin, 104f, CardWidth, 72f), Theme.Glass, Theme.Radius, "Carried").Outlined(Theme.Line).Object;
+        var carried = page.Box(At.BottomRight(Theme.Margin, 104f, CardWidth, 72f), Theme.Glass, Theme.Radius, "Carried")
+            .Outlined(Theme.Line).Object;
         carried.Label("YOU CARRY", At.TopRow(14f, 18f, 24f), Theme.Caption.Left() with { Size = 13f });
-        carried.Label("", At.BottomRow(12f, 28f, 24f), Theme.Strong.Left(), "Name").Object.Add(new Readout(() => Saved.SelectedGun, gun => all[gun].Name));
+        carried.Label("", At.BottomRow(12f, 28f, 24f), Theme.Strong.Left(), "Name")
+            .Object.Add(new Readout(() => Saved.SelectedGun, gun => all[gun].Name));
         page.Onward("Next", "NEXT", CardWidth, 72f).Does(menu.Controller.GunSelectionBtnAction, "start");
     }
 
@@ -86,7 +88,8 @@ internal static class GunPanel
         buy.Picture(Icons.Coin, At.TopLeft(14f, 16f, 32f, 32f));
         buy.Button("Buy", "BUY", At.BottomLeft(0f, 0f, 124f, 48f), icon: Icons.Coin).Does(shop.BuyNow);
         shop.BuyBtn = buy;
-        shop.rwdsbtn = shop.PurchaseBtn.Button("WatchForGun", "FREE", At.BottomRight(0f, 0f, 124f, 48f), ButtonKind.Reward).Rewarding(RewardIds.ShopGun).Object;
+        shop.rwdsbtn = shop.PurchaseBtn.Button("WatchForGun", "FREE", At.BottomRight(0f, 0f, 124f, 48f), ButtonKind.Reward)
+            .Rewarding(RewardIds.ShopGun).Object;
 
         // A gun had for an ad keeps its price text, which no longer applies.
         var price = shop.GunPriceText = tag.Label("", At.TopLeft(56f, 14f, 190f, 36f), Theme.Title.Left() with { Size = 26f }, "Price");

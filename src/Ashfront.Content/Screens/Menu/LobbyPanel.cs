@@ -21,7 +21,8 @@ internal static class LobbyPanel
         page.Add(new deathmatch
         {
             images = [.. Avatars.Opponents],
-            imageDisplays = [.. CallSigns.Select((name, slot) => Opponent(slots.Card($"Slot{slot}", At.Cell(slot, CallSigns.Length, gap: 12f)), name))],
+            imageDisplays =
+                [.. CallSigns.Select((name, slot) => Opponent(slots.Card($"Slot{slot}", At.Cell(slot, CallSigns.Length, gap: 12f)), name))],
             audioSource = page.Speaker(UiSounds.LobbyJoin),
         });
 

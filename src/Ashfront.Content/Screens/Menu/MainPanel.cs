@@ -60,7 +60,8 @@ internal static class MainPanel
             .Opens(menu.Buttons.shopStore).Does(menu.Controller.coinstoread);
         column.Button("FreeCoins", "FREE COINS", At.TopRow(380f, 44f), ButtonKind.Quiet, Icons.Gift).Opens(menu.Buttons.rewardPanel);
 
-        menu.Controller.tutorialpaneltwo = column.Hint("PlayHint", "Your first mission starts here", At.TopLeft(ColumnWidth + 20f, 216f, 170f, 60f), -Vector2.UnitX).Off();
+        menu.Controller.tutorialpaneltwo = column.Hint("PlayHint", "Your first mission starts here",
+            At.TopLeft(ColumnWidth + 20f, 216f, 170f, 60f), -Vector2.UnitX).Off();
     }
 
     private static void Rail(MenuKit menu, SceneObject page)
@@ -70,7 +71,8 @@ internal static class MainPanel
         heading.Label("REWARDS", At.Fill(), Theme.Caption.In(Theme.Amber) with { Size = 13f });
         menu.Rail = frame.Group("Rail", At.Fill(0f, 36f, 0f, 0f));
 
-        var hint = frame.Hint("RewardHint", "Free coins and guns wait here every day.\nClick to dismiss.", At.TopRight(220f, 48f, 220f, 84f), Vector2.UnitX);
+        var hint = frame.Hint("RewardHint", "Free coins and guns wait here every day.\nClick to dismiss.",
+            At.TopRight(220f, 48f, 220f, 84f), Vector2.UnitX);
         hint.Add(new Button()).Does(menu.Controller.setpref).Closes(hint);
         menu.Controller.tutorialpanel = hint.Off();
     }

@@ -49,14 +49,16 @@ internal static class MenuWidgets
     /// <summary>The green plate that takes the place of a price at the foot of a shop's card.</summary>
     public static SceneObject OwnedPlate(this SceneObject card, string caption, float height)
     {
-        var plate = card.Box(At.BottomRow(24f, height, 24f), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Owned").Outlined(Theme.Good.WithAlpha(0.5f)).Object;
+        var plate = card.Box(At.BottomRow(24f, height, 24f), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Owned")
+            .Outlined(Theme.Good.WithAlpha(0.5f)).Object;
         plate.Picture(Icons.Check, At.Center(0f, 18f, 30f, 30f), Theme.Good);
         plate.Label(caption, At.Center(0f, -18f, 220f, 28f), Theme.Strong.In(Theme.Good));
         return plate;
     }
 
     /// <summary>A button that asks for a rewarded ad.</summary>
-    public static Button Rewarding(this Button button, int rewardId) => button.Does(button.Object.Add(new Id_Setter { id = rewardId }).ShowRewardedAd);
+    public static Button Rewarding(this Button button, int rewardId) =>
+        button.Does(button.Object.Add(new Id_Setter { id = rewardId }).ShowRewardedAd);
 
     /// <summary>An area in which a drag turns the model on show.</summary>
     public static void TurnPad(this SceneObject page, Place place) =>

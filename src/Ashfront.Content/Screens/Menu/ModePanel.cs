@@ -39,7 +39,8 @@ internal static class ModePanel
         var button = card.With(new PopIn(0.9f, 0.28f, mode * 0.06f)).Add(new Button())
             .Does(modes.ModeBtnAction, mode).Does(menu.Controller.ModeSelectionBtnAction, "gun");
         modes.ChapterImageProgress = [.. modes.ChapterImageProgress, card.Bar("Progress", At.BottomLeft(24f, 30f, 280f, 10f))];
-        modes.ChapterTextProgress = [.. modes.ChapterTextProgress, card.Label("00%", At.BottomRight(24f, 22f, 56f, 26f), Theme.Strong.Right(), "Percent")];
+        var percent = card.Label("00%", At.BottomRight(24f, 22f, 56f, 26f), Theme.Strong.Right(), "Percent");
+        modes.ChapterTextProgress = [.. modes.ChapterTextProgress, percent];
 
         // The controller keeps a fourth entry, which has no mode behind it.
         if (mode < Cards.Length) Dress(card, mode);

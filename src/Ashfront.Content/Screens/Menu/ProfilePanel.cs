@@ -14,7 +14,8 @@ internal static class ProfilePanel
     private static void Build(SceneObject panel, string title, string line, string confirm)
     {
         panel.Poster(MenuWidgets.Backdrop);
-        var avatar = panel.Add(new Avatar { charctersImg = [.. Avatars.All], flagsprit = Nations.Flags, cntrygreetings = panel.Child("Voice").Speaker() });
+        var voice = panel.Child("Voice").Speaker();
+        var avatar = panel.Add(new Avatar { charctersImg = [.. Avatars.All], flagsprit = Nations.Flags, cntrygreetings = voice });
         var card = panel.Card("Sheet", At.Center(0f, 0f, 1080f, 600f)).With(new PopIn());
         ServiceCard(avatar, card.Well(At.LeftColumn(24f, 328f, 24f), "ServiceCard"));
 
@@ -52,7 +53,10 @@ internal static class ProfilePanel
         card.Box(At.TopRow(412f, 1f, 24f), Theme.Line, name: "Rule");
         var emblems = card.Group("Emblems", At.BottomLeft(24f, 28f, 84f, 84f));
         string[] emblemNames = ["eagle", "parrot", "parrot", "phoenix", "crest", "eagle"];
-        emblems.Add(new spriterender { sprites = [.. emblemNames.Select(name => emblems.Picture(Nations.Emblem(name), At.Fill(), name: name).Object.Off())] });
+        emblems.Add(new spriterender
+        {
+            sprites = [.. emblemNames.Select(name => emblems.Picture(Nations.Emblem(name), At.Fill(), name: name).Object.Off())],
+        });
         avatar.rank = card.Label("RANK 01", At.BottomLeft(124f, 76f, 180f, 32f), Theme.Strong.Left() with { Size = 24f }, "Rank");
         avatar.slider = card.Slider("Progress", At.BottomLeft(124f, 58f, 180f, 8f));
         card.Label("", At.BottomLeft(124f, 30f, 180f, 20f), Theme.Small.Left(), "Level").Object

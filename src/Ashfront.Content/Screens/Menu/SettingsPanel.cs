@@ -47,7 +47,8 @@ internal static class SettingsPanel
         var control = controller.Object.Add(new SoundsControl());
         controller.SoundToggle = Switch(page, 0, "Sound", "Shots, voices and buttons", Icons.Sound, controller.SoundToggleFunction);
         controller.MusicToggle = Switch(page, 1, "Music", "In the menu and in every mode", Icons.Music, controller.MusicToggleFunction);
-        var faces = Switch(page, 2, "Automatic fire", "Fires when an enemy is in your sights. Every mission starts with it on.", Icons.Target, control.AutoHeadShot);
+        var faces = Switch(page, 2, "Automatic fire", "Fires when an enemy is in your sights. Every mission starts with it on.",
+            Icons.Target, control.AutoHeadShot);
         page.Add(new ShownWhen(() => Settings.GetInt(Keys.AutoShoot) == 1, faces[1], faces[0]));
     }
 
@@ -83,7 +84,8 @@ internal static class SettingsPanel
     {
         page.Picture(Brand.Logo, At.Top(0f, 0f, 360f, 130f), name: "Logo");
         var version = typeof(SettingsPanel).Assembly.GetName().Version!.ToString(3);
-        page.Label($"Version {version}. Plays offline, and keeps everything on this computer.", At.TopRow(148f, 24f), Theme.Small with { Size = 17f });
+        page.Label($"Version {version}. Plays offline, and keeps everything on this computer.",
+            At.TopRow(148f, 24f), Theme.Small with { Size = 17f });
 
         var links = page.Group("Links", At.BottomRow(16f, 124f, 64f));
         links.Button("Rate", "RATE THE GAME", At.Cell(0, 2, 2, 12f), icon: Icons.Star).Does(controller.MainMenuBtnAction, "rate");

@@ -49,7 +49,8 @@ internal static class StorePanel
     {
         var card = CoinDialog(menu.Buttons.rewardPanel, "FREE COINS", "Watch a short ad for 500 coins.");
         card.CloseButton().Does(menu.Buttons.Close_RewardPanel);
-        card.Button("Watch", "WATCH AD", At.Bottom(0f, 32f, 240f, Theme.ButtonHeight), ButtonKind.Reward).On(Key.Enter).Rewarding(RewardIds.Coins500);
+        card.Button("Watch", "WATCH AD", At.Bottom(0f, 32f, 240f, Theme.ButtonHeight), ButtonKind.Reward).On(Key.Enter)
+            .Rewarding(RewardIds.Coins500);
     }
 
     private static void Paid(MenuKit menu)

@@ -5,7 +5,8 @@ internal static class GunRoom
 {
     private const float WallZ = 3.4f, PodiumTop = 0.88f, GunHeight = 1.3f;
 
-    private static readonly Color Steel = Color.Hex(0x4C5868), DarkSteel = Color.Hex(0x20252C), Olive = Color.Hex(0x4C5638), Cold = Color.Hex(0x9FD8F0);
+    private static readonly Color Steel = Color.Hex(0x4C5868), DarkSteel = Color.Hex(0x20252C);
+    private static readonly Color Olive = Color.Hex(0x4C5638), Cold = Color.Hex(0x9FD8F0);
 
     private static readonly Sky Gloom = new()
     {
@@ -54,7 +55,7 @@ internal static class GunRoom
         room.Child("KeyLight", new Vector3(0.3f, 1.9f, -1f)).Add(new Light { Color = Color.Hex(0xFFF2E0), Range = 3.2f, Strength = 0.9f });
         room.Child("Underglow", new Vector3(0f, PodiumTop + 0.12f, -0.1f)).Add(new Light { Color = Theme.Amber, Range = 0.9f, Strength = 0.45f });
         room.Child("WallWash", new Vector3(0.1f, 1.4f, WallZ - 0.9f)).Add(new Light { Color = Color.Hex(0x7FC0E8), Range = 2.6f, Strength = 2f });
-        room.Child("RackLight", new Vector3(-1.9f, 1f, WallZ - 1f)).Add(new Light { Color = Color.Hex(0xFFC070), Range = 2.6f, Strength = 1.8f });
+        room.Child("RackLight", new Vector3(-1.9f, 1f, WallZ - 1f)).Add(new Light { Color = Color.Hex(0xFFC070), Range = 2.4f, Strength = 0.7f });
 
         var spot = menu.Buttons.GunSpawnPoint = place.Child("GunSpawnPoint", new Vector3(0f, GunHeight, 0f));
         var turntable = menu.Controller.guns = spot.Child("Guns", default, new Vector3(0f, 70f, 0f)).With(new gunrotation());
@@ -82,14 +83,20 @@ internal static class GunRoom
         // Slabs rather than one sheet, which gives the baked shade corners to work on.
         for (var x = -7; x < 7; x++)
         {
-            for (var z = -2; z < 4; z++) m.Use(Surfaces.Asphalt, Color.Hex((x + z & 1) == 0 ? 0x4A5058u : 0x434950u)).Box(new(x + 0.5f, -0.05f, z + 0.5f), new(0.99f, 0.1f, 0.99f));
+            for (var z = -2; z < 4; z++)
+            {
+                m.Use(Surfaces.Asphalt, Color.Hex((x + z) % 2 == 0 ? 0x4A5058u : 0x434950u))
+                    .Box(new(x + 0.5f, -0.05f, z + 0.5f), new(0.99f, 0.1f, 0.99f));
+            }
+
             m.Use(Surfaces.RibbedMetal, Steel).Box(new(x + 0.5f, 2.5f, WallZ + 0.1f), new(1f, 5f, 0.2f));
             m.Use(Surfaces.Matte, DarkSteel).Box(new(x + 0.5f, 0.14f, WallZ - 0.02f), new(1f, 0.28f, 0.08f));
         }
 
         m.Use(Surfaces.Metal, DarkSteel);
         foreach (var x in (ReadOnlySpan<float>)[-5.7f, -3.1f, -0.72f, 0.92f, 3.3f, 5.9f]) m.Box(new(x, 2.5f, WallZ - 0.08f), new(0.16f, 5f, 0.2f), 0.02f);
-        m.Cylinder(new(-7f, 2.5f, WallZ - 0.25f), new(7f, 2.5f, WallZ - 0.25f), 0.05f).Cylinder(new(-7f, 2.66f, WallZ - 0.25f), new(7f, 2.66f, WallZ - 0.25f), 0.035f);
+        m.Cylinder(new(-7f, 2.5f, WallZ - 0.25f), new(7f, 2.5f, WallZ - 0.25f), 0.05f)
+            .Cylinder(new(-7f, 2.66f, WallZ - 0.25f), new(7f, 2.66f, WallZ - 0.25f), 0.035f);
 
         // The blast door between the racks.
         m.Use(Surfaces.Metal, Color.Hex(0x56626F)).Box(new(0.1f, 1.1f, WallZ - 0.03f), new(1.4f, 2.2f, 0.1f), 0.03f);
@@ -100,11 +107,13 @@ internal static class GunRoom
     private static void Rack(MeshBuilder m, float x, int[] guns)
     {
         m.Use(Surfaces.Planks, Color.Hex(0x7C644A)).Box(new(x, 1.35f, WallZ - 0.05f), new(2f, 1.5f, 0.06f));
-        m.Use(Surfaces.Metal, DarkSteel).Box(new(x, 0.66f, WallZ - 0.18f), new(2.1f, 0.07f, 0.34f), 0.015f).Box(new(x, 2.14f, WallZ - 0.16f), new(2.1f, 0.08f, 0.3f), 0.015f);
+        m.Use(Surfaces.Metal, DarkSteel).Box(new(x, 0.66f, WallZ - 0.18f), new(2.1f, 0.07f, 0.34f), 0.015f)
+            .Box(new(x, 2.14f, WallZ - 0.16f), new(2.1f, 0.08f, 0.3f), 0.015f);
         foreach (var (index, gun) in guns.Index())
         {
             var model = GunCatalog.All[gun].Model;
-            using (m.At(new(x + (index - 2) * 0.38f, 0.7f + model.Mesh.Bounds.Size.Z * 0.55f, WallZ - 0.18f), new(-90f, 90f, 0f), new Vector3(1.1f))) m.Add(model);
+            var middle = new Vector3(x + (index - 2) * 0.38f, 0.7f + model.Mesh.Bounds.Size.Z * 0.55f, WallZ - 0.18f);
+            using (m.At(middle, new(-90f, 90f, 0f), new Vector3(1.1f))) m.Add(model);
         }
     }
 
@@ -118,15 +127,19 @@ internal static class GunRoom
     private static void Crate(MeshBuilder m, Vector3 foot, float heading)
     {
         using var pen = m.At(foot, new(0f, heading, 0f));
-        m.Use(Surfaces.Planks, Olive).Box(new(0f, 0.18f, 0f), new(0.9f, 0.36f, 0.5f), 0.015f).Box(new(0f, 0.385f, 0f), new(0.93f, 0.07f, 0.53f), 0.015f);
+        m.Use(Surfaces.Planks, Olive).Box(new(0f, 0.18f, 0f), new(0.9f, 0.36f, 0.5f), 0.015f)
+            .Box(new(0f, 0.385f, 0f), new(0.93f, 0.07f, 0.53f), 0.015f);
         m.Use(Surfaces.Metal, DarkSteel).Mirrored(() => m.Box(new(0.32f, 0.21f, 0f), new(0.05f, 0.43f, 0.545f), 0.008f));
-        m.Use(Surfaces.Matte, Color.Hex(0xD8C488)).Box(new(0f, 0.22f, -0.252f), new(0.3f, 0.04f, 0.004f)).Box(new(-0.05f, 0.14f, -0.252f), new(0.2f, 0.025f, 0.004f));
+        m.Use(Surfaces.Matte, Color.Hex(0xD8C488)).Box(new(0f, 0.22f, -0.252f), new(0.3f, 0.04f, 0.004f))
+            .Box(new(-0.05f, 0.14f, -0.252f), new(0.2f, 0.025f, 0.004f));
     }
 
     private static void Lamps(MeshBuilder m)
     {
-        m.Use(Surfaces.Glow, Theme.Amber).Box(new(-1.9f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f)).Box(new(2.1f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f));
-        m.Use(Surfaces.Glow, Cold).Box(new(-0.72f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f)).Box(new(0.92f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f));
+        m.Use(Surfaces.Glow, Theme.Amber).Box(new(-1.9f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f))
+            .Box(new(2.1f, 0.66f, WallZ - 0.36f), new(1.9f, 0.035f, 0.02f));
+        m.Use(Surfaces.Glow, Cold).Box(new(-0.72f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f))
+            .Box(new(0.92f, 1.1f, WallZ - 0.19f), new(0.045f, 1.4f, 0.02f));
     }
 
     private static void Podium(MeshBuilder m)

@@ -18,7 +18,7 @@ internal static class TownStage
 
     public static void Prepare()
     {
-        foreach (var material in Town.Scenery.Chunks.SelectMany(chunk => chunk.Model.Materials)) _ = material.Texture?.Pixels;
+        foreach (var material in Town.Scenery.Chunks.SelectMany(chunk => chunk.Model.Materials)) material.Texture?.Paint();
         var wardrobe = new SceneObject("Wardrobe");
         foreach (var character in Characters.All) character.Build(wardrobe);
     }
