@@ -6,6 +6,7 @@ public static partial class EnemyTemplates
     /// <summary>Stands at its place in the freight yard when made without a pose.</summary>
     public static Template Boss { get; } = new("Boss", root =>
     {
+        root.SetPose(GameMaps.Yard.BossArena.Position, GameMaps.Yard.BossArena.Rotation);
         var boss = new BossEnemyAi
         {
             health = 520f,
@@ -17,15 +18,6 @@ public static partial class EnemyTemplates
         };
         boss.healthbarslider = HealthBars.Banner(root, "THE WRECKER", boss.health);
         Brawler(root, boss, Cast.Boss, Tags.Brute, speed: 3.9f, damage: 30f, BodySounds.BossSteps);
-    });
-
-    /// <summary>What is left of an earlier fight in the freight yard.</summary>
-    public static Template DeadBodies { get; } = new("Dead bodies", root =>
-    {
-        foreach (var (index, site) in GameMaps.Town.Sites.PickUps.Index())
-        {
-            Actors.Corpse(root, Cast.Soldiers[index % Cast.Soldiers.Count], index).SetPose(site.Position, site.Rotation);
-        }
     });
 
     public static Template Brute { get; } = new("Brute", root =>
@@ -64,6 +56,18 @@ public static partial class EnemyTemplates
             new playertriger { moveSpeed = 1.6f });
         var relay = root.Add(new DamageRelay { deadbody = Corpses.Crawler });
         relay.Hit.Bind(relay.Fall);
+    });
+
+    /// <summary>What is left of an earlier fight. It lies at its place in the freight yard when made without a pose.</summary>
+    public static Template DeadBodies { get; } = new("Dead bodies", root =>
+    {
+        root.SetPose(GameMaps.Yard.DeadBodies.Position, GameMaps.Yard.DeadBodies.Rotation);
+        Site[] places = [(-1.5f, -1.1f, 25f), (1.2f, -1.3f, 250f), (1.5f, 1.3f, 140f), (-1.1f, 1.5f, 300f)];
+        foreach (var (index, place) in places.Index())
+        {
+            var body = Actors.Corpse(root, Cast.Soldiers[index], index);
+            (body.LocalPosition, body.LocalRotation) = (place.Position, place.Rotation);
+        }
     });
 
     /// <summary>Adds a dock worker who runs from one place to another as soon as time runs, and cowers there. Shots pass through him.</summary>

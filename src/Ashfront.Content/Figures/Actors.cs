@@ -6,6 +6,9 @@ namespace Ashfront.Content;
 /// </summary>
 public static class Actors
 {
+    private static readonly Lazy<Model> Stain = MeshBuilder.Lazy(m =>
+        m.Use(new Surface(new Material { Texture = Textures.Puff, Blend = Blend.Alpha }), Color.Hex(0x4A0A0A)).Card(default, 2f, 1.6f));
+
     /// <summary>Aims while <see cref="AnimatorParameters.Shoot"/> is above 0, and fires on the trigger <see cref="AnimatorParameters.Fired"/>.</summary>
     public static SceneObject Soldier(SceneObject parent, int skin = 0) => Rifleman(parent, "Soldier", Cast.Soldiers[skin]);
 
@@ -43,6 +46,8 @@ public static class Actors
         }
 
         rig.Wield(new Vector3(0.95f, 0.03f, rng.Range(-0.5f, 0.3f)), Rotations.Euler(0f, rng.Range(-50f, 50f), 90f));
+        root.Child("Stain", new Vector3(0.15f, 0.025f, pitch * 0.004f), new Vector3(90f, seed * 70f, 0f))
+            .Add(new MeshRenderer(Stain.Value) { CastsShadows = false });
         return root;
     }
 

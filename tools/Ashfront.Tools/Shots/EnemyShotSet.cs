@@ -15,6 +15,41 @@ public sealed class EnemyShotSet : ShotSet
 
         PickUpRow(studio);
         Deaths(studio);
+        foreach (var map in GameMaps.All) AtFortyUnits(studio, map);
+        var bodies = GameMaps.Yard.DeadBodies.Position;
+        studio.Stage("dead-bodies", stage =>
+        {
+            stage.Find("Floor")!.SetActive(false);
+            GameMaps.Yard.Show(stage.Child("Map"));
+            stage.Attach(EnemyTemplates.DeadBodies.Build());
+        }, bodies + new Vector3(-4f, 1.75f, -3f), bodies, 55f, GameMaps.Yard.Sky);
+    }
+
+    /// <summary>Every skin, down the clearest line of that length in the map.</summary>
+    private static void AtFortyUnits(Studio studio, MapDefinition map)
+    {
+        var name = $"far-{map.Name.ToLowerInvariant().Replace(' ', '-')}";
+        if (!studio.Wants(name)) return;
+        using var sim = Sim.Of(stage => map.Populate(stage.Child("Map")));
+        Scene.Sky = map.Sky;
+        var (eye, places) = (
+            from site in map.Sites.All.Select(entry => entry.Site)
+            from step in Enumerable.Range(0, 180)
+            let start = site.Position + Vector3.UnitY * 1.7f
+            let row = Enumerable.Range(0, 8).Select(i => site.Position + Rotations.Yaw(step * 2f).Turn(new Vector3(i * 0.8f - 2.8f, 0f, 40f))).ToArray()
+            orderby row.Count(place => Physics.Raycast(start, place + Vector3.UnitY * 0.4f - start, out _, 40.5f) || !NavSurface.Current!.TryNearest(place, 0.4f, out _))
+            select (start, row)).First();
+
+        var group = new SceneObject("Line-up");
+        foreach (var (i, place) in places.Index())
+        {
+            (i < 4 ? Actors.Soldier(group, i) : Actors.Zombie(group, i - 4)).SetPose(place, Rotations.Look((eye - place).Flat()));
+        }
+
+        group.Child("Camera", eye).Tagged(Camera.MainTag).With(new Camera(), map.Grade(new PostEffect())).LookAt(places[4] + Vector3.UnitY);
+        Scene.Add(group);
+        sim.Step();
+        studio.Save(name);
     }
 
     private static void PickUpRow(Studio studio)
