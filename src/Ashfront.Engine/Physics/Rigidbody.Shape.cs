@@ -23,7 +23,7 @@ public sealed partial class Rigidbody
             if (shape.InnerRadius > _innerRadius) (_core, _innerRadius, _coreOffset) = (collider, shape.InnerRadius, shape.Center);
         }
 
-        _massCenter = _core is null ? Vector3.Zero : bounds.Center;
+        _massCenter = (_core is null ? Vector3.Zero : bounds.Center) + MassOffset;
         Place(body);
         foreach (var collider in _colliders)
         {

@@ -23,6 +23,13 @@ public sealed partial class Rigidbody : Component
 
     public float Mass { get; set; } = 1f;
 
+    /// <summary>Moves the centre of mass from the middle of the colliders.</summary>
+    public Vector3 MassOffset
+    {
+        get;
+        set => (field, _builtMass) = (value, 0f);
+    }
+
     public bool UseGravity { get; set; } = true;
 
     /// <summary>A kinematic body goes where its object is put, and nothing pushes it.</summary>

@@ -100,6 +100,13 @@ public sealed class ParticleEmitter(Material material) : Component
         }
     }
 
+    /// <summary>Throws one particle from a point of the world.</summary>
+    public void EmitAt(Vector3 position)
+    {
+        Emit(1);
+        _particles[_count - 1].Position = position;
+    }
+
     public float SizeOf(in Particle particle)
     {
         var left = 1f - particle.Age / particle.Life;

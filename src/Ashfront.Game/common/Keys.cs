@@ -49,7 +49,12 @@ public static class Keys
     public const string FirstInterstitialShown = "FirstInterPlaySuss";
     public const string Banner = "banner";
     public const string FirstAppOpenSkipped = "firstsessionAppopen";
+
     public const string TemplateCoins = "Coins";
+    public const string TemplatePrivacyChecked = "PrivacyChecked";
+    public const string TemplateLevel = "Level_No";
+    public const string TemplateLevelsOpen = "Levels";
+    public const string TemplateMode = "Mode_no";
 
     public const string Rated = "Rated";
     public const string RateUsDone = "ratusdone";

@@ -17,6 +17,9 @@ public static class Tags
     public const string Satellite = "satelite";
     public const string Building = "Building";
     public const string SmallBuilding = "SmallBuilding";
+    public const string Ground = "Ground";
+    public const string ExplodeEffect = "ExplodeEffect";
+    public const string ExplodedObject = "ExplodedObject";
 
     public const string Concrete = "concrete";
     public const string Metal = "metal";

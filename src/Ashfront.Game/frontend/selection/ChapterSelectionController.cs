@@ -3,8 +3,6 @@ namespace Ashfront.Game;
 /// <summary>The mode panel: a progress bar for each mode, the locks of the later ones, and the choice of one.</summary>
 public sealed class ChapterSelectionController : Component
 {
-    private const int BarCount = 4;
-
     public int[] ChapterTotalEpisodes = [];
     public Image[] ChapterImageProgress = [];
     public Text[] ChapterTextProgress = [];
@@ -29,7 +27,7 @@ public sealed class ChapterSelectionController : Component
         OpenAfter(Modes.Terrorist, ModeTwoLock, ModeTwoBtn);
         OpenAfter(Modes.CounterTerrorist, ModeThreeLock, ModeThreeBtn);
         OpenAfter(Modes.DeathMatch, ModeFourLock, ModeFourBtn);
-        for (var bar = 0; bar < BarCount; bar++) StartRoutine(ShowProgress(bar));
+        MenuBars.ShowModeProgress(this, ChapterTotalEpisodes, ChapterImageProgress, ChapterTextProgress);
     }
 
     private static void OpenAfter(int mode, SceneObject lockMark, Button button)
@@ -37,22 +35,5 @@ public sealed class ChapterSelectionController : Component
         if (Saved.LevelsUnlocked(mode) < Modes.LevelCount - 1) return;
         lockMark.SetActive(false);
         button.Interactable = true;
-    }
-
-    private Routine ShowProgress(int bar)
-    {
-        ShowBar(bar, 0f);
-        var target = (Settings.GetInt(Keys.LevelsUnlocked(bar), 1) - 1f) / ChapterTotalEpisodes[bar];
-        for (var value = 0f; value < target; value += Time.Delta)
-        {
-            yield return Wait.NextFrame;
-            ShowBar(bar, value);
-        }
-    }
-
-    private void ShowBar(int bar, float value)
-    {
-        ChapterTextProgress[bar].Value = Percent.TwoDigits(value);
-        ChapterImageProgress[bar].FillAmount = value;
     }
 }

@@ -141,14 +141,5 @@ public sealed class GunSelectionController : Component
         StartRoutine(SmoothSpecificationValueChange(AmmoRateImage, Ammo, AmmoRate[gun] / 100f));
     }
 
-    private static Routine SmoothSpecificationValueChange(Image bar, Text percentage, float target)
-    {
-        for (var value = 0f; ; value += Time.RealDelta)
-        {
-            bar.FillAmount = MathF.Min(value, target);
-            percentage.Value = Percent.Of(bar.FillAmount);
-            if (value >= target) yield break;
-            yield return Wait.NextFrame;
-        }
-    }
+    private static Routine SmoothSpecificationValueChange(Image bar, Text percentage, float target) => MenuBars.GrowStat(bar, percentage, target);
 }

@@ -11,6 +11,9 @@ public sealed class GamePlaySound : Component
 
     private static float SoundVolume => Settings.GetFloat(Keys.SoundSlider);
 
+    /// <summary>Plays the click of the scene's first one, if it has any.</summary>
+    public static void Click() => Scene.Find<GamePlaySound>()?.Btn_Sounds();
+
     public void BGSound()
     {
         music.Play();
