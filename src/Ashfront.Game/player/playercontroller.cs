@@ -107,7 +107,7 @@ public sealed partial class playercontroller : Component
         isRun = stick.Y >= RunningPush;
         speed = isRun ? runspeed : normalspeed;
 
-        var climbing = climbladder && !controller.IsGrounded && canclimb;
+        var climbing = climbladder && canclimb && (!controller.IsGrounded || WalksIntoLadder(stick.Y));
         inventory.hideweapons = rotatescript.climbing = climbing;
         if (climbing) Climb(stick.Y);
         else Walk(stick);
@@ -129,6 +129,9 @@ public sealed partial class playercontroller : Component
         Regenerate();
         ShowDamage();
     }
+
+    /// <summary>A ladder is mounted without a jump by whoever walks at it.</summary>
+    private bool WalksIntoLadder(float push) => push > 0f && Vector3.Dot(mycamera.Forward.Flat().Normalized(), ladderforward) > 0.5f;
 
     private void Climb(float push)
     {

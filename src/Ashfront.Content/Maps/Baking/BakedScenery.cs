@@ -41,6 +41,22 @@ public sealed class BakedScenery
     {
         root.Attach(Colliders());
         root.Add(new NavSurface(() => NavMesh));
+        foreach (var ladder in Ladders) AddLadder(root, ladder);
+    }
+
+    /// <summary>The volume ends just above the upper floor, so a climber leaves it with speed enough to step over the edge.</summary>
+    private static void AddLadder(SceneObject root, LadderSite site)
+    {
+        const float ClimbingDistance = 0.55f;
+        var height = site.Height + 0.1f;
+        var ladder = root.Child("Ladder", site.Foot.Position, new Vector3(0f, site.Foot.Yaw + 180f, 0f)).OnLayer(Layers.PlayerTrigger);
+        ladder.With(
+            new BoxCollider { IsTrigger = true, Center = new Vector3(0f, height / 2f, 0.3f), Size = new Vector3(0.7f, height, 0.2f) },
+            new Ladder
+            {
+                ladderBottom = ladder.Child("Bottom", new Vector3(0f, 0f, ClimbingDistance)),
+                ladderTop = ladder.Child("Top", new Vector3(0f, height, ClimbingDistance)),
+            });
     }
 
     private SceneObject Colliders()
