@@ -1,0 +1,113 @@
+namespace Ashfront.Harness;
+
+public sealed partial class Pilot
+{
+    private const float ChoiceInterval = 0.2f;
+
+    /// <summary>From an enemy coming into sight to the first move of the mouse.</summary>
+    private const float ReactionTime = 0.2f;
+    private const float KitHealth = 45f;
+
+    /// <summary>The helicopter keeps about 50 units away.</summary>
+    private const float AntiAirRange = 58f;
+
+    private Quarry? _quarry;
+    private float _chosenAt;
+    private float _hiddenAt;
+    private float _side = 1f;
+    private float _sideUntil;
+
+    private static SceneObject Eye => Player.mycamera;
+
+    private static bool CanDestroy(Quarry objective, Weapon? weapon) => weapon is HitScanGun gun && (!objective.Flies || gun.range >= AntiAirRange);
+
+    private static bool IsSpent(Weapon weapon) => weapon is Firearm { ammo: <= 0, currentammo: <= 0 };
+
+    private static PickUpHandler? Nearest(Func<PickUpHandler, bool> wanted) =>
+        Scene.Active<PickUpHandler>().Where(wanted).MinBy(item => item.Object.DistanceTo(Player.Object));
+
+    private void Hunt()
+    {
+        if (Player.hitpoints < KitHealth && Settings.GetInt(Keys.HealthKits) > 0) Hands.Flick(Key.H);
+        var weapon = _level!.inventory.InHand?.Get<Weapon>();
+        if (Time.Game >= _chosenAt + ChoiceInterval || _quarry is { IsAlive: false })
+        {
+            var chosen = Quarry.Choose(Eye, _quarry, withBystanders: weapon is HitScanGun);
+            if (chosen != _quarry) _hiddenAt = Time.Game;
+            (_quarry, _chosenAt) = (chosen, Time.Game);
+        }
+
+        Hands.LetGo();
+        if (weapon is null || Eye.Require<raycastfire>().BulletInFlight) return;
+        if (_quarry is null) Rest(weapon);
+        else if (IsSpent(weapon) || (_quarry.IsObjective && !CanDestroy(_quarry, weapon))) Rearm(_quarry);
+        else Attack(_quarry, weapon);
+    }
+
+    private void Rest(Weapon weapon)
+    {
+        _purpose = "waiting for an enemy";
+        TopUp(weapon);
+        if (Nearest(item => item.Type == PickUpType.Health && item.Object.DistanceTo(Player.Object) < 12f) is { } kit) Travel(kit.Object.Position);
+    }
+
+    private void TopUp(Weapon weapon)
+    {
+        if (weapon is HitScanGun gun && gun.currentammo < gun.clipSize / 3) Hands.Flick(Key.R);
+    }
+
+    /// <summary>Fetches a gun that will do, or failing that draws the pistol.</summary>
+    private void Rearm(Quarry quarry)
+    {
+        var guns = _level!.inventory.GamePlayGuns;
+        var gun = Nearest(item => item.Type == PickUpType.Guns && guns[item.Index].Get<Weapon>() is { } offered && CanDestroy(quarry, offered) && !IsSpent(offered));
+        _purpose = gun is null ? "drawing the pistol" : $"fetching the gun at {gun.Object.Position:0.0}";
+        if (gun is not null) Travel(gun.Object.Position);
+        else if (guns[_level.gunsno].Active) Hands.Flick(Key.Two);
+    }
+
+    private void Travel(Vector3 place)
+    {
+        var way = _route.Towards(place);
+        Hands.Walk(way, run: Hands.LookAt(Eye.Position + way) < 30f);
+    }
+
+    private void Attack(Quarry quarry, Weapon weapon)
+    {
+        var handling = Handling.Of(weapon);
+        var reach = quarry.Flies ? weapon.range : handling.Reach;
+        var distance = (quarry.Object.Position - Player.Object.Position).Length();
+        if (quarry.Mark(Eye, GoesForHeads && weapon is HitScanGun, handling.Girth) is not { } mark || distance > reach + 4f)
+        {
+            (_purpose, _hiddenAt) = ("closing in", Time.Game);
+            TopUp(weapon);
+            Travel(quarry.Object.Position);
+            return;
+        }
+
+        _purpose = "fighting";
+        var tooNear = quarry.FightsHandToHand && distance < MathF.Min(8f, reach * 0.85f);
+        Hands.Walk(distance > reach ? _route.Towards(quarry.Object.Position) : Footwork(quarry, tooNear));
+        if (Time.Game < _hiddenAt + ReactionTime) return;
+
+        var off = Hands.LookAt(handling.Lead(Eye.Position, mark, quarry.Velocity));
+        var allowed = MathF.Max(0.7f, MathF.Atan2(quarry.IsObjective ? 0.6f : 0.2f, distance) * Maths.ToDegrees);
+        _game.Hold(Key.MouseRight, weapon is HitScanGun or Launcher && distance > 7f);
+        _game.Hold(Key.MouseLeft, off < allowed && distance < reach + 1f);
+    }
+
+    /// <summary>Strafes from side to side to spoil the enemy's aim, or backs away from its claws by the most direct open way.</summary>
+    private Vector3 Footwork(Quarry quarry, bool backOff)
+    {
+        var away = (Player.Object.Position - quarry.Object.Position).Flat().Normalized();
+        foreach (var angle in (ReadOnlySpan<float>)(backOff ? [0f, 45f, -45f, 90f, -90f, 135f] : []))
+        {
+            if (Rotations.Yaw(angle * _side).Turn(away) is var way && Route.IsOpen(way)) return way;
+        }
+
+        var aside = Rotations.Yaw(90f * _side).Turn(away);
+        if (Time.Game < _sideUntil && Route.IsOpen(aside)) return aside;
+        (_side, _sideUntil) = (-_side, Time.Game + 1.4f);
+        return Vector3.Zero;
+    }
+}
