@@ -8,22 +8,22 @@ public static class Cast
     /// <summary>Each has a dark mass for sand and steel, a light one for dusk, and the militia's red.</summary>
     public static IReadOnlyList<Costume> Soldiers { get; } =
     [
-        new(new Palette(0xB5322B, 0x26282D, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
+        new(new Palette(0xD2362C, 0x26282D, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
             .Scarf().Face(0.008f).Mask(0x1E1F23).HeadWrap().Rifle(0x7A4A28)),
-        new(new Palette(0x3A3D45, 0xA32A22, 0xF2452E, 0xE2B08C), Fighter, figure => Militia(figure, Sleeves.Rolled)
+        new(new Palette(0x3A3D45, 0xD8342A, 0xF2452E, 0xE2B08C), Fighter, figure => Militia(figure, Sleeves.Rolled)
             .Collar().Armbands().Face(0.008f).Hair(0.003f).Beard().Beret().Rifle()),
         new(new Palette(0xE6E4DE, 0x23252A, 0xE0281F, 0xA8744F), Fighter, figure => Militia(figure, Sleeves.Long)
             .Scarf().Armbands().Face(0.008f).Mask().Helmet(0x2B2D33).Rifle()),
-        new(new Palette(0x4C5A34, 0x2A2622, 0xFF5A1F, 0xD9A47F), Fighter, figure => Militia(figure, Sleeves.Rolled)
-            .Scarf().Armbands().Face(0.008f).Mask(0x1E1F23).Helmet(0xE8541E).Goggles(0xFFC94A).Rifle(0x7A4A28)),
+        new(new Palette(0xD9A521, 0x2A2622, 0xE0281F, 0xD9A47F), Fighter, figure => Militia(figure, Sleeves.Rolled)
+            .Scarf().Armbands().Face(0.008f).Mask(0x1E1F23).Helmet(0xC8301E).Goggles(0xFFC94A).Rifle(0x7A4A28)),
     ];
 
     public static IReadOnlyList<Costume> Zombies { get; } =
     [
-        new(new Palette(0x4E73A8, 0, 0, 0x93B07A, 0x2B2A24, 0xFFE04A), Wasted, figure => Corpse(figure).Hair(0.005f).Rags(0)),
+        new(new Palette(0x4F8FDB, 0, 0, 0x93B07A, 0x2B2A24, 0xFFE04A), Wasted, figure => Corpse(figure).Hair(0.005f).Rags(0)),
         new(new Palette(0xF0701E, 0, 0, 0xA9B8A4, Eyes: 0xFF5A3A), Wasted, figure => Corpse(figure).Rags(1)),
         new(new Palette(0xE4E6DC, 0, 0, 0x7FA58C, 0x55504A, 0xD8FF5A), Wasted, figure => Corpse(figure).Hair(0.012f).Rags(2)),
-        new(new Palette(0x8E2F4A, 0, 0xE3B52B, 0xB4B583, Eyes: 0xFFF2B0), Wasted, figure => Corpse(figure).Cap().Rags(3)),
+        new(new Palette(0xB8365E, 0, 0xE3B52B, 0xB4B583, Eyes: 0xFFF2B0), Wasted, figure => Corpse(figure).Cap().Rags(3)),
     ];
 
     public static Costume Boss { get; } = new(new Palette(0x4A4038, 0x2A2622, 0xB02A1E, 0xB98562), new Physique(1.5f, 1.6f, 1.45f), figure => figure

@@ -50,6 +50,10 @@ void main()
 
     // Walls in the shade still differ by the way they face, so that corners read.
     ambient = mix(bounceLight.rgb, skyLight.rgb, n.y * 0.42 + 0.58) * (1.0 + 0.16 * n.x - 0.07 * n.z);
+#ifdef SKINNED
+    // A far figure is a few pixels wide and would vanish in the shade, so figures get more light with distance.
+    ambient += 0.8 * saturate((range - 5.0) / 35.0);
+#endif
 
     // Sun shines through cloth and leaves. The shadow is looked up a little off the surface, on the sun's side.
     float square = dot(n, sunward.xyz);
