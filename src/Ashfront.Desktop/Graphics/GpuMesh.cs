@@ -40,9 +40,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Upload(Gl.IndexBuffer, _indices, indices, Gl.StaticDraw);
     }
 
-    public void Draw(MeshPart part)
+    /// <param name="indexBuffer">Indices to use in place of the mesh's own.</param>
+    public void Draw(MeshPart part, uint? indexBuffer = null)
     {
         Gl.BindVertexArray(_array);
+        Gl.BindBuffer(Gl.IndexBuffer, indexBuffer ?? _indices);
         Gl.DrawElements(Gl.Triangles, part.Count, Gl.UnsignedInt, part.Start * sizeof(int));
     }
 

@@ -20,6 +20,12 @@ internal readonly record struct Piece(GpuMesh Mesh, MeshPart Part, Material Mate
     public bool IsLit { get; init; }
 
     public bool IsBlended { get; init; }
+
+    /// <summary>Set on fixed scenery that is culled triangle by triangle.</summary>
+    public ClusteredPart? Clusters { get; init; }
+
+    /// <summary>Set when <see cref="Part"/> counts in the culler's indices.</summary>
+    public uint? IndexBuffer { get; init; }
 }
 
 /// <summary>Everything there is to draw, gathered once for all the cameras of a frame.</summary>
@@ -116,6 +122,7 @@ internal sealed class Scenery(Resources resources)
 
         var data = resources.Of(mesh);
         var mirrored = _matrices[first].GetDeterminant() < 0f;
+        var clusters = Gl.IsSoftware && item.IsStatic && !skinned && item.Matrix.IsIdentity ? data.Clustered(mesh) : null;
         for (var i = 0; i < mesh.Parts.Length && i < renderer.Materials.Length; i++)
         {
             var material = renderer.Materials[i];
@@ -128,6 +135,7 @@ internal sealed class Scenery(Resources resources)
             {
                 Layer = item.Layer, IsSkinned = skinned, IsMirrored = mirrored, IsStatic = item.IsStatic && !skinned,
                 CastsShadow = renderer.CastsShadows && !blended, IsLit = !material.Unlit && material.Blend != Blend.Additive, IsBlended = blended,
+                Clusters = blended ? null : clusters?[i],
             });
         }
     }

@@ -31,7 +31,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public Matrix4x4 ToMap => _fit.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-    public void Update(Scenery scenery, in View view, SurfacePainter painter)
+    public void Update(Scenery scenery, in View view, SurfacePainter painter, Culler culler)
     {
         var refitted = _fit.Update(scenery, view);
         var signature = Signature(scenery, view);
@@ -44,14 +44,14 @@ internal sealed unsafe class ShadowMap : IDisposable
             _keptScenery = signature;
             _kept.Bind();
             Gl.Clear(Gl.DepthBit);
-            DrawCasters(scenery, view, painter, still: true);
+            DrawCasters(scenery, view, painter, culler, still: true);
             _dirty.Clear();
             _dirty.Add(new Vector4(-1f, -1f, 1f, 1f));
         }
 
         _live.Bind();
         RestorePatches();
-        DrawCasters(scenery, view, painter, still: false);
+        DrawCasters(scenery, view, painter, culler, still: false);
     }
 
     public void Bind() => _live.Depth!.BindAsShadowMap();
@@ -73,15 +73,16 @@ internal sealed unsafe class ShadowMap : IDisposable
         return sum;
     }
 
-    private static bool ShadowShows(in Piece piece, in View view, Vector3 sunward)
+    private static bool ShadowShows(in Piece piece, in View view, Culler culler, Vector3 sunward)
     {
         var bounds = piece.Bounds;
         var fall = sunward * (MathF.Max(bounds.Max.Y, bounds.Size.Y) / -MathF.Max(0.2f, sunward.Y));
         var swept = bounds.Including(new Bounds(bounds.Min + fall, bounds.Max + fall));
-        return view.Sees(swept) && view.DistanceTo(swept) < MovingRange * Maths.Clamp(bounds.Size.Length() * 0.5f, 0.3f, 3f);
+        return view.Sees(swept) && view.DistanceTo(swept) < MovingRange * Maths.Clamp(bounds.Size.Length() * 0.5f, 0.3f, 3f)
+            && !culler.Hides(swept);
     }
 
-    private void DrawCasters(Scenery scenery, in View view, SurfacePainter painter, bool still)
+    private void DrawCasters(Scenery scenery, in View view, SurfacePainter painter, Culler culler, bool still)
     {
         // The outermost texels stay empty, so that whatever lies beyond the map is in the sun.
         Gl.Enable(Gl.ScissorTest);
@@ -92,7 +93,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.DepthFunc(Gl.LessOrEqual);
         foreach (ref readonly var piece in scenery.Pieces)
         {
-            if (piece.IsStatic != still || !ShadowFit.Casts(piece, view) || !(still || ShadowShows(piece, view, scenery.Sky.SunDirection))) continue;
+            if (piece.IsStatic != still || !ShadowFit.Casts(piece, view)) continue;
+            if (!still && !ShadowShows(piece, view, culler, scenery.Sky.SunDirection)) continue;
             var (low, high) = piece.Bounds.Transformed(_fit.ToClip);
             if (low.X > 1f || low.Y > 1f || high.X < -1f || high.Y < -1f) continue;
             painter.DrawDepth(piece, scenery);

@@ -1,14 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashfront.Desktop;
 
 /// <summary>A camera's pose and lens for one frame.</summary>
 internal readonly struct View
 {
+    /// <summary>The inward normals of the view's four sides, one to a lane.</summary>
+    private readonly Vector4 _inwardX, _inwardY, _inwardZ;
+
     public View(Camera camera, float aspect)
     {
         (Eye, Forward, Right, Up) = (camera.Object.Position, camera.Object.Forward, camera.Object.Right, camera.Object.Up);
-        (Mask, Far) = (camera.Mask, camera.Far);
+        (Mask, Near, Far) = (camera.Mask, camera.Near, camera.Far);
         var slope = MathF.Tan(Maths.Clamp(camera.FieldOfView, 1f, 170f) * 0.5f * Maths.ToRadians);
         Slope = new Vector2(slope * aspect, slope);
+        Vector3 wide = Forward * Slope.X, tall = Forward * Slope.Y;
+        var sides = Matrix4x4.Transpose(Matrix4x4.Create((wide + Right).AsVector4(), (wide - Right).AsVector4(), (tall + Up).AsVector4(), (tall - Up).AsVector4()));
+        (_inwardX, _inwardY, _inwardZ) = (sides.X, sides.Y, sides.Z);
 
         var depth = MathF.Max(0.001f, camera.Far - camera.Near);
         var lens = new Matrix4x4
@@ -31,16 +39,19 @@ internal readonly struct View
 
     public LayerMask Mask { get; }
 
+    public float Near { get; }
+
     public float Far { get; }
 
     public Matrix4x4 ToClip { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Sees(in Bounds bounds)
     {
-        Vector3 center = bounds.Center - Eye, half = bounds.Size * 0.5f, wide = Forward * Slope.X, tall = Forward * Slope.Y;
-        return Reach(wide + Right) >= 0f && Reach(wide - Right) >= 0f && Reach(tall + Up) >= 0f && Reach(tall - Up) >= 0f && Reach(-Forward) >= -Far;
-
-        float Reach(Vector3 inward) => Vector3.Dot(inward, center) + Vector3.Dot(Vector3.Abs(inward), half);
+        Vector3 center = bounds.Center - Eye, half = bounds.Size * 0.5f;
+        var reach = _inwardX * center.X + _inwardY * center.Y + _inwardZ * center.Z
+            + Vector4.Abs(_inwardX) * half.X + Vector4.Abs(_inwardY) * half.Y + Vector4.Abs(_inwardZ) * half.Z;
+        return Vector4.GreaterThanOrEqualAll(reach, Vector4.Zero) && Vector3.Dot(Forward, center) - Vector3.Dot(Vector3.Abs(Forward), half) <= Far;
     }
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));

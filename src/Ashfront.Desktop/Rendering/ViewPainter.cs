@@ -6,6 +6,7 @@ namespace Ashfront.Desktop;
 internal sealed unsafe class ViewPainter(Resources resources)
 {
     private readonly SurfacePainter _surfaces = new(resources);
+    private readonly Culler _culler = new();
     private readonly Effects _effects = new();
     private readonly List<Piece> _visible = [];
     private readonly List<long> _order = [];
@@ -15,12 +16,15 @@ internal sealed unsafe class ViewPainter(Resources resources)
     public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, bool ownsShadows, Quality quality)
     {
         var view = new View(camera, (float)target.Width / target.Height);
-        if (ownsShadows) shadows.Update(scenery, view, _surfaces);
+        _visible.Clear();
+        _culler.Cull(scenery, view, _visible);
+        if (ownsShadows) shadows.Update(scenery, view, _surfaces, _culler);
 
         var block = new ViewBlock(view, scenery.Sky, shadows, Time.Real);
         if (quality.Lamps) Lamps.Choose(scenery.Lights, view, ref block);
         block.Upload();
-        Cull(scenery, view, block.Diffuse);
+        _effects.Build(scenery, view, block.Diffuse, _visible);
+        Sort(view);
 
         target.Bind();
         shadows.Bind();
@@ -38,15 +42,8 @@ internal sealed unsafe class ViewPainter(Resources resources)
         DrawPieces(scenery, block, blended: true);
     }
 
-    private void Cull(Scenery scenery, in View view, Vector4 effectLight)
+    private void Sort(in View view)
     {
-        _visible.Clear();
-        foreach (ref readonly var piece in scenery.Pieces)
-        {
-            if (view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds)) _visible.Add(piece);
-        }
-
-        _effects.Build(scenery, view, effectLight, _visible);
         _order.Clear();
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_visible))
         {
