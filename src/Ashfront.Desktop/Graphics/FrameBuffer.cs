@@ -29,7 +29,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     public static FrameBuffer Deep(int width, int height) => new(new GpuTexture(width, height), new GpuTexture(width, height, Gl.Depth24));
 
-    public static void BindWindow() => Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    public static void BindWindow() => Bind(0);
 
     /// <summary>Clears the colour of whatever is bound.</summary>
     public static void Fill(Color color)
@@ -40,7 +40,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     public void Bind()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, _name);
+        Bind(_name);
         Gl.Viewport(0, 0, Width, Height);
     }
 
@@ -60,5 +60,11 @@ internal sealed unsafe class FrameBuffer : IDisposable
         Gl.Delete(Gl.DeleteFramebuffers, _name);
         Color?.Dispose();
         Depth?.Dispose();
+    }
+
+    private static void Bind(uint name)
+    {
+        Rasteriser.HandOver();
+        Gl.BindFramebuffer(Gl.Framebuffer, name);
     }
 }

@@ -21,7 +21,7 @@ internal sealed unsafe class SurfacePainter(Resources resources)
     private const float FaintestGloss = 0.12f;
 
     /// <summary>A software renderer's threads fill no pixel until they are flushed, and would idle while this one places triangles.</summary>
-    private const int IndicesBetweenFlushes = 15_000;
+    private const int IndicesBetweenFlushes = 24_000;
 
     private readonly Shader?[] _shaders = new Shader?[(int)Surface.Depth * 2];
     private int _unflushed;
@@ -53,8 +53,8 @@ internal sealed unsafe class SurfacePainter(Resources resources)
         Gl.Set(Gl.CullFace, !material.DoubleSided && (surface & Surface.Depth) == 0 && !piece.Pose.Equals(Scenery.Unposed));
         Gl.FrontFace(piece.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         piece.Mesh.Draw(piece.Part, piece.IndexBuffer);
-        if (!Gl.IsSoftware || (_unflushed += piece.Part.Count) < IndicesBetweenFlushes) return;
+        if ((_unflushed += piece.Part.Count) < IndicesBetweenFlushes) return;
         _unflushed = 0;
-        Gl.Flush();
+        Rasteriser.HandOver();
     }
 }
