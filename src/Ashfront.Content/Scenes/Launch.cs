@@ -8,7 +8,7 @@ public static class Launch
         new(SceneNames.Boot, BootScene.Build),
         new(SceneNames.Splash, SplashScene.Build),
         MenuScene.Definition,
-        new(SceneNames.Gameplay, _ => { }),
+        GameplayScene.Definition,
     ];
 
     /// <summary>Gives a new world its layer rules and its outside services, which end with it. The host then starts it in <see cref="SceneNames.Boot"/>.</summary>

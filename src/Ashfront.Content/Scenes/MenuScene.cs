@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>The front end: two 3D sets, and the panels that stand before them.</summary>
 public static class MenuScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build) { Prepare = Prepare };
+    public static SceneDefinition Definition { get; } = new(SceneNames.MainMenu, Build) { Preparation = () => Prepare };
 
     /// <summary>The rendered pictures that the panels open with.</summary>
     internal static Sprite[] Stills => [.. Avatars.All, .. GunCatalog.All.Select(gun => gun.Picture), .. ModeFigures.All];

@@ -7,6 +7,9 @@ public sealed record SceneDefinition(string Name, Action<SceneObject> Build)
 {
     public Sky? Sky { get; init; }
 
-    /// <summary>Makes the scene's cached art ahead of <see cref="Build"/>, on another thread, from a background load or <see cref="Scene.Prepare"/> on.</summary>
-    public Action? Prepare { get; init; }
+    /// <summary>
+    /// Asked as a background load or <see cref="Scene.Prepare"/> begins, when it may still read the settings. What it returns makes
+    /// the scene's cached art ahead of <see cref="Build"/>, on another thread.
+    /// </summary>
+    public Func<Action>? Preparation { get; init; }
 }

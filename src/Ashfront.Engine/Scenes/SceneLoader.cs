@@ -37,7 +37,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
     /// <summary>Starts the scene's preparation, unless one is under way or has not been used yet.</summary>
     public Task Prepare(string name)
     {
-        if (scenes.FirstOrDefault(scene => scene.Name == name)?.Prepare is not { } prepare) return Task.CompletedTask;
+        if (scenes.FirstOrDefault(scene => scene.Name == name)?.Preparation?.Invoke() is not { } prepare) return Task.CompletedTask;
         return _preparations.TryGetValue(name, out var started) ? started : _preparations[name] = Task.Run(prepare);
     }
 

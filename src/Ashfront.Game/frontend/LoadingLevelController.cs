@@ -31,6 +31,7 @@ public sealed class LoadingLevelController : Component
     private Routine WaitGPLoaing(string sceneName)
     {
         LoadingImage.SetActive(true);
+        Scene.Prepare(sceneName);
         yield return Wait.RealSeconds(2f);
         yield return Wait.For(StartRoutine(WaitLoaing(sceneName)));
     }

@@ -17,8 +17,8 @@ public sealed partial class GameManager
     public int bodyKillScore;
     public int HeadKillScore;
 
-    private const int CoinsPerKill = 100;
-    private const int CoinsPerHeadShot = 200;
+    public const int CoinsPerKill = 100;
+    public const int CoinsPerHeadShot = 200;
 
     /// <summary>Shown on the complete panel; only the level's coins are paid.</summary>
     private static readonly int[] StarRewards = [500, 100, 100];

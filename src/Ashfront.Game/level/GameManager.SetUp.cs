@@ -2,6 +2,10 @@ namespace Ashfront.Game;
 
 public sealed partial class GameManager
 {
+    public const int TownSlot = 0;
+    public const int QuaySlot = 1;
+    public const int YardSlot = 3;
+
     public SceneObject?[] Maps = [];
     public Sky?[] SkyBoxes = [];
 
@@ -32,6 +36,14 @@ public sealed partial class GameManager
 
     private const int FirstGuidedStartSlot = 4;
     private const int StartPointCount = 5;
+
+    /// <summary>The entry of <see cref="Maps"/> on which the stored mode and level are played.</summary>
+    public static int MapSlot => (Saved.Mode, Saved.Level) switch
+    {
+        (Modes.CounterTerrorist, _) or (Modes.Terrorist, 1 or 3) => QuaySlot,
+        (Modes.DeathMatch, _) or (Modes.Terrorist, 2 or 4) => YardSlot,
+        _ => TownSlot,
+    };
 
     public static bool IsPostProcessingAllowed() => GraphicsQualityManager.Instance.Live() is not { detectedQualityLevel: <= 2 };
 
@@ -67,7 +79,7 @@ public sealed partial class GameManager
         foreach (var label in (Text[])[levelno, lvlTxt, .. LevelNumber]) label.Value = $"{levelNo + 1L}";
         healthtext.Value = $"{HealthKits}";
         Switch(GunsImage, false);
-        if (!IsGuidedLevel) ModesEnemySpawnObjects[deathMatch ? 3 : WaveSlot]?.SetActive(true);
+        if (!IsGuidedLevel) ModesEnemySpawnObjects[deathMatch ? YardSlot : WaveSlot]?.SetActive(true);
 
         FirebaseInitializer.instance.Live()?.FireEvent("game_start");
         Time.Scale = 0f;
@@ -117,7 +129,7 @@ public sealed partial class GameManager
 
     private static FirebaseInitializer Remote => FirebaseInitializer.instance!;
 
-    private static int WaveSlot => Saved.Mode == Modes.CounterTerrorist ? 1 : 0;
+    private static int WaveSlot => Saved.Mode == Modes.CounterTerrorist ? QuaySlot : TownSlot;
 
     private static void ApplyPostEffect(Type kind)
     {
@@ -135,13 +147,8 @@ public sealed partial class GameManager
 
     private void ShowMap()
     {
-        var (map, sky, effect) = (Saved.Mode, levelNo) switch
-        {
-            (Modes.CounterTerrorist, _) or (Modes.Terrorist, 1 or 3) => (1, 1, typeof(environment)),
-            (Modes.DeathMatch, _) or (Modes.Terrorist, 2 or 4) => (3, 4, typeof(TDM)),
-            _ => (0, 0, typeof(PostEffect)),
-        };
-        Maps[map]!.SetActive(true);
+        var (sky, effect) = MapSlot switch { QuaySlot => (1, typeof(environment)), YardSlot => (4, typeof(TDM)), _ => (0, typeof(PostEffect)) };
+        Maps[MapSlot]!.SetActive(true);
         Scene.Sky = SkyBoxes[sky];
         ApplyPostEffect(effect);
         if (!Saved.IsPlaying(Modes.Terrorist, 2)) return;

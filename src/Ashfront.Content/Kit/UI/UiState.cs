@@ -29,3 +29,9 @@ public sealed class DefaultChoice(Button[] choices, Func<int> index) : Component
 {
     public void Press() => choices[index()].Clicked.Invoke();
 }
+
+/// <summary>Lets a widget answer only while a condition holds.</summary>
+public sealed class UsableWhen(Widget widget, Func<bool> condition) : Component
+{
+    protected override void OnLateFrame() => widget.Interactable = condition();
+}

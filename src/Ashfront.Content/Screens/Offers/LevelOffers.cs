@@ -47,8 +47,9 @@ public static class LevelOffers
         level.getExtraGrenade = canvas.Overlay("GrenadeOffer");
         var (card, picture, _) = Offer(level.getExtraGrenade, "OUT OF GRENADES", "Watch an ad for one more.", Theme.Teal);
         picture.Sprite = Icons.Grenade;
-        Decline(card).On(Key.Escape).Does(level.DisableExtraGrenadePanel);
-        Accept(card, "GET ONE").On(Key.Enter).Does(level.WatchAdToGetGrenade);
+        Decline(card).On(Key.Enter).Does(level.DisableExtraGrenadePanel);
+        card.CloseButton().Does(level.DisableExtraGrenadePanel);
+        Accept(card, "GET ONE").Does(level.WatchAdToGetGrenade);
     }
 
     private static void Revive(SceneObject canvas, GameManager level)
@@ -58,8 +59,8 @@ public static class LevelOffers
         picture.Sprite = Icons.Health;
         picture.Object.With(new Pulse(0.07f, 1f));
         var offer = level.rewardIntersitialPanal.Add(new RewardedInterstitialAdController { timerchangeTxt = line });
-        Decline(card, "GIVE UP").Does(level.NoThanks);
-        Accept(card, "REVIVE").On(Key.Enter).Does(offer.ShowAd);
+        Decline(card, "GIVE UP").On(Key.Enter).Does(level.NoThanks);
+        Accept(card, "REVIVE").Does(offer.ShowAd);
     }
 
     /// <summary>A dialog with a picture before turning rays, and one line below it.</summary>

@@ -23,7 +23,7 @@ public static class SocialPanels
             StarFill = fills,
         });
         foreach (var (index, button) in buttons.Index()) button.Does(rating.StarClick, index + 1);
-        rating.noThanks = card.Button("NoThanks", "NO THANKS", At.Bottom(0f, Theme.Margin, 240f, Theme.ButtonHeight)).On(Key.Escape).Does(rating.Nothanks).Object;
+        rating.noThanks = card.Button("NoThanks", "NO THANKS", At.Bottom(0f, Theme.Margin, 240f, Theme.ButtonHeight)).On(Key.Enter).Does(rating.Nothanks).Object;
         card.CloseButton().Does(panel.Add(new OnEnableRateUs { Rateus = panel, Thanks = thanks }).CloseLink2);
         return panel;
     }

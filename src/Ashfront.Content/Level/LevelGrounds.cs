@@ -1,0 +1,46 @@
+using static Ashfront.Content.GameMaps;
+
+namespace Ashfront.Content;
+
+/// <summary>The maps in their slots, with their skies and grades, and the points at which the player and the waves start.</summary>
+internal static class LevelGrounds
+{
+    public static MapDefinition InPlay => GameManager.MapSlot switch { GameManager.QuaySlot => Quay, GameManager.YardSlot => Yard, _ => Town };
+
+    public static void Build(LevelKit level)
+    {
+        var (stage, manager) = (level.Stage, level.Manager);
+        manager.Maps = [stage.Child("Town").Off(), stage.Child("Quay").Off(), null, stage.Child("Yard").Off()];
+        manager.SkyBoxes = [Town.Sky, Quay.Sky, null, null, Yard.Sky];
+        level.Map.Populate(level.MapRoot);
+        level.Map.Extras(manager.allparticles = level.MapRoot.Child("Extras"));
+        stage.Child("Grades").With(
+            Town.Grade(new PostEffect { Enabled = false }), Quay.Grade(new environment { Enabled = false }), Yard.Grade(new TDM { Enabled = false }));
+
+        var starts = stage.Child("Starts");
+        manager.ModesPlayerPositions =
+        [
+            Points(starts, "Town", Town.Sites.PlayerStarts), Points(starts, "Quay", Quay.Sites.PlayerStarts), null, null,
+            .. GuidedRoutes.Select(route => Points(starts, $"Level{route.Level}", [route.Start])),
+        ];
+        manager.curntPlayerSpwanPoint = Points(starts, "Yard", Yard.Sites.PlayerStarts);
+
+        var spawns = stage.Child("Spawns");
+        manager.ModesEnemySpawnObjects = [Waves("Town", Town), Waves("Quay", Quay), null, Waves("Yard", Yard)];
+        manager.spawnPoints = [.. Points(spawns, "Guided", GuidedRoutes.SelectMany(route => route.Enemies)).Children];
+
+        // The player still stands somewhere once the map has gone, behind the result panels.
+        var floor = stage.Child("Floor", new Vector3(0f, -1.05f, 0f)).With(new BoxCollider { Size = new Vector3(400f, 2f, 400f) }).Off();
+        var map = level.MapRoot;
+        manager.Object.Add(new ShownWhen(() => !map.Active, floor));
+
+        SceneObject Waves(string name, MapDefinition map) => Points(spawns, name, map.Sites.WaveSpawns).With(new SpawnPointsGetter()).Off();
+    }
+
+    private static SceneObject Points(SceneObject parent, string name, IEnumerable<Site> sites)
+    {
+        var group = parent.Child(name).With(new DrawGimzo());
+        foreach (var site in sites) group.Child("Point", site.Position, site.Euler);
+        return group;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Ashfront.Tools;
+
+/// <summary>The HUD in each mode, and every panel of a level.</summary>
+public sealed class LevelShots : ShotSet
+{
+    public override string Prefix => "level";
+
+    public override void Take(Studio studio)
+    {
+        foreach (var (name, take) in new (string, Action<Action<GameSim, string, float>>)[] { ("guided", Guided), ("waves", Waves), ("match", Match) })
+        {
+            take((game, shot, after) =>
+            {
+                game.Run(after);
+                studio.Save($"{name}-{shot}");
+            });
+        }
+    }
+
+    private static void Guided(Action<GameSim, string, float> shoot)
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, 0);
+        game.EnterUntil(() => game.Clickable("Okay") is not null);
+        shoot(game, "objective", 0.5f);
+        shoot(game.Begin(), "start", 3.5f);
+        game.Hold(Key.W);
+        shoot(game, "street", 4f);
+        game.Hold(Key.W, false);
+        game.Kill(1, headShots: 1);
+        shoot(game, "turn", 1.2f);
+        game.Kill(1);
+        shoot(game, "first-reward", 4f);
+        game.EnterUntil(() => game.Shows("GunProgressPanel"));
+        shoot(game, "gun-progress", 0.5f);
+        game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
+        shoot(game, "complete", 8f);
+    }
+
+    /// <summary>With the banner that a run of wins brings.</summary>
+    private static void Waves(Action<GameSim, string, float> shoot)
+    {
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 9, game => game.SetRemote(nameof(FirebaseInitializer.which_level_comp_banner_play), 0));
+        game.Begin().Kill(4, headShots: 1);
+        shoot(game, "fight", 9f);
+        game.Tap(Key.T);
+        game.Tap(Key.Escape);
+        playercontroller.instance!.RestoreHealth();
+        playercontroller.instance.Damage(74f);
+        shoot(game, "hurt-pointer", 0.3f);
+        game.Tap(Key.P);
+        shoot(game, "pause", 0.5f);
+        game.Tap(Key.P);
+        game.Kill(6);
+        shoot(game, "gun-unlocked", 1.5f);
+        game.Tap(Key.Enter);
+        shoot(game, "counting", 1.2f);
+        shoot(game, "complete", 9f);
+    }
+
+    private static void Match(Action<GameSim, string, float> shoot)
+    {
+        using (var lost = GameSim.InLevel(Modes.DeathMatch, 0))
+        {
+            shoot(lost, "objective", 0.5f);
+            shoot(lost.Begin(), "countdown", 1.3f);
+            lost.Kill(5, headShots: 2);
+            shoot(lost, "fight", 7f);
+            GameManager.instance!.LevelFail();
+            shoot(lost, "defeat", 4f);
+            shoot(lost, "fail", 2f);
+        }
+
+        using var won = GameSim.InLevel(Modes.DeathMatch, 0).Begin();
+        won.Kill(GameManager.DeathMatchKills);
+        shoot(won, "victory", 2f);
+    }
+}
