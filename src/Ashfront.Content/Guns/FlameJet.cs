@@ -4,7 +4,16 @@ namespace Ashfront.Content;
 internal static class FlameJet
 {
     private static readonly Material Core = new() { Texture = Textures.SoftDot, Blend = Blend.Alpha, Unlit = true };
-    private static readonly Material Billow = new() { Texture = Textures.Puff, Blend = Blend.Alpha, Unlit = true };
+    private static readonly Material Billow = new()
+    {
+        Blend = Blend.Alpha,
+        Unlit = true,
+        Texture = Textures.Paint(128, (u, v) =>
+        {
+            var heat = 1.35f - 2f * new Vector2(u - 0.5f, v - 0.5f).Length() - 1.1f * Noise.Fractal(u, v, 5, 3);
+            return Color.Lerp(Color.Hex(0xE8602C), Color.White, heat * 2.2f).WithAlpha(Noise.Edge(0f, 0.14f, heat));
+        }, tiles: false),
+    };
 
     public static void Add(SceneObject flames)
     {
@@ -13,14 +22,14 @@ internal static class FlameJet
             Carried = true,
             HitMask = LayerMask.Of(Layers.Default, Layers.Enemy, Layers.Prop),
             Life = (0.6f, 0.8f),
-            Speed = (20f, 26f),
+            Speed = (17f, 25f),
             Drag = 1f,
-            Cone = 2.6f,
-            Size = (0.09f, 0.13f),
-            Growth = 17f,
+            Cone = 4.5f,
+            Size = (0.17f, 0.26f),
+            Growth = 18f,
             Spin = (-240f, 240f),
             Acceleration = new Vector3(0f, 1f, 0f),
-            Colors = [Color.Hex(0xFFF6C8), Color.Hex(0xFFC23A, 0.85f), Color.Hex(0xFF7A1C, 0.7f), Color.Hex(0xC8381A, 0.45f), Color.Hex(0x30261F, 0f)],
+            Colors = [Color.Hex(0xFFF0A8, 0.8f), Color.Hex(0xFFC83C, 0.85f), Color.Hex(0xFF8A20, 0.75f), Color.Hex(0x8C2E16, 0.5f), Color.Hex(0x30261F, 0f)],
         });
         flames.Child("Core").With(new ParticleEmitter(Core)
         {

@@ -12,7 +12,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning SubMachineGun =
         new(Rifles.SubMachine, GunSounds.SubMachineGun, GunMotions.Fire(0.066f, 0.6f, 4f), ReloadMotions.Magazine(Rifles.SubMachine, 1.6f, false, new(-6f, 0f, 14.5f)), 40, 1400)
-        { Support = Gloves.LeftFist, Hip = new(0.165f, -0.105f, 0.41f), Spread = (0.022f, 0.008f), Range = 65f, Recoil = 0.6f, Flash = 0.13f };
+        { Support = Gloves.LeftFist, Hip = new(0.165f, -0.105f, 0.41f), Spread = (0.022f, 0.008f), Range = 65f, Recoil = 0.6f, Flash = 0.17f };
 
     public static readonly GunTuning BattleRifle =
         new(Rifles.Battle, GunSounds.BattleRifle, GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)), 25, 600)
@@ -44,7 +44,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning RocketLauncher =
         new(Launchers.Rocket, GunSounds.RocketLaunch, GunMotions.Fire(0.3f, 5f, 0f), ReloadMotions.Rocket(Launchers.Rocket, 1.8f), 1, 90)
-        { Feed = ReloadStyle.Rocket, Support = Gloves.LeftFist, Hip = new(0.23f, -0.11f, 0.42f), Relief = 0.24f, Range = 120f, Recoil = 6f, Flash = 0.5f };
+        { Feed = ReloadStyle.Rocket, Support = Gloves.LeftFist, Hip = new(0.23f, -0.11f, 0.42f), Relief = 0.24f, Range = 120f, Recoil = 6f, Flash = 0.4f };
 
     public static readonly GunTuning Crossbow =
         new(Launchers.Crossbow, GunSounds.Crossbow, GunMotions.Loose, ReloadMotions.Arrow(Launchers.Crossbow, 1.2f), 1, 150)

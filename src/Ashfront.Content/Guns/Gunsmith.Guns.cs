@@ -62,7 +62,7 @@ internal sealed partial class Gunsmith
         GunRig right = new(item, tuning.Shape, null, Vector3.UnitX * TwinSpacing), left = new(item, tuning.Shape, null, -Vector3.UnitX * TwinSpacing, GunRig.Second);
         (gun.muzzle1, gun.muzzlesmoke1) = MuzzleFlash.Add(right.Gun, tuning.Shape.Muzzle, tuning.Flash);
         (gun.muzzle2, gun.muzzlesmoke2) = MuzzleFlash.Add(left.Gun, tuning.Shape.Muzzle, tuning.Flash);
-        (gun.shellPos1, gun.shellPos2, gun.fireAudioSource2) = (right.Port, left.Port, item.Speaker());
+        (gun.shellPos1, gun.shellPos2, gun.fireAudioSource2, gun.runYrotation) = (right.Port, left.Port, item.Speaker(), 0f);
 
         // Two pistols cannot both come to the eye, and aiming hides the crosshair, so a dot of light marks where they point.
         gun.aimposition = tuning.Hip + new Vector3(0f, 0.035f, 0.08f);

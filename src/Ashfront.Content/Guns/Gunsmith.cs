@@ -4,8 +4,8 @@ namespace Ashfront.Content;
 internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
 {
     private const float AimedFieldOfView = 48f;
-    private static readonly Vector3 RunShift = new(-0.03f, -0.035f, -0.03f);
-    private static readonly Vector3 RetractShift = new(0.08f, -0.42f, -0.1f);
+    private static readonly Vector3 RunShift = new(-0.03f, -0.015f, 0f);
+    private static readonly Vector3 RetractShift = new(0.05f, -0.33f, -0.08f);
 
     private readonly SceneObject _thrower = GrenadeArm(holder);
     private readonly SceneObject _melee = MeleeArm(holder, links.GunCamera);
@@ -44,7 +44,7 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
         (weapon.player, weapon.rayfirer, weapon.weaponcamera, weapon.grenadethrower) = (links.Player, links.GunCamera, links.WeaponCamera, _thrower);
         (weapon.myAudioSource, weapon.fireAudioSource, weapon.readySound) = (item.Speaker(), item.Speaker(), GunSounds.Ready);
         (weapon.normalposition, weapon.runposition, weapon.retractPos) = (hip, hip + RunShift, hip + RetractShift);
-        (weapon.runXrotation, weapon.runYrotation, weapon.speed, weapon.weaponnormalFOV) = (12f, -32f, 1.5f, Armoury.FieldOfView);
+        (weapon.runXrotation, weapon.runYrotation, weapon.speed, weapon.weaponnormalFOV) = (9f, -30f, 1.5f, Armoury.FieldOfView);
         return item;
     }
 

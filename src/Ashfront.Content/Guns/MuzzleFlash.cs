@@ -11,10 +11,10 @@ internal static class MuzzleFlash
         Texture = Textures.Paint(128, (u, v) =>
         {
             var offset = new Vector2(u - 0.5f, v - 0.5f) * 2f;
-            var angle = MathF.Atan2(offset.Y, offset.X);
-            var reach = 0.34f + 0.5f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 2.5f)), 3f) + 0.2f * Noise.Fractal(u, v, 8, 2);
+            var around = MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 0.5f;
+            var reach = 0.3f + 0.5f * MathF.Pow(Noise.Value(around, 0f, 26, 1, 3), 2f) + 0.24f * Noise.Fractal(u, v, 6, 3);
             var heat = 1f - offset.Length() / reach;
-            return Color.Lerp(Color.Hex(0xFF8420), Color.Hex(0xFFFBE0), heat * 1.7f).WithAlpha(heat * 3.5f);
+            return Color.Lerp(Color.Hex(0xFF9A28), Color.Hex(0xFFFBE0), heat * 2f).WithAlpha(heat * 2.6f);
         }, tiles: false),
     };
 
@@ -22,7 +22,7 @@ internal static class MuzzleFlash
 
     private static readonly Lazy<Model> Star = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Use(new Surface(Fire), Color.White).Card(new Vector3(0f, 0f, 0.15f), 1f, 1f);
+        mesh.Use(new Surface(Fire), Color.White).Card(new Vector3(0f, 0f, 0.15f), 1.25f, 1.25f);
         for (var blade = 0; blade < 3; blade++)
         {
             using var rolled = mesh.At(default, new Vector3(0f, 0f, blade * 60f));

@@ -10,7 +10,7 @@ public static class Projectiles
 
     public static readonly Template Grenade = new("Grenade", item =>
     {
-        Fly(item, 0.07f, new Rigidbody { Mass = 0.27f, Bounce = 0.2f, Friction = 1f, AngularDrag = 14f, AngularVelocity = new Vector3(40f, 8f, 0f) });
+        Fly(item, 0.07f, new Rigidbody { Mass = 0.27f, Bounce = 0.2f, Friction = 1f, AngularDrag = 14f });
         item.With(new MeshRenderer(Ordnance.Grenade.Value), new grenade { explosion = Explosions.Blast, waitTime = 1.7f });
         item.With(new ImpactAudio { impactSounds = ImpactSounds.Metal }).Speaker(range: 25f, volume: 0.5f);
         item.Child("Trail").With(Trail(0.05f, 40f));
@@ -45,7 +45,7 @@ public static class Projectiles
 
     public static readonly Template Bottle = new("Bottle", item =>
     {
-        Fly(item, 0.12f, new Rigidbody { Mass = 0.16f, AngularVelocity = new Vector3(11f, 0f, 3f) });
+        Fly(item, 0.12f, new Rigidbody { Mass = 0.16f });
         item.With(new MeshRenderer(Ordnance.Bottle.Body.Value), new molotovcocktail { explosion = Explosions.BottleFire, brokenmodel = BrokenBottle });
         HandRigs.Flame(item.Child("Flame", Ordnance.Bottle.Muzzle), 0.18f);
         item.Speaker(GunSounds.MolotovThrow, range: 30f, autoPlay: true);

@@ -9,6 +9,53 @@ public sealed class GunShots : ShotSet
     {
         Sheet(studio, "pictures", gun => gun.Picture, 158f);
         Sheet(studio, "icons", gun => gun.Icon, 126f);
+        for (var gun = 0; gun < GunIds.Count + GunCatalog.Pistols.Count; gun++) Handling(studio, gun);
+        Attachments(studio);
+    }
+
+    /// <summary>The pistols are numbered on from the guns.</summary>
+    private static void Handling(Studio studio, int gun)
+    {
+        using var range = new FiringRange(gun % GunIds.Count);
+        var sim = range.Sim;
+        range.Rig.Pistols.ElementAtOrDefault(gun - GunIds.Count)?.SetActive(true);
+        sim.Run(1f);
+        studio.Save($"hip-{gun:00}");
+
+        sim.Hold(Key.MouseRight);
+        sim.Run(gun == GunIds.Knife ? 0.3f : 2f);
+        studio.Save($"aim-{gun:00}");
+        sim.Hold(Key.MouseRight, false);
+        sim.Run(2f);
+
+        sim.Hold(Key.MouseLeft);
+        sim.Step();
+        studio.Strip($"fire-{gun:00}", sim, 9, gun is GunIds.Flamethrower or GunIds.Molotov ? 0.13f : 0.065f);
+        sim.Hold(Key.MouseLeft, false);
+        if (range.InHand is Firearm { reloadAnim: { } reload } firearm)
+        {
+            sim.Hold(Key.R);
+            sim.RunUntil(() => firearm.isreloading);
+            studio.Strip($"reload-{gun:00}", sim, 12, MathF.Max(reload.Length, 1.2f) / 12f);
+            sim.Hold(Key.R, false);
+        }
+
+        sim.Run(1f);
+        sim.Hold(Key.W);
+        sim.Hold(Key.Shift);
+        sim.Run(1f);
+        studio.Save($"run-{gun:00}");
+    }
+
+    private static void Attachments(Studio studio)
+    {
+        using var range = new FiringRange(GunIds.AssaultRifle);
+        foreach (var (name, key, step) in new[] { ("grenade", Key.G, 0.07f), ("melee", Key.V, 0.05f) })
+        {
+            range.Sim.Tap(key);
+            studio.Strip(name, range.Sim, 16, step);
+            range.Sim.Run(5f);
+        }
     }
 
     private static void Sheet(Studio studio, string name, Func<GunEntry, Sprite> sprite, float height) => studio.Stage(name, stage =>

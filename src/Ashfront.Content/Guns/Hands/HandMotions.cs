@@ -13,7 +13,7 @@ internal static class HandMotions
     private const float ThrowSeconds = 0.8f;
 
     public static readonly AnimationClip Throw = ((AnimationClip)new Motion("throwAnim", ThrowSeconds)
-        .Move(LeftPart, (0f, -10f, -48f, -6f), (0.24f, -6f, -9f, 2f), (0.32f, -7f, -8f, 1f), (0.48f, -17f, 3f, -14f), (0.6f, 0f, 1f, 8f), (0.72f, 8f, -14f, 22f), (1f, 6f, -62f, 2f))
+        .Move(LeftPart, (0f, -10f, -48f, -6f), (0.24f, -6f, -9f, 2f), (0.32f, -7f, -8f, 1f), (0.48f, -13f, 2f, -8f), (0.6f, 0f, 1f, 8f), (0.72f, 8f, -14f, 22f), (1f, 6f, -62f, 2f))
         .Turn(LeftPart, (0f, 10f, 20f, 0f), (0.28f, -22f, 26f, -12f), (0.48f, -62f, 12f, 8f), (0.62f, -8f, 20f, -30f), (1f, 20f, 20f, -50f)))
         .Show(GrenadePart, 0f, GrenadeRelease);
 
@@ -33,7 +33,7 @@ internal static class HandMotions
 
     public static readonly AnimationClip[] ReverseSwings =
     [
-        Reversed(Swing("plunge", (new(2f, 26f, -8f), new(-50f, 10f, -20f)), (new(-14f, 14f, 20f), new(-35f, 15f, -20f)), (new(-17f, -2f, 18f), new(5f, 15f, -20f)))),
+        Reversed(Swing("plunge", (new(0f, 17f, -3f), new(-50f, 10f, -20f)), (new(-14f, 14f, 20f), new(-35f, 15f, -20f)), (new(-17f, -2f, 18f), new(5f, 15f, -20f)))),
         Reversed(Swing("backhand", (new(-36f, 14f, -4f), new(-15f, -35f, 20f)), (new(-12f, 12f, 18f), new(-35f, 10f, 10f)), (new(16f, 4f, 8f), new(-25f, 60f, 10f)))),
     ];
 
@@ -61,16 +61,16 @@ internal static class HandMotions
             .Turn(GunPart, Rest(0f), Key(0.28f, wound.Turn), Key(0.48f, blow.Turn), Key(0.62f, spent.Turn), Rest(1f));
 
     private static Motion Reversed(Motion motion) =>
-        motion.Turn(BladePart, (0f, 180f, 0f, 0f)).Move(RightPart, Key(0f, ReverseLift)).Turn(RightPart, Key(0f, ReverseTurn));
+        motion.Turn(BladePart, (0f, 0f, 0f, 180f)).Move(RightPart, Key(0f, ReverseLift)).Turn(RightPart, Key(0f, ReverseTurn));
 
     private static Motion Flip(string name, float from)
     {
         var (start, end) = from == 0f ? (0f, 1f) : (1f, 0f);
-        return new Motion(name, 0.5f).Turn(BladePart, (0.15f, from, 0f, 0f), (0.8f, from + 540f, 0f, 0f)).Move(BladePart, Rest(0.15f), (0.48f, 0f, 13f, 0f), Rest(0.8f))
+        return new Motion(name, 0.5f).Turn(BladePart, (0.15f, 0f, 0f, from), (0.8f, 0f, 0f, from + 540f)).Move(BladePart, Rest(0.15f), (0.48f, 0f, 13f, 0f), Rest(0.8f))
             .Move(RightPart, Key(0f, ReverseLift * start), Key(1f, ReverseLift * end)).Turn(RightPart, Key(0f, ReverseTurn * start), Key(1f, ReverseTurn * end));
     }
 
-    private static Vector3 ReverseLift => new(-2f, 7f, 0f);
+    private static Vector3 ReverseLift => new(0f, 9f, 2f);
 
-    private static Vector3 ReverseTurn => new(-42f, 10f, -75f);
+    private static Vector3 ReverseTurn => new(-30f, 10f, -92f);
 }

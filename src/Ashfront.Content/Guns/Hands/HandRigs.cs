@@ -19,7 +19,7 @@ internal static class HandRigs
     public static void Melee(SceneObject attachment) => Blade(FreeHand(attachment, Gloves.LeftFist, new Vector3(-0.2f, -0.45f, -0.42f)));
 
     public static void Grenade(SceneObject thrower) =>
-        Show(FreeHand(thrower, Gloves.LeftWide, new Vector3(-0.26f, -0.55f, -0.3f)).Child(HandMotions.GrenadePart, new Vector3(0f, 0.02f, 0f), Upright), Ordnance.Grenade);
+        Show(FreeHand(thrower, Gloves.LeftWide, new Vector3(-0.26f, -0.55f, -0.3f)).Child(HandMotions.GrenadePart, new Vector3(0f, 0.04f, 0f), Upright), Ordnance.Grenade);
 
     public static (SceneObject Bottle, ParticleEmitter BottleFlame, ParticleEmitter LighterFlame) Bottle(SceneObject weapon)
     {
@@ -48,5 +48,5 @@ internal static class HandRigs
 
     private static SceneObject FreeHand(SceneObject parent, Lazy<Glove> glove, Vector3 elbow) => Hand(parent, LeftPart, glove, default, parent.Child("Elbow", elbow));
 
-    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart).Child("Shape", default, new Vector3(-90f, -130f, 0f)), Ordnance.Knife.Body);
+    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart).Child("Shape", default, new Vector3(-90f, 112f, 0f)), Ordnance.Knife.Body);
 }

@@ -28,6 +28,7 @@ public abstract partial class Firearm : Weapon
     protected camerarotate cameracontroller = null!;
 
     private (int Capacity, float Rounds)? _shownClip;
+    private (SceneObject? Muzzle, float Time) _lastFlash;
 
     public bool IsAimed { get; private set; }
 
@@ -176,13 +177,17 @@ public abstract partial class Firearm : Weapon
         if (SoundOn) myAudioSource.Play(clip);
     }
 
-    protected static Routine flashthemuzzle(SceneObject? flash, ParticleEmitter? smoke)
+    protected Routine flashthemuzzle(SceneObject? flash, ParticleEmitter? smoke)
     {
+        _lastFlash = (flash, Time.SinceSceneLoad);
+        var mine = _lastFlash;
         smoke?.Emit(1);
         flash?.LocalEuler = flash.LocalEuler with { Z = Rand.Range(0f, 360f) };
         flash?.SetActive(true);
         yield return Wait.Seconds(0.05f);
-        flash?.SetActive(false);
+
+        // The fastest gun has fired again by now, and the flash belongs to that shot.
+        if (_lastFlash == mine || _lastFlash.Muzzle != flash) flash?.SetActive(false);
     }
 
     private Routine setMelee() => StandAsideFor(meleeweapon!, Messages.Melee);
