@@ -38,7 +38,7 @@ internal static class EffectKit
     private static readonly Color[] Embers = [Color.Hex(0xFFFBE6), Color.Hex(0xFFC04A), Color.Hex(0xFF6A1A, 0f)];
 
     /// <summary>A child for the emitters, which throw along it. It goes once they are spent, so that a lasting mark costs one quad.</summary>
-    public static SceneObject Burst(this SceneObject effect, float seconds, float height = 0.04f) =>
+    public static SceneObject Burst(this SceneObject effect, float seconds, float height = 0.08f) =>
         effect.Child("Burst", Vector3.UnitY * height, new Vector3(-90f, 0f, 0f)).With(new waitAndDestroy { waitTime = seconds });
 
     public static SceneObject Flash(this SceneObject burst, float size, float seconds = 0.06f) => burst.With(new ParticleEmitter(Glow)
@@ -73,7 +73,7 @@ internal static class EffectKit
         Life = (0.35f, 0.6f),
         Speed = (0.6f, 4f),
         Size = (size * 0.7f, size),
-        Growth = 2.8f,
+        Growth = 3.6f,
         Cone = 16f,
         Drag = 6f,
         Spin = (-70f, 70f),

@@ -26,6 +26,7 @@ public sealed class Ladder : Component
         player.climbdirection = direction;
         player.ladderforward = -Object.Forward;
         player.ladderRotation = myrotation;
+        player.atLadderFoot = share < 0.5f;
         player.climbladder = true;
     }
 

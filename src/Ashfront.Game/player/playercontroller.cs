@@ -39,12 +39,6 @@ public sealed partial class playercontroller : Component
     public bool canrun2 = true;
     public bool canclimb = true;
 
-    public bool climbladder;
-    public Vector3 ladderposition;
-    public Vector3 ladderforward;
-    public Vector3 climbdirection;
-    public Quaternion ladderRotation;
-
     private const float RunningPush = 0.95f;
 
     /// <summary>The downward speed that keeps the feet on the ground. A fall's own would carry over to the next ledge.</summary>
@@ -107,7 +101,7 @@ public sealed partial class playercontroller : Component
         isRun = stick.Y >= RunningPush;
         speed = isRun ? runspeed : normalspeed;
 
-        var climbing = climbladder && canclimb && (!controller.IsGrounded || WalksIntoLadder(stick.Y));
+        var climbing = HoldsLadder(stick.Y);
         inventory.hideweapons = rotatescript.climbing = climbing;
         if (climbing) Climb(stick.Y);
         else Walk(stick);
@@ -128,22 +122,6 @@ public sealed partial class playercontroller : Component
 
         Regenerate();
         ShowDamage();
-    }
-
-    /// <summary>A ladder is mounted without a jump by whoever walks at it.</summary>
-    private bool WalksIntoLadder(float push) => push > 0f && Vector3.Dot(mycamera.Forward.Flat().Normalized(), ladderforward) > 0.5f;
-
-    private void Climb(float push)
-    {
-        airTime = 0f;
-        crouching = false;
-        if (IsMoving && Saved.SoundOn) myAudioSource.KeepLooping(climbloop);
-        else myAudioSource.Stop();
-
-        var toLadder = ladderposition - Object.Position;
-        var addVector = toLadder.Length() > 0.05f ? toLadder.Normalized() : Vector3.Zero;
-        rotatescript.ladderforward = ladderforward;
-        moveDirection = ((climbdirection * push).Normalized() + addVector) * climbspeed;
     }
 
     private void Walk(Vector2 stick)

@@ -16,6 +16,9 @@ public sealed class playerrotate : LookAxis
     public Vector3 ladderforward;
     public Quaternion ladderrotation;
 
+    /// <summary>The view follows the hand at once, but a turn that the player did not make has to be seen.</summary>
+    private const float LadderTurnRate = 12.5f;
+
     public playerrotate() => normalSens = 6f;
 
     protected override void OnCreate() => instance = this;
@@ -38,6 +41,6 @@ public sealed class playerrotate : LookAxis
         totalOffsetX = MathF.Max(0f, totalOffsetX + MathF.Min(0f, turn * sensitivityX) - recovery);
         if (climbing) (originalRotation, rotationX) = (ladderrotation = Rotations.Look(ladderforward), 0f);
         tRotation = originalRotation * Rotations.Yaw(rotationX);
-        Object.LocalRotation = Smoothed(totalOffsetX);
+        Object.LocalRotation = climbing ? Rotations.Slerp(Object.LocalRotation, tRotation, LadderTurnRate * Time.Delta) : Smoothed(totalOffsetX);
     }
 }

@@ -1,0 +1,55 @@
+namespace Ashfront.Harness;
+
+/// <summary>Sets up exact situations in a real level: nobody about but the enemies that a test places.</summary>
+public static class ShootingRange
+{
+    /// <summary>Far from any map, so that a shot can be as long as a gun reaches.</summary>
+    public static readonly Vector3 Origin = new(0f, 200f, 0f);
+
+    public static playercontroller Player => playercontroller.instance!;
+
+    public static raycastfire Gun => Player.mycamera.Require<raycastfire>();
+
+    /// <summary>A wave level in play, with the gun raised, automatic fire off and no wave to come.</summary>
+    public static GameSim Quiet(int gun = GunIds.AssaultRifle, int mode = Modes.Terrorist, float frameRate = 60f)
+    {
+        var game = GameSim.InLevel(mode, mode == Modes.DeathMatch ? 0 : 19, _ => Saved.SelectedGun = gun);
+        game.FrameTime = 1f / frameRate;
+        GameManager.instance!.enemyWaveLength = 0;
+        new Pilot(game).GetThroughPanels();
+        game.Tap(Key.T);
+        game.Run(1.2f);
+        return game;
+    }
+
+    /// <summary>The same, with the player on a long bare floor at <see cref="Origin"/>, looking along +z.</summary>
+    public static GameSim Open(int gun = GunIds.AssaultRifle, float frameRate = 60f)
+    {
+        var game = Quiet(gun, frameRate: frameRate);
+        Scene.Add(new SceneObject("Range") { LocalPosition = Origin - Vector3.UnitY }.With(new BoxCollider { Size = new Vector3(80f, 2f, 400f) }));
+        game.Stand(Origin);
+        return game;
+    }
+
+    public static void Stand(this GameSim game, Vector3 place, float yaw = 0f)
+    {
+        var look = Player.Object.Require<playerrotate>();
+        look.Enabled = false;
+        Player.Object.SetPose(place, Rotations.Yaw(yaw));
+        look.Enabled = true;
+        Player.mycamera.Require<camerarotate>().rotationY = 0f;
+        game.Run(0.2f);
+    }
+
+    /// <summary>A soldier who faces the player and does nothing.</summary>
+    public static EnemyDamageController Dummy(Vector3 place)
+    {
+        var soldier = EnemyTemplates.Soldier.Build();
+        soldier.Require<NavAgent>().Enabled = soldier.Require<EnemyAIController>().Enabled = false;
+        soldier.SetPose(place, Rotations.Look((Player.Object.Position - place).Flat()));
+        return Scene.Add(soldier).Require<EnemyDamageController>();
+    }
+
+    public static Vector3 Head(this EnemyDamageController enemy) =>
+        enemy.Object.GetAllInChildren<Collider>().Single(part => part.Object.Tag == Tags.Head).Bounds.Center;
+}
