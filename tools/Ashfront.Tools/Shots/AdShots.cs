@@ -9,10 +9,9 @@ public sealed class AdShots : ShotSet
     {
         using var game = GameSim.AtMenu(game => game.SetRemote(nameof(FirebaseInitializer.direct_mainmenu_skip_panel), true));
         var ads = AdsManager.Instance!;
-        ads.ShowBanner();
-        ads.ShowBigBanner();
+        game.Click("Exit");
         Shoot("banners");
-        ads.HideBigBanner();
+        game.Tap(Key.Escape);
 
         ads.ShowInterstialAds();
         ShootAd("interstitial", 1f);
