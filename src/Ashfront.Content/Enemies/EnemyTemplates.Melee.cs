@@ -9,7 +9,7 @@ public static partial class EnemyTemplates
         root.SetPose(GameMaps.Yard.BossArena.Position, GameMaps.Yard.BossArena.Rotation);
         var boss = new BossEnemyAi
         {
-            health = 520f,
+            health = 440f,
             sightRange = Everywhere,
             attackRange = 2.2f,
             deadbody = Corpses.Boss,
@@ -17,7 +17,7 @@ public static partial class EnemyTemplates
             soundWalk = BodySounds.BruteIdleLoop,
         };
         boss.healthbarslider = HealthBars.Banner(root, "THE WRECKER", boss.health);
-        Brawler(root, boss, Cast.Boss, Tags.Brute, speed: 3.9f, damage: 30f, BodySounds.BossSteps);
+        Brawler(root, boss, Cast.Boss, Tags.Brute, speed: 3.3f, damage: 25f, BodySounds.BossSteps);
     });
 
     public static Template Brute { get; } = new("Brute", root =>
@@ -96,13 +96,13 @@ public static partial class EnemyTemplates
         var motion = new BrawlerMotion(rig)
         {
             Blow = Blow(root, new Vector3(0f, 1f, brain.attackRange * 0.7f), brain.attackRange * 0.7f, damage, GunSounds.Melee),
+            Legs = root.Add(new NavAgent { Speed = speed, Radius = girth, TurnsToFace = false }),
             Voice = rig.Object.Speaker(range: 28f * size),
             Steps = steps,
         };
         root.Speaker(range: brain.distanceThreshold);
         root.With(
             new CapsuleCollider { Center = new Vector3(0f, 0.9f * size, 0.05f), Radius = girth, Height = 1.9f * size },
-            new NavAgent { Speed = speed, Radius = girth, TurnsToFace = false },
             motion.Start(),
             brain);
     }

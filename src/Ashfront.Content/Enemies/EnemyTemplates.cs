@@ -6,9 +6,6 @@ public static partial class EnemyTemplates
     /// <summary>Further than any two points of a map, so that nobody has to search for the last enemy of a wave.</summary>
     private const float Everywhere = 500f;
 
-    /// <summary>A guided level's soldiers hold their posts, and the first one stands further than this from the start.</summary>
-    private const float GuardSight = 21f;
-
     /// <summary>A voice that is near the player never rests, so its pauses are clips too.</summary>
     private static readonly AudioClip Breath = new("breath", 2.2f, _ => { });
 
@@ -23,11 +20,12 @@ public static partial class EnemyTemplates
             BackwardsPoint = aimer.Child("Retreat", new Vector3(0f, 0f, -0.65f)),
             BulletInitializePoint = rig[Bone.Weapon].Child("Muzzle", Tailor.RifleMuzzle),
             BulletObj = EnemyShots.Rifle,
-            PlayerDetectDistance = Saved.Mode == Modes.Terrorist && Saved.Level < Modes.GuidedLevelCount ? GuardSight : Everywhere,
+            PlayerDetectDistance = Everywhere,
             shootRange = 9f,
         };
         brain.thisAnimator = root.Add(new SoldierMotion(rig, brain, agent).Start());
         root.Add(brain).Fired += () => brain.thisAnimator.SetTrigger(AnimatorParameters.Fired);
+        root.Add(new GuardDuty { sight = 21f });
     });
 
     public static Template Zombie { get; } = new("Zombie", root =>

@@ -11,6 +11,9 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
     /// <summary>Open only while the blow comes down, so that each swing hurts once and standing close does not.</summary>
     public Collider? Blow { get; init; }
 
+    /// <summary>Is halted for the length of a swing, which is the player's chance to step away.</summary>
+    public NavAgent? Legs { get; init; }
+
     public AudioSource? Voice { get; init; }
 
     public AudioClip[] Steps { get; init; } = [];
@@ -28,6 +31,7 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
         _attacking = attacking;
         _cower = Maths.MoveTowards(_cower, _cowering ? 1f - Gait.Moving : 0f, seconds * 3f);
         _dead = Maths.MoveTowards(_dead, dead ? 1f : 0f, seconds * 1.4f);
+        Legs?.IsStopped = dead || _sinceSwing < Recovered - 0.3f;
         Blow?.Enabled = !dead && _sinceSwing is > Impact - 0.05f and < Impact + 0.15f;
 
         if (_sinceSwing == 0f) Voice?.PlayOneShot(BodySounds.BossSwing);
