@@ -65,7 +65,7 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
         }
     }
 
-    /// <summary>Keeps polling while it waits, because a click that begins and ends between two polls is never seen.</summary>
+    /// <summary>Keeps polling while it waits, because on some systems a click that begins and ends between two polls is never seen.</summary>
     private void WaitForNextFrame()
     {
         var rate = window.IsMinimised ? MinimisedFrameRate : world.Display.TargetFrameRate;

@@ -43,9 +43,9 @@ public sealed class RealWindow : IDisposable
 
     public int? StoredInt(string key) => Read("settings.json") is { Length: > 0 } json ? (int?)JsonNode.Parse(json)!["ints"]![key] : null;
 
-    /// <summary>Holds the button as long as a finger would, at a pixel of the window.</summary>
+    /// <summary>Presses and releases within one frame, at a pixel of the window.</summary>
     public void Click(Vector2 pixel) =>
-        Send("mousemove", "--window", WindowId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        Send("mousemove", "--window", WindowId, $"{(int)pixel.X}", $"{(int)pixel.Y}", "click", "1");
 
     /// <param name="keys">X key names, such as <c>Return</c>.</param>
     public void Tap(params string[] keys) => Send(["windowfocus", WindowId, "key", .. keys]);

@@ -11,7 +11,7 @@ internal static unsafe class Gl
     public const uint UnsignedByte = 0x1401, UnsignedShort = 0x1403, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const uint Red = 0x1903, Rgba = 0x1908, Depth = 0x1902, R8 = 0x8229, Rgba8 = 0x8058, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const uint Texture2D = 0xDE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const uint Linear = 0x2601, LinearNearestMip = 0x2701, Trilinear = 0x2703, Anisotropy = 0x84FE;
+    public const uint Linear = 0x2601, LinearNearestMip = 0x2701, Trilinear = 0x2703, Anisotropy = 0x84FE, MipBias = 0x8501;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const uint Framebuffer = 0x8D40, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
@@ -56,6 +56,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find(nameof(TexSubImage2D));
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameteri =
         (delegate* unmanaged<uint, uint, uint, void>)Find(nameof(TexParameteri));
+    public static readonly delegate* unmanaged<uint, uint, float, void> TexParameterf =
+        (delegate* unmanaged<uint, uint, float, void>)Find(nameof(TexParameterf));
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find(nameof(GenerateMipmap));
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find(nameof(GenFramebuffers));

@@ -43,6 +43,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         return Gl.IsSoftware ? With(Gl.MinFilter, Gl.LinearNearestMip) : With(Gl.MinFilter, Gl.Trilinear).With(Gl.Anisotropy, 8);
     }
 
+    /// <summary>For a picture shown flat at any size: it leans to the larger of two mip levels, which keeps it crisp.</summary>
+    public void KeepCrisp()
+    {
+        Mipmapped().With(Gl.MinFilter, Gl.Trilinear);
+        Gl.TexParameterf(Gl.Texture2D, Gl.MipBias, -0.75f);
+    }
+
     public void Write(int x, int y, int width, int height, nint pixels)
     {
         Bind();

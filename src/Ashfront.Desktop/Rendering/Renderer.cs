@@ -3,7 +3,10 @@ namespace Ashfront.Desktop;
 /// <summary>Draws the current world: its cameras, then its UI. It reads the scene and never writes it. Needs an open <see cref="Window"/>.</summary>
 public sealed unsafe class Renderer
 {
-    private const int FramesBetweenSweeps = 60, FramesBetweenRehearsals = 5;
+    private const int FramesBetweenSweeps = 60;
+
+    /// <summary>Shaders are compiled once the title card has faded in and stands still, where a long frame goes unseen.</summary>
+    private const int FramesBeforeRehearsal = 45;
 
     private readonly SceneRenderer _scene = new();
     private readonly SpriteCache _sprites;
@@ -51,7 +54,7 @@ public sealed unsafe class Renderer
 
         _ui.Build(World.Current.Ui.DrawList, display);
         var hasPicture = _scene.Draw(width, gameHeight, quality, _ui.HidesScene);
-        var isIdle = !hasPicture && target is null && _frames % FramesBetweenRehearsals == FramesBetweenRehearsals - 1;
+        var isIdle = !hasPicture && target is null && _frames >= FramesBeforeRehearsal;
         if (isIdle && _rehearsal.TryDequeue(out var step)) step();
 
         if (target is null) FrameBuffer.BindWindow();

@@ -58,7 +58,7 @@ void main()
     // Sun shines through cloth and leaves. The shadow is looked up a little off the surface, on the sun's side.
     float square = dot(n, sunward.xyz);
     float through = values[2].x * step(square, 0.0);
-    vec3 lift = n * (1.0 - 2.0 * through) * (2.2 - abs(square)) + sunward.xyz * 0.6;
+    vec3 lift = n * (1.0 - 2.0 * through) * (1.9 - 1.3 * abs(square)) + sunward.xyz * 0.3;
     shadowPlace = vec4((toShadow * vec4(world.xyz + lift * sunward.w, 1.0)).xyz, square * (1.0 - 1.5 * through));
 #endif
 

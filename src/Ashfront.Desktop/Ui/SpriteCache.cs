@@ -9,7 +9,7 @@ internal sealed class SpriteCache(SceneRenderer scene)
     private readonly ResourceCache<SnapshotSprite, FrameBuffer> _stills = new(sprite =>
     {
         var still = scene.Photograph(sprite);
-        still.Color!.Mipmapped().With(Gl.MinFilter, Gl.Trilinear);
+        still.Color!.KeepCrisp();
         return still;
     });
 

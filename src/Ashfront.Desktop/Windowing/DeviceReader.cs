@@ -15,6 +15,7 @@ internal sealed class DeviceReader(Window window, Devices devices)
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter), (Key.Backspace, KeyboardKey.Backspace, 0),
     ];
 
+    private readonly QueuedClicks _clicks = new();
     private bool _captured;
     private bool _showsHand;
     private bool _dropsNextMove;
@@ -23,6 +24,7 @@ internal sealed class DeviceReader(Window window, Devices devices)
 
     public void Poll()
     {
+        var queued = _clicks.Peek();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
         devices.HasFocus = Raylib.IsWindowFocused();
@@ -30,8 +32,8 @@ internal sealed class DeviceReader(Window window, Devices devices)
         if (!devices.HasFocus) return;
 
         ReadKeys();
-        ReadButton(MouseButton.Left, Key.MouseLeft);
-        ReadButton(MouseButton.Right, Key.MouseRight);
+        ReadButton(MouseButton.Left, Key.MouseLeft, queued.Left);
+        ReadButton(MouseButton.Right, Key.MouseRight, queued.Right);
     }
 
     public void ShowPointer(bool captured, bool overButton)
@@ -78,9 +80,9 @@ internal sealed class DeviceReader(Window window, Devices devices)
         }
     }
 
-    private void ReadButton(MouseButton button, Key key)
+    private void ReadButton(MouseButton button, Key key, bool wasQueued)
     {
-        if (Raylib.IsMouseButtonPressed(button)) devices.Press(key);
+        if (wasQueued || Raylib.IsMouseButtonPressed(button)) devices.Press(key);
         if (!Raylib.IsMouseButtonDown(button)) devices.Release(key);
     }
 }

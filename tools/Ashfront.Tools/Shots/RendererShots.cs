@@ -1,51 +1,44 @@
 namespace Ashfront.Tools;
 
-/// <summary>A test card for the renderer itself.</summary>
+/// <summary>A test card for the renderer itself: gloss, a lamp, a line, text, fills, a still and a second camera.</summary>
 public sealed class RendererShots : ShotSet
 {
-    private static readonly SvgSprite Star = new("star", () => """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 24"><path fill="#fb3" d="M12 1l3 8h8l-6.500 5 2.500 9-7-5.500L5 23l2.500-9L1 9h8z"/></svg>
-        """);
-
     public override string Prefix => "renderer";
 
     public override void Take(Studio studio) => studio.Stage("card", Card, new Vector3(0f, 1.7f, -7f), new Vector3(0f, 2f, 0f), 60f);
 
     private static void Balls(SceneObject stage)
     {
-        var v = new List<Vertex>(); var ix = new List<int>();
-        for (var i = 0; i <= 16; i++) for (var j = 0; j <= 24; j++)
+        for (var i = 0; i < 4; i++)
         {
-            var n = new Vector3(Maths.Sin(i * 11.25f) * Maths.Cos(j * 15), Maths.Cos(i * 11.25f), Maths.Sin(i * 11.25f) * Maths.Sin(j * 15));
-            v.Add(new Vertex(n * 0.7f, n, default, uint.MaxValue));
-            var k = i * 25 + j;
-            if (i < 16 && j < 24) ix.AddRange(k, k + 1, k + 26, k, k + 26, k + 25);
+            var surface = new Surface(new Material { Gloss = i * 0.3f });
+            var ball = MeshBuilder.Make(pen => pen.Use(surface, Color.Hex(0xC8643C)).Sphere(Vector3.Zero, new Vector3(0.7f), 24));
+            stage.Part("Ball", ball, new Vector3(i * 2f - 3f, 0.7f, 0f));
         }
-
-        var mesh = new Mesh([.. v], [.. ix], [new(0, ix.Count)]);
-        for (var i = 0; i < 4; i++) stage.Child("Ball", new Vector3(i * 2f - 3f, 0.7f, 0f)).Add(new MeshRenderer(new Model(mesh, [new Material { Color = Color.Hex(i == 3 ? 0x303438u : 0xC8643Cu), Gloss = i * 0.25f }])));
     }
 
     private static void Card(SceneObject stage)
     {
         Balls(stage);
-        var canvas = stage.Child("Canvas").With(new Canvas());
-        Put(-440f, 260f, 340f, 150f, new Image { Color = Color.Hex(0x30343A), FadeTo = Color.Hex(0x16181C), CornerRadius = 12f, BorderWidth = 2f });
-        Put(-440f, 305f, 300f, 40f, new Text("AVATAR Today 漢") { Size = 32f, Weight = FontWeight.Bold });
-        Put(-440f, 245f, 300f, 70f, new Text("Wave after wave, you hold the yard. Every third kill pays 1,250 coins.") { Size = 15f, Wraps = true, ShowsCaret = true });
-        Put(-440f, 160f, 340f, 16f, new Image { CornerRadius = 8f, FillAmount = 0.6f });
-        Put(560f, 300f, 64f, 64f, new Image { Sprite = Star });
-        Put(480f, 300f, 64f, 64f, new Image { Color = Color.Clear, BorderWidth = 8f, CornerRadius = 99f, FillMode = FillMode.Clockwise, FillAmount = 0.7f });
-        Put(480f, -280f, 240f, 120f, new Image
+        stage.Child("Lamp", new Vector3(-4f, 0.8f, -1f)).Add(new Light { Color = Color.Hex(0x40A0FF), Range = 3f });
+        stage.Child("Line").Add(new LineRenderer(new Material { Color = Color.Red }) { Start = new(-3f, 1.8f, 0f), End = new(3f, 2.2f, 0f) });
+
+        var target = new RenderTarget(240, 135);
+        stage.Child("Second camera", new Vector3(6f, 3f, -3f), new Vector3(20f, -60f, 0f)).Add(new Camera { Target = target });
+        var still = new SnapshotSprite(480, 240, set =>
         {
-            Sprite = new SnapshotSprite(240, 120, still =>
-            {
-                Balls(still);
-                still.Child("Camera", new Vector3(0f, 0.7f, -4f)).Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Clear });
-            }),
+            Balls(set);
+            set.Child("Camera", new Vector3(0f, 0.7f, -4f)).Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Clear });
         });
 
-        void Put(float x, float y, float width, float height, Graphic graphic) =>
-            canvas.Child("Item", new Vector3(x, y, 0f)).With(graphic).Rect = new UiRect { Size = new Vector2(width, height) };
+        var screen = stage.Canvas("Card");
+        var panel = screen.Card("Panel", At.TopLeft(24f, 24f, 340f, 160f));
+        panel.Label("AVATAR Today 漢", At.TopRow(16f, 40f, 16f), Theme.Title);
+        panel.Label("Wave after wave, you hold the yard. Every third kill pays 1,250 coins.", At.TopRow(60f, 60f, 16f), Theme.Body.Wrapped());
+        panel.Bar("Bar", At.BottomRow(16f, 12f, 16f)).FillAmount = 0.6f;
+        var dial = screen.Picture(Icons.Shield, At.TopRight(24f, 24f, 64f, 64f));
+        (dial.FillMode, dial.FillAmount) = (FillMode.Clockwise, 0.7f);
+        screen.Picture(new TargetSprite(target), At.BottomLeft(24f, 24f, 240f, 135f)).CornerRadius = 12f;
+        screen.Picture(still, At.BottomRight(24f, 24f, 240f, 120f));
     }
 }

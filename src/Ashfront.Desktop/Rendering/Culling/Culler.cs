@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Ashfront.Desktop;
 
 /// <summary>
-/// Finds the pieces that a view shows. A software renderer pays about fifty times more for a triangle than rejecting it costs here,
+/// Finds the pieces that a view shows. A software renderer pays far more for a triangle than rejecting it costs here,
 /// so clustered scenery is walked from near to far, and only the triangles that face the eye and lie behind no wall are kept.
 /// </summary>
 internal sealed unsafe class Culler
