@@ -34,7 +34,9 @@ public partial class Sim
     /// <summary>The topmost widget that a player could click now, by its object's name or the end of its path ("PausePanel/Home").</summary>
     public Widget? Clickable(string name) => World.Ui.Reachable.FirstOrDefault(widget => IsNamed(widget.Object, name) && CanClick(widget));
 
-    public bool CanClick(Widget widget) => !Input.PointerCaptured && widget.Interactable && World.Ui.WidgetAt(widget.Placement.Center) == widget;
+    /// <summary>An ad that has just been asked for is not drawn yet, but will be there before a click arrives.</summary>
+    public bool CanClick(Widget widget) =>
+        Ad is not { Elapsed: 0f } && !Input.PointerCaptured && widget.Interactable && World.Ui.WidgetAt(widget.Placement.Center) == widget;
 
     /// <summary>Waits for the widget to be clickable, and clicks it with the pointer.</summary>
     public void Click(string name, float limit = 10f)

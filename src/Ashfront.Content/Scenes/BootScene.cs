@@ -46,7 +46,7 @@ public static class BootScene
         Solar = attribution,
         AdBreak = AdBreaks.Build(root, "AdBreak", "The game goes on after a short ad."),
         MyAdsBreak = AdBreaks.Build(root, "MyAdsBreak", "A short ad, and 100 coins for you."),
-        RewardAdBreak = AdBreaks.Build(root, "RewardAdBreak", "See the ad out to earn your reward."),
+        RewardAdBreak = AdBreaks.Build(root, "RewardAdBreak", "Watch it all for your reward."),
         AdBreakAppopn = AdBreaks.Build(root, "AdBreakAppopn", "Welcome back. A short ad comes first."),
         loadingWithBigBanner = AdBreaks.Build(root, "loadingWithBigBanner", "The game goes on in a moment."),
     });

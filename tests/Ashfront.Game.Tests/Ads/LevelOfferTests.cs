@@ -139,7 +139,7 @@ public sealed class LevelOfferTests
         game.WatchAd();
         Scene.Load(SceneNames.Gameplay);
         game.Step(3);
-        Begin(game);
+        game.Begin().Run(1f);
         Assert.Equal(GunIds.RocketLauncher, Saved.SelectedGun);
     }
 
@@ -183,15 +183,8 @@ public sealed class LevelOfferTests
 
     private static GameSim Playing(Action<GameSim>? prepare = null, int mode = Modes.DeathMatch)
     {
-        var game = AtObjective(prepare, mode);
-        Begin(game);
-        return game;
-    }
-
-    private static void Begin(GameSim game)
-    {
-        game.Tap(Key.Enter);
-        game.Click("GunOffer/NoThanks");
+        var game = AtObjective(prepare, mode).Begin();
         game.Run(1f);
+        return game;
     }
 }

@@ -23,6 +23,8 @@ public sealed class OfferShots : ShotSet
         Shoot("grenade");
         game.Click("GrenadeOffer/WatchAd");
         Shoot("break-notice");
+        game.WatchAd();
+        game.Run(2f);
         level.OfferRevive();
         Shoot("revive");
 

@@ -1,0 +1,30 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class WholeRunTests
+{
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, null)]
+    [InlineData(true, "loads")]
+    [InlineData(true, "shows")]
+    [InlineData(true, "service")]
+    public void ANewPlayerGetsFromTheBootToAWonLevelWhateverTheAdsDo(bool flags, string? broken)
+    {
+        using var game = GameSim.Boot(game =>
+        {
+            game.SetAllRemoteFlags(flags);
+            if (broken is not null) AdTrouble.Cause(game, broken);
+        });
+        game.Click("Accept");
+        MenuRoutes.StartLevel(game, Modes.CounterTerrorist);
+        var pilot = new Pilot(game);
+        pilot.WinLevel();
+        pilot.Next();
+        pilot.GetThroughPanels();
+        game.Run(2f);
+
+        Assert.Equal((1, 1f), (Saved.Level, Time.Scale));
+        Assert.False(App.IsPaused || game.World.Ui.ModalOpen || game.Shows("RewardAdBreak"));
+        Assert.Equal(flags && broken is null, game.Events.Contains("ad_impression"));
+    }
+}
