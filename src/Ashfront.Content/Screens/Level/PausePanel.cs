@@ -17,6 +17,7 @@ internal static class PausePanel
         ways.Button("Home", "HOME", At.Cell(0, 2), icon: Icons.Home).Does(manager.BtnAction, "home");
         ways.Button("Restart", "RESTART", At.Cell(1, 2), icon: Icons.Restart).Does(manager.BtnAction, "restart");
         card.CloseButton().Does(manager.BtnAction, "resume");
+        panel.FrameRate(At.Bottom(0f, Theme.Gap, 96f, 20f));
 
         // In the pause button's place, so that the same key or a second click goes back.
         panel.IconButton("Play", Icons.Play, Hud.PausePlace, ButtonKind.Quiet).On(Key.P).Does(manager.BtnAction, "resume").Object.Keyed("P");
