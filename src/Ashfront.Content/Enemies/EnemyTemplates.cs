@@ -31,8 +31,10 @@ public static partial class EnemyTemplates
     public static Template Zombie { get; } = new("Zombie", root =>
     {
         var rig = WaveEnemy(root, Cast.Zombies, Corpses.Zombie, [.. BodySounds.ZombieGroans, Breath], 22f);
-        root.Add(new NavAgent { Speed = 3.4f, AngularSpeed = 260f });
-        var brain = new ZombieAI { LookAter = root.Child("Aim"), PlayerDetectDistance = Everywhere, shootRange = 1.15f, damage = 14f };
+        root.Add(new NavAgent { Speed = 4.3f, AngularSpeed = 300f });
+
+        // Its timer starts part of the way along, so that it winds up as it arrives and does not stand and stare.
+        var brain = new ZombieAI { LookAter = root.Child("Aim"), PlayerDetectDistance = Everywhere, shootRange = 1.15f, damage = 20f, shootDelayTemp = 1.2f };
         brain.thisAnimator = root.Add(new HuntingZombieMotion(rig, brain, rig.Object.Speaker(range: 20f)).Start());
         root.Add(brain);
     });

@@ -67,8 +67,8 @@ public sealed class WaveEnemyTests
     [Theory]
     [InlineData(Modes.Terrorist, 1, 10f, 60f)]
     [InlineData(Modes.Terrorist, 5, 3f, 10f)]
-    [InlineData(Modes.CounterTerrorist, 1, 15f, 60f)]
-    [InlineData(Modes.CounterTerrorist, 5, 6f, 16f)]
+    [InlineData(Modes.CounterTerrorist, 1, 10f, 60f)]
+    [InlineData(Modes.CounterTerrorist, 5, 4f, 12f)]
     public void AnIdlePlayerOutlastsOneEnemyForAWhileAndFiveBriefly(int mode, int count, float least, float most)
     {
         using var arena = new Arena(mode: mode);

@@ -15,6 +15,10 @@ public sealed class EnemyShotSet : ShotSet
 
         PickUpRow(studio);
         Deaths(studio);
+        Fight(studio, "soldier", EnemyTemplates.Soldier, 7f, 1.6f, 0.12f);
+        Fight(studio, "zombie", EnemyTemplates.Zombie, 7f, 0.4f, 0.25f);
+        Fight(studio, "boss", EnemyTemplates.Boss, 7f, 0.5f, 0.25f);
+        Fight(studio, "brute", EnemyTemplates.Brute, 6f, 0.8f, 0.25f);
         foreach (var map in GameMaps.All) AtFortyUnits(studio, map);
         var bodies = GameMaps.Yard.DeadBodies.Position;
         studio.Stage("dead-bodies", stage =>
@@ -23,6 +27,22 @@ public sealed class EnemyShotSet : ShotSet
             GameMaps.Yard.Show(stage.Child("Map"));
             stage.Attach(EnemyTemplates.DeadBodies.Build());
         }, bodies + new Vector3(-4f, 1.75f, -3f), bodies, 55f, GameMaps.Yard.Sky);
+    }
+
+    /// <summary>An attack as the player sees it, and then the enemy under fire.</summary>
+    private static void Fight(Studio studio, string name, Template kind, float distance, float lead, float interval)
+    {
+        if (!studio.Wants($"fight-{name}")) return;
+        using var game = GameSim.InLevel(Modes.Terrorist, 5).Begin();
+        GameManager.instance!.enemyWaveLength = 0;
+        Settings.SetInt(Keys.AutoShoot, 0);
+        game.Run(1.5f);
+        var player = GameManager.instance.Player;
+        kind.Create(player.Position + player.Forward * distance, Rotations.Look(-player.Forward));
+        game.Run(lead);
+        studio.Strip($"fight-{name}", game, 9, interval);
+        game.Hold(Key.MouseLeft);
+        studio.Strip($"fight-{name}-hit", game, 9, 0.12f);
     }
 
     /// <summary>Every skin, down the clearest line of that length in the map.</summary>
