@@ -4,6 +4,8 @@ namespace Ashfront.Game.Tests;
 
 public sealed class MapTests
 {
+    private const float PlayerRadius = 0.34f;
+
     private static readonly Vector3 Eye = new(0f, 1.7f, 0f);
 
     public static TheoryData<string> Names => [.. GameMaps.All.Select(map => map.Name)];
@@ -27,18 +29,36 @@ public sealed class MapTests
     }
 
     [Theory, MemberData(nameof(Names))]
-    public void NobodyCanWalkOutOfTheMap(string name)
+    public void ThePlayerCanNeitherSqueezeOutOfTheMapNorDropIntoAPocket(string name)
     {
+        const float Step = 0.25f;
         var map = Named(name);
-        Assert.DoesNotContain(Grid(map.Area.Grown(2.5f), 0.5f), point => !map.Area.Grown(1.5f).Contains(point) && IsReachable(map, point));
+        var roomy = Grid(map.Area.Grown(2f), Step).AsParallel().Where(point => Clearance(map, point) > PlayerRadius).ToHashSet();
+        var frontier = new Queue<Vector3>([Vector3.Zero]);
+        while (frontier.TryDequeue(out var point))
+        {
+            Assert.True(map.Area.Grown(1.5f).Contains(point), $"The way out leads through {point}.");
+            foreach (var step in Grid(new Plot(-Step, -Step, Step, Step), Step).Where(step => roomy.Remove(point + step))) frontier.Enqueue(point + step);
+        }
+
+        var pockets = roomy.Where(map.Area.Contains).ToList();
+        Assert.True(pockets.Count == 0, $"Shut off: {string.Join(" ", pockets.Take(20))}");
     }
 
-    [Theory, MemberData(nameof(Names))]
-    public void NoOpenGroundIsShutOffFromTheRest(string name)
+    [Fact]
+    public void TheSetPiecesHaveTheRoomThatTheyNeed()
     {
-        var map = Named(name);
-        var pockets = Grid(map.Area, 1f).Where(point => Clearance(map, point) > 0.7f && !IsReachable(map, point));
-        Assert.Empty(pockets);
+        (MapDefinition Map, Site Site, float Radius)[] pieces =
+        [
+            (GameMaps.Town, GameMaps.Town.MenuBackdrop, 2f), (GameMaps.Quay, GameMaps.Quay.HelicopterFight, 1.5f),
+            (GameMaps.Yard, GameMaps.Yard.BossArena, YardMap.ArenaRadius), (GameMaps.Yard, GameMaps.Yard.DeadBodies, 3f),
+            (GameMaps.Yard, GameMaps.Yard.Straggler, 1f), .. GameMaps.Quay.Dishes.Select(dish => (GameMaps.Quay, dish, 3.5f)),
+        ];
+        Assert.All(pieces, piece =>
+        {
+            Assert.True(IsReachable(piece.Map, piece.Site.Position));
+            Assert.InRange(Clearance(piece.Map, piece.Site.Position), piece.Radius, float.MaxValue);
+        });
     }
 
     [Theory, MemberData(nameof(Names))]
@@ -61,7 +81,7 @@ public sealed class MapTests
     public void TheSceneryIsLightEnoughForASoftwareRenderer(string name)
     {
         var meshes = Named(name).Scenery.Chunks.Select(chunk => chunk.Model.Mesh).ToList();
-        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 150_000);
+        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 118_000);
         Assert.InRange(meshes.Sum(mesh => mesh.Parts.Length), 1, 120);
     }
 

@@ -2,7 +2,7 @@ using Ashfront.Content;
 
 namespace Ashfront.Tools;
 
-/// <summary>Each map from its showcase viewpoints, and the props that stand about on them.</summary>
+/// <summary>Each map from its showcase viewpoints and its starts, and the props that stand about on them.</summary>
 public sealed class MapShots : ShotSet
 {
     public override string Prefix => "map";
@@ -16,7 +16,8 @@ public sealed class MapShots : ShotSet
     private static void Tour(Studio studio, MapDefinition map)
     {
         var name = map.Name.Split(' ')[^1].ToLowerInvariant();
-        if (!map.Sites.Showcase.Any(view => studio.Wants($"{name}-{view.Name}"))) return;
+        Viewpoint[] views = [.. map.Sites.Showcase, .. map.Sites.PlayerStarts.Select(FromStart)];
+        if (!views.Any(view => studio.Wants($"{name}-{view.Name}"))) return;
         SceneObject camera = null!;
         using var sim = Sim.Of(root =>
         {
@@ -27,12 +28,18 @@ public sealed class MapShots : ShotSet
         });
         Scene.Sky = map.Sky;
         sim.Run(8f);
-        foreach (var view in map.Sites.Showcase)
+        foreach (var view in views)
         {
             camera.SetPose(view.Position, view.Rotation);
             sim.Step();
             studio.Save($"{name}-{view.Name}");
         }
+    }
+
+    private static Viewpoint FromStart(Site start, int index)
+    {
+        var eye = start.Position with { Y = 1.7f };
+        return new Viewpoint($"start{index}", eye, eye + start.Rotation.Turn(Vector3.UnitZ));
     }
 
     private static void Props(SceneObject stage)

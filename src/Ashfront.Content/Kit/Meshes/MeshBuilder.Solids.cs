@@ -43,6 +43,14 @@ public partial class MeshBuilder
     public MeshBuilder Beam(Vector3 from, Vector3 to, float width, float height, float bevel = 0f) =>
         Box((from + to) * 0.5f, new Vector3(width, height, Vector3.Distance(from, to)), bevel, Rotations.Look(to - from).ToEuler());
 
+    /// <summary>A strut with open ends and few triangles: lattices, rails, wires.</summary>
+    public void Rod(Vector3 from, Vector3 to, float thickness, float? height = null)
+    {
+        var turn = Rotations.Look(to - from);
+        Vector3 side = turn.Turn(new Vector3(thickness / 2f, 0f, 0f)), up = turn.Turn(new Vector3(0f, (height ?? thickness) / 2f, 0f));
+        for (var i = 0; i < 4; i++, (side, up) = (up, -side)) Face(up, from + up - side, from + up + side, to + up + side, to + up - side);
+    }
+
     /// <summary>A capped cylinder, or a cone when the ends differ.</summary>
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 10) =>
         Lathe(from, to - from, sides, (radius, 0f), (endRadius ?? radius, Vector3.Distance(from, to)));

@@ -18,7 +18,7 @@ public static class Surfaces
     public static readonly Surface Plaster = new(new Material { Texture = Textures.Plaster }, 4f);
     public static readonly Surface Brick = new(new Material { Texture = Textures.Brick }, 2f);
     public static readonly Surface Planks = new(new Material { Texture = Textures.Planks }, 1.6f);
-    public static readonly Surface RibbedMetal = new(new Material { Texture = Textures.RibbedMetal, Gloss = 0.3f }, 2.4f);
+    public static readonly Surface RibbedMetal = new(new Material { Texture = Textures.RibbedMetal }, 2.4f);
     public static readonly Surface Asphalt = new(new Material { Texture = Textures.Asphalt }, 6f);
     public static readonly Surface Sand = new(new Material { Texture = Textures.Sand }, 7f);
 }

@@ -29,11 +29,13 @@ public static class Textures
         return (0.7f + 0.14f * Hash(plank, 0) + 0.16f * Value(u, v, 3, 96, plank)) * float.Lerp(0.55f, 1f, Edge(0.01f, 0.07f, Gap(v * 8f)));
     });
 
+    /// <summary>Each rib is a crest, a slope in shade, a trough and a slope in the light.</summary>
     public static readonly Texture RibbedMetal = Grey(256, (u, v) =>
-        0.8f + 0.1f * Math.Clamp(2f * MathF.Sin(u * MathF.Tau * 8f), -1f, 1f) + 0.06f * Value(u, v, 32, 2) + 0.05f * Fractal(u, v, 4));
+        (u * 8f % 1f) switch { < 0.375f => 0.88f, < 0.5f => 0.66f, < 0.875f => 0.8f, _ => 0.94f } + 0.04f * Value(u, v, 32, 2) + 0.05f * Fractal(u, v, 4));
 
     public static readonly Texture Asphalt = Grey(256, (u, v) =>
-        0.76f + 0.15f * Fractal(u, v, 4) + 0.09f * Value(u, v, 128, 128) - 0.12f * Edge(0.008f, 0f, MathF.Abs(Fractal(u, v, 3, 4, 7) - 0.62f)));
+        0.79f + 0.12f * Fractal(u, v, 4) + 0.09f * Hash((int)(u * 256f), (int)(v * 256f)) -
+        0.16f * Edge(0.007f, 0f, MathF.Abs(Fractal(u, v, 2, 6, 7) - 0.5f)) * Edge(0.55f, 0.75f, Value(u, v, 3, 3, 2)));
 
     public static readonly Texture Sand = Grey(256, (u, v) =>
         0.84f + 0.08f * Fractal(u, v, 5) + 0.05f * Value(u, v, 128, 128) + 0.025f * MathF.Sin((v * 11f + u * 2f + 2.2f * Fractal(u, v, 3, 2, 4)) * MathF.Tau));

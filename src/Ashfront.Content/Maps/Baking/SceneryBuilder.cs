@@ -6,6 +6,8 @@ namespace Ashfront.Content;
 /// </summary>
 public sealed class SceneryBuilder : MeshBuilder
 {
+    private const float LowestEye = 1.1f, HighestEye = 5.5f;
+
     public SceneryBuilder(Plot area, int seed) => (Area, Rng, CellSize) = (area, new Rng(seed), 2f);
 
     /// <summary>Where the player can be; what faces away from it needs no detail.</summary>
@@ -61,17 +63,20 @@ public sealed class SceneryBuilder : MeshBuilder
         Face(-Vector3.UnitZ, new(left, low, z), new(right, low, z), new(right, high, z), new(left, high, z));
     }
 
+    /// <summary>A box that stands out from a wall in the pen's x-y plane, without the faces that are too thin or high to be seen.</summary>
+    public void Relief(float x, float y, float width, float height, float depth)
+    {
+        Vector3 a = new(x - width / 2f, y - height / 2f, -depth), c = new(x + width / 2f, y + height / 2f, -depth);
+        Vector3 b = a with { X = c.X }, d = c with { X = a.X }, back = Vector3.UnitZ * depth;
+        Face(-Vector3.UnitZ, a, b, c, d);
+        if (ToWorld(c).Y < HighestEye) Face(Vector3.UnitY, d, c, c + back, d + back);
+        if (ToWorld(a).Y > LowestEye) Face(-Vector3.UnitY, a, b, b + back, a + back);
+        if (height * depth > 0.05f) Face(Vector3.UnitX, b, c, c + back, b + back).Face(-Vector3.UnitX, a, d, d + back, a + back);
+    }
+
     /// <summary>A level rectangle that faces up.</summary>
     public void Floor(Plot plot, float y) => Face(
         Vector3.UnitY, new(plot.West, y, plot.South), new(plot.East, y, plot.South), new(plot.East, y, plot.North), new(plot.West, y, plot.North));
-
-    /// <summary>A strut with open ends and few triangles: lattices, rails, wires.</summary>
-    public void Rod(Vector3 from, Vector3 to, float thickness)
-    {
-        var turn = Rotations.Look(to - from);
-        Vector3 side = turn.Turn(new Vector3(thickness / 2f, 0f, 0f)), up = turn.Turn(new Vector3(0f, thickness / 2f, 0f));
-        for (var i = 0; i < 4; i++, (side, up) = (up, -side)) Face(up, from + up - side, from + up + side, to + up + side, to + up - side);
-    }
 
     /// <summary>The colour, a little lighter or darker.</summary>
     public Color Vary(Color color, float amount = 0.07f) => color.Shade(1f + Rng.Range(-amount, amount));
@@ -98,7 +103,7 @@ public sealed class SceneryBuilder : MeshBuilder
 
     /// <summary>Whether the player can get in front of a wall in the pen's x-y plane.</summary>
     public bool FacesPlay(float length) =>
-        Area.Contains(ToWorld(new Vector3(-length * 0.4f, 0f, -2.5f))) || Area.Contains(ToWorld(new Vector3(length * 0.4f, 0f, -2.5f)));
+        Area.Contains(ToWorld(new Vector3(-length * 0.4f, 0f, -4f))) || Area.Contains(ToWorld(new Vector3(length * 0.4f, 0f, -4f)));
 
     /// <summary>The middles of about evenly spaced steps along a length that is centred on zero.</summary>
     public static IEnumerable<float> Spaced(float length, float step)

@@ -18,7 +18,7 @@ public sealed record SceneryFinish(Color Crevice, Color Dirt, Color Unlamped)
     {
         float u = (position.X + position.Y * 0.6f) / NoiseSpan, v = (position.Z - position.Y * 0.4f) / NoiseSpan;
         float broad = Noise.Value(u, v, 28, 28), fine = Noise.Value(u, v, 90, 90, 1);
-        var drift = normal.Y > 0.7f ? Noise.Edge(0.5f, 0.85f, 0.65f * broad + 0.35f * fine + occlusion * 0.55f) : 0.35f + 0.5f * fine;
+        var drift = normal.Y > 0.7f ? Noise.Edge(0.5f, 0.85f, 0.65f * broad + 0.35f * fine + occlusion * 0.4f) : 0.35f + 0.5f * fine;
         var dirt = Dirt.A * drift * Maths.Clamp01(1f - MathF.Abs(position.Y) / 1.6f);
         var paint = Vector3.Lerp(Rgb(color), Rgb(Dirt), dirt) * (0.93f + 0.07f * broad + 0.06f * fine);
 
@@ -34,6 +34,9 @@ public sealed record SceneryFinish(Color Crevice, Color Dirt, Color Unlamped)
         }
 
         var lit = paint * light * Vector3.Lerp(Vector3.One, Rgb(Crevice), Maths.Clamp01(occlusion));
+
+        // Clipping one channel would bleach a pool of light; scaling all three keeps its hue.
+        lit /= MathF.Max(1f, MathF.Max(lit.X, MathF.Max(lit.Y, lit.Z)));
         return new Color(lit.X, lit.Y, lit.Z, color.A);
     }
 

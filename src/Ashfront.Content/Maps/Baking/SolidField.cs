@@ -54,7 +54,9 @@ internal sealed class SolidField
     private float Crowding(Vector3 position, Vector3 normal, float distance)
     {
         var probe = position + normal * distance;
-        var nearest = MathF.Min(distance, MathF.Abs(probe.Y));
+
+        // Open ground throws back much of the light that it blocks, so it counts as further off than it is.
+        var nearest = MathF.Min(distance, MathF.Abs(probe.Y) + distance * 0.45f);
         nearest *= nearest;
         foreach (var solid in At(probe)) nearest = float.MinNative(nearest, solid.DistanceSquared(probe));
         return 1f - MathF.Sqrt(nearest) / distance;

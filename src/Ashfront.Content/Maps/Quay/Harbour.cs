@@ -5,23 +5,32 @@ internal static class Harbour
 {
     public const float WaterLevel = -1.3f;
 
-    /// <summary>Facets tilted a little this way and that, so that the low sun glitters on them. It starts at z = 0.</summary>
-    public static readonly Lazy<Model> Water = MeshBuilder.Lazy(m =>
+    /// <summary>Open water from z = 0 outwards. The sunset is painted on it: warmer with distance, and golden in a path to the sun.</summary>
+    public static Model Water(Sky sky) => MeshBuilder.Make(m =>
     {
-        var ripples = Textures.Grey(256, (u, v) =>
-            0.72f + 0.1f * Noise.Value(u, v, 4, 12) + 0.18f * Noise.Edge(0.6f, 0.72f, 0.65f * Noise.Value(u, v, 7, 30, 1) + 0.35f * Noise.Value(u, v, 20, 64, 2)));
-        m.Use(new Surface(new Material { Texture = ripples, Gloss = 0.85f }, 14f), Color.Hex(0x2F6582));
-        for (var row = 0; row < 22; row++)
+        m.Use(new Surface(new Material { Texture = Textures.Paint(256, Ripples), Unlit = true }, 18f), Color.White);
+        for (var row = 0; row < 14; row++)
         {
-            for (var column = -20; column < 20; column++)
+            for (var column = -16; column < 16; column++)
             {
-                m.Face(Vector3.UnitY, Point(column, row), Point(column + 1, row), Point(column + 1, row + 1));
-                m.Face(Vector3.UnitY, Point(column, row), Point(column + 1, row + 1), Point(column, row + 1));
+                m.Face(Vector3.UnitY, Point(column, row), Point(column + 1, row), Point(column + 1, row + 1), Point(column, row + 1));
             }
         }
 
-        static Vector3 Point(int column, int row) => new(
-            column * (3f + MathF.Abs(column) * 0.55f), (Noise.Hash(column, row) - 0.5f) * (0.16f + row * 0.03f), row * (1.6f + row * 0.55f));
+        m.Bake((position, _) =>
+        {
+            var sunward = Noise.Edge(34f, 0f, Maths.Angle(position + Vector3.UnitZ * 14f, sky.SunDirection.Flat()));
+            var mirrored = Color.Lerp(Color.Hex(0x4A78A8), sky.Horizon, Noise.Edge(0f, 130f, position.Z));
+            return Color.Lerp(mirrored, Color.Hex(0xFFC888), sunward * Noise.Edge(-10f, 45f, position.Z));
+        });
+
+        static Vector3 Point(int column, int row) => new(column * (3f + MathF.Abs(column) * 0.9f), 0f, row * (2f + row * 1.5f));
+
+        static Color Ripples(float u, float v)
+        {
+            var swell = 0.55f * Noise.Value(u, v, 6, 14, 1) + 0.3f * Noise.Value(u, v, 14, 36, 2) + 0.15f * Noise.Value(u, v, 32, 80, 3);
+            return Color.Lerp(Color.Hex(0x7C88AC), Color.White, 0.35f * swell + 0.65f * Noise.Edge(0.5f, 0.6f, swell));
+        }
     });
 
     /// <summary>The quay wall along x with its kerb, railing, bollards and fenders; the water lies towards +z.</summary>

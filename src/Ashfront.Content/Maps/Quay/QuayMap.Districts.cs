@@ -9,9 +9,9 @@ public sealed partial class QuayMap
 
     private static void Roads(SceneryBuilder s)
     {
-        Color tarmac = Color.Hex(0x6C6E76), gravel = Color.Hex(0x8E8378);
+        Color tarmac = Color.Hex(0x7A7C82), gravel = Color.Hex(0x8E8378);
         s.Lay(
-            new Zone(Laid, MapSurfaces.Slabs, Color.Hex(0x94959A)),
+            new Zone(Laid, MapSurfaces.Slabs, Color.Hex(0x9EA0A2)),
             new Zone(new(-47f, -43f, -6f, -10f), MapSurfaces.Gravel, gravel),
             new Zone(new(28f, -43f, 47f, -22f), MapSurfaces.Gravel, gravel),
             new Zone(new(-47f, 31f, 47f, WaterEdge), MapSurfaces.Paving, Color.Hex(0x9A8A80)),
@@ -29,11 +29,18 @@ public sealed partial class QuayMap
         s.RoadText(0f, -10.6f, 0f, "SLOW", 1.6f, Paints.Chalk);
         s.RoadText(0f, 13f, 0f, "QUAY", 1.6f, Paints.Chalk);
         s.Line(-45f, 18.5f, 45f, 18.5f, Paints.Yellow);
+        s.Drain(-44f, 17.6f, 44f, 17.6f);
+        s.Hatching(new(-20f, 19.4f, -13f, 21.6f), Paints.Yellow);
+        s.Outline(new(-2f, 26.5f, 16f, 30.4f), Paints.Chalk);
+        s.RoadText(-7f, 29.2f, 0f, "BERTH 3", 1.2f, Paints.Chalk);
+        foreach (var (x, z, yaw) in new[] { (2f, -31f, 0f), (-2f, -16f, 180f), (26f, 2f, 270f), (-17f, -2f, 90f) }) s.Arrow(x, z, yaw, Paints.Chalk);
+        s.TyreTracks(Paints.Soot.WithAlpha(0.5f), (1f, 6f), (0f, 16f), (-6f, 21.5f), (-18f, 20f), (-30f, 20f));
+        s.TyreTracks(Paints.Soot.WithAlpha(0.5f), (1.5f, -18f), (2f, -6f), (7f, -1.5f), (17f, 1f));
         s.Manhole(2.4f, -14f);
         s.Manhole(-22f, 1.8f);
         foreach (var (x, z) in new[] { (-2f, -24f), (2f, 3f), (-30f, -2f), (24f, 1.5f), (-14f, 21f), (3f, 25f), (-26f, 26f), (12f, -13f), (34f, 20f) })
         {
-            s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x50587A));
+            s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0xA8A0C0));
         }
 
         for (var i = 0; i < 22; i++) s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-40f, 30f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.45f));
@@ -102,6 +109,7 @@ public sealed partial class QuayMap
         s.Barrels(45.1f, -34f);
         s.Sandbags(39.2f, -11f, 90f, 3);
         s.LampPost(45.2f, -17f, 270f, lit: true);
+        s.LampPost(23f, -21.4f, 300f, lit: true);
         s.LampPost(27f, -41.3f, 0f, lit: true);
         s.Hatching(new(9f, -12.4f, 20f, -10.6f), Paints.Yellow);
     }
@@ -121,6 +129,7 @@ public sealed partial class QuayMap
 
     private static void Apron(SceneryBuilder s)
     {
+        s.LampPost(-16.6f, 17f, 20f, lit: true);
         s.JibCrane(22f, 27f, -25f, Paints.Orange);
         foreach (var z in new[] { 24f, 30f }) s.Line(6f, z, 45f, z, Paints.Iron, 0.24f);
         s.Stacks(-22f, 24.5f, 80f, Containers.Short, "1");

@@ -11,21 +11,25 @@ public sealed partial class QuayMap : MapDefinition
     private static readonly Vector3 FlareTop = new(62f, 40f, -62f);
     private static readonly Vector3[] ChimneyTops = [new(-30f, 46f, -88f), new(-16f, 40f, -92f), new(-92f, 42f, -10f)];
 
+    private readonly Lazy<Model> _water;
+
+    public QuayMap() => _water = new(() => Harbour.Water(Sky));
+
     public override string Name => "Refinery Quay";
 
     public override Plot Area => new(-46f, -42f, 46f, WaterEdge);
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Color.Hex(0x2B3A72),
-        Horizon = Color.Hex(0xE39470),
-        SunDirection = new Vector3(-0.55f, 0.27f, 0.8f),
-        SunColor = Color.Hex(0xFFB070),
+        Zenith = Color.Hex(0x284478),
+        Horizon = Color.Hex(0xE49C70),
+        SunDirection = new Vector3(-0.55f, 0.2f, 0.8f),
+        SunColor = Color.Hex(0xFFB878),
         SunStrength = 1.25f,
-        SkyLight = Color.Hex(0xB0B8E4),
-        BounceLight = Color.Hex(0xA898A8),
-        CloudCover = 0.42f,
-        CloudColor = Color.Hex(0xE89A8C),
+        SkyLight = Color.Hex(0xC6CAE0),
+        BounceLight = Color.Hex(0xB8B0B8),
+        CloudCover = 0.34f,
+        CloudColor = Color.Hex(0xE0A094),
         FogStart = 35f,
         FogEnd = 420f,
     };
@@ -38,7 +42,7 @@ public sealed partial class QuayMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(0f, -36f, 0f), (-41f, 0f, 90f), (41f, 0f, 270f), (2f, 22f, 200f), (-29f, 29f, 110f)],
+        PlayerStarts = [(0f, -36f, 0f), (-41f, 0f, 90f), (41f, 0f, 270f), (2f, 22f, 200f), (-29f, 30f, 95f)],
         WaveSpawns =
         [
             (-44f, -39f), (-27f, -39f), (-8f, -39f), (7f, -39f), (26f, -39f), (43f, -39f), (-43f, -20f), (-27f, -26f), (-9f, -25f), (8f, -25f),
@@ -61,17 +65,17 @@ public sealed partial class QuayMap : MapDefinition
         Showcase =
         [
             new("gate", new(0f, 1.75f, -36f), new(0f, 4f, 0f)),
-            new("apron", new(-29f, 1.75f, 29f), new(20f, 5f, 26f)),
+            new("apron", new(-20f, 1.75f, 31f), new(20f, 5f, 26f)),
             new("sunset", new(3f, 1.75f, 24f), new(-22f, 4f, 44f)),
             new("road", new(41f, 1.75f, 0f), new(0f, 3.5f, -4f)),
             new("tanks", new(-6f, 1.75f, -12f), new(-30f, 5f, -26f)),
             new("plant", new(3f, 1.75f, -26f), new(32f, 6f, -22f)),
-            new("roof", new(-9f, 5.55f, 11f), new(20f, 5f, -20f)),
+            new("roof", new(-13f, 5.55f, 11f), new(20f, 5f, 32f)),
             new("above", new(40f, 48f, 72f), new(0f, 0f, 0f)),
         ],
     };
 
-    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x62647E), Color.Hex(0x54504E, 0.4f), new Color(0.8f, 0.82f, 0.88f));
+    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x72748C), Color.Hex(0x5C5A58, 0.35f), new Color(0.7f, 0.8f, 0.93f));
 
     protected override Action<SceneryBuilder>[] Districts => [Roads, Boundary, TankFarm, Plant, Stores, Apron, Waterside, Hinterland];
 
@@ -91,7 +95,7 @@ public sealed partial class QuayMap : MapDefinition
     protected override void Animate(SceneObject root)
     {
         root.Child("Water", new Vector3(0f, Harbour.WaterLevel, WaterEdge))
-            .With(new MeshRenderer(Harbour.Water.Value) { CastsShadows = false }, new Flow { Speed = new Vector2(0.008f, 0.022f) });
+            .With(new MeshRenderer(_water.Value) { CastsShadows = false }, new Flow { Speed = new Vector2(0.008f, 0.022f) });
         Atmosphere.Flame(root, FlareTop, 3f);
         Atmosphere.Flag(root, new(-7.6f, 3.8f, 6.6f), Paints.Orange);
         Atmosphere.Birds(root, new(-14f, 15f, 56f), Paints.Chalk);

@@ -68,5 +68,5 @@ internal static class Access
         [.. Enumerable.Range(0, spans + 1).Select(i => (float)i / spans).Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * (4f * drop * t * (1f - t)))];
 
     public static void Wire(this SceneryBuilder s, Vector3 from, Vector3 to, float drop = 0.7f) =>
-        s.Use(MapSurfaces.Steel, Paints.Soot).Tube(Sag(from, to, drop), 0.022f, sides: 3);
+        s.Use(MapSurfaces.Steel, Paints.Iron).Tube(Sag(from, to, drop), 0.02f, sides: 3);
 }

@@ -5,9 +5,9 @@ internal static class Cover
 {
     private static readonly Model Sandbag = MeshBuilder.Make(m =>
     {
-        m.Smoothing = 80f;
-        using var pen = m.At(Vector3.Zero, default, new Vector3(1f, 0.62f, 1f));
-        m.Use(Surfaces.Cloth, Color.White).Lathe(Vector3.Zero, Vector3.UnitX, 6, (0.15f, -0.42f), (0.29f, -0.28f), (0.29f, 0.28f), (0.15f, 0.42f));
+        m.Smoothing = 70f;
+        m.Use(Surfaces.Cloth, Color.White);
+        m.Loft(8, 0.55f, new(new(0f, -0.15f, 0f), 0.7f, 0.46f), new(default, 0.9f, 0.64f), new(new(0f, 0.15f, 0f), 0.7f, 0.46f));
     });
 
     /// <summary>A chest-high wall of bags, that many long.</summary>
@@ -19,7 +19,7 @@ internal static class Cover
             var count = bags - course % 2;
             foreach (var along in SceneryBuilder.Spaced(count * 0.76f, 0.76f))
             {
-                using var bag = s.At(new(along, 0.14f + course * 0.265f, s.Rng.Range(-0.04f, 0.04f)), s.Rng.InSphere * 7f);
+                using var bag = s.At(new(along, 0.14f + course * 0.265f, s.Rng.Range(-0.04f, 0.04f)), s.Rng.InSphere * 5f);
                 s.Add(Sandbag, s.Vary(Paints.Burlap, 0.1f));
             }
         }
@@ -31,12 +31,9 @@ internal static class Cover
     public static void Barrier(this SceneryBuilder s, float x, float z, float yaw, Color band)
     {
         using var pen = s.Place(x, z, yaw);
-        s.Use(Surfaces.Plaster, s.Vary(Paints.Concrete));
+        s.Use(Surfaces.Plaster, s.Vary(Paints.Concrete.Shade(1.12f)));
         s.Extrude(3f, 0.04f, (-0.4f, 0f), (0.4f, 0f), (0.4f, 0.2f), (0.17f, 0.5f), (0.17f, 1.1f), (-0.17f, 1.1f), (-0.17f, 0.5f), (-0.4f, 0.2f));
-        s.Mirrored(() =>
-        {
-            s.Use(Surfaces.Plaster, Paints.Soot).Box(new(0.8f, 0.06f, 0f), new(0.4f, 0.12f, 0.82f));
-        });
+        s.Mirrored(() => s.Use(Surfaces.Plaster, Paints.Soot).Box(new(0.8f, 0.06f, 0f), new(0.4f, 0.12f, 0.82f)));
         foreach (var side in new[] { 0f, 180f })
         {
             using var face = s.Place(0f, 0f, side);
@@ -56,8 +53,8 @@ internal static class Cover
         {
             using var pen = m.At(new(0f, half, 0f), new(0f, side * 90f, 0f));
             m.Box(new(edge, 0f, -edge), new(batten, size, batten));
-            m.Box(new(0f, edge, -edge), new(size - 2f * batten, batten, batten)).Box(new(0f, -edge, -edge), new(size - 2f * batten, batten, batten));
-            m.Box(new(0f, 0f, 0.04f - half), new(size * 1.1f, batten, 0.05f), 0f, new(0f, 0f, 45f));
+            foreach (var y in new[] { -edge, edge }) m.Rod(new(batten - half, y, -edge), new(half - batten, y, -edge), batten);
+            m.Rod(new(-edge, -edge, 0.04f - half), new(edge, edge, 0.04f - half), 0.05f, batten);
         }
     }
 
@@ -69,7 +66,7 @@ internal static class Cover
         foreach (var crate in stack.Take(count))
         {
             using var place = s.Place(crate.X, 0f, crate.Y > 0f ? 18f : 0f, crate.Y);
-            s.CrateShape(crate.Size, s.Vary(s.Rng.Chance(0.25f) ? Paints.Olive.Shade(1.2f) : Paints.Timber, 0.1f));
+            s.CrateShape(crate.Size, s.Vary(s.Rng.Chance(0.25f) ? Paints.Olive.Shade(1.35f) : Paints.Timber.Shade(1.12f), 0.1f));
             s.Collide(new(0f, crate.Size / 2f, 0f), new(crate.Size), Tags.Wood);
         }
     }
@@ -81,10 +78,9 @@ internal static class Cover
         foreach (var foot in new Vector3[] { new(-0.37f, 0f, -0.3f), new(0.37f, 0f, -0.3f), new(0f, 0f, 0.33f) })
         {
             var color = s.Vary(s.Rng.Pick([Paints.Blue, Paints.Teal.Shade(0.8f), Paints.Olive, Paints.Zinc]));
-            s.Use(MapSurfaces.Steel, color).Cylinder(foot, foot with { Y = 1.02f }, 0.33f);
-            s.Color = color.Shade(0.7f);
-            foreach (var y in new[] { 0.33f, 0.68f }) s.Cylinder(foot with { Y = y }, foot with { Y = y + 0.05f }, 0.35f);
-            s.Cylinder(foot with { Y = 1.02f }, foot with { Y = 1.03f }, 0.28f);
+            s.Use(MapSurfaces.Steel, color.Shade(1.1f)).Lathe(foot, Vector3.UnitY, 10, (0.33f, 0f), (0.33f, 1.02f), (0.29f, 0.98f));
+            s.Color = s.Rng.Chance(0.5f) ? Paints.Chalk : color.Shade(0.7f);
+            s.Cylinder(foot with { Y = 0.36f }, foot with { Y = 0.66f }, 0.345f);
         }
 
         s.Collide(new(0f, 0.52f, 0f), new(1.3f, 1.04f, 1.25f), Tags.Metal);

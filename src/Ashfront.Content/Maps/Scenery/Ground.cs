@@ -94,17 +94,50 @@ internal static class Ground
         s.Use(MapSurfaces.Stain, color).Card(Vector3.Zero, size, size * s.Rng.Range(0.6f, 0.9f));
     }
 
-    /// <summary>Standing water that mirrors the sky, in a ring of damp ground.</summary>
+    /// <summary>Standing water that mirrors the sky.</summary>
     public static void Puddle(this SceneryBuilder s, float x, float z, float size, Color color)
     {
-        s.Stain(x, z, size * 2.4f, Paints.Soot.WithAlpha(0.35f));
-        using var pen = s.Place(x, z, s.Rng.Range(0f, 360f), 0.04f);
-        var seed = s.Rng.Int(0, 100);
-        s.Use(Surfaces.Polished, color);
-        for (var i = 0; i < 22; i++) s.Face(Vector3.UnitY, Vector3.Zero, Rim(i / 22f), Rim((i + 1) / 22f));
+        using var pen = s.At(new Vector3(x, 0.04f, z), new Vector3(90f, s.Rng.Range(0f, 360f), 0f));
+        s.Use(MapSurfaces.Puddle, color).Card(Vector3.Zero, size * 2f, size * 1.4f);
+    }
 
-        Vector3 Rim(float turn) =>
-            new Vector3(Maths.Cos(turn * 360f), 0f, 0.6f * Maths.Sin(turn * 360f)) * size * (0.35f + 0.35f * Noise.Value(turn, 0f, 6, 1, seed));
+    /// <summary>The pair of tracks that a lorry leaves along a smooth path, fading in and out.</summary>
+    public static void TyreTracks(this SceneryBuilder s, Color color, params (float X, float Z)[] path)
+    {
+        Vector3[] points = [.. path.Select(point => new Vector3(point.X, 0.022f, point.Z))];
+        var steps = path.Length * 5;
+        for (var i = 0; i < steps; i++)
+        {
+            s.Use(MapSurfaces.Tread, color.WithAlpha(color.A * Maths.Sin(180f * (i + 0.5f) / steps)));
+            foreach (var rut in new[] { -0.9f, 0.9f })
+            {
+                s.Face(Vector3.UnitY, Beside(i, rut - 0.16f), Beside(i, rut + 0.16f), Beside(i + 1, rut + 0.16f), Beside(i + 1, rut - 0.16f));
+            }
+        }
+
+        Vector3 At(float step) => Maths.Spline(points, step / steps);
+
+        Vector3 Beside(int step, float offset) => At(step) + Vector3.Cross(Vector3.UnitY, At(step + 0.5f) - At(step - 0.5f)).Normalized() * offset;
+    }
+
+    public static void Arrow(this SceneryBuilder s, float x, float z, float yaw, Color color)
+    {
+        using var pen = s.Place(x, z, yaw, PaintHeight);
+        s.Use(Surfaces.Asphalt, color).Face(Vector3.UnitY, new(-0.6f, 0f, 0.4f), new(0.6f, 0f, 0.4f), new(0f, 0f, 1.8f));
+        s.Floor(new Plot(-0.16f, -1.6f, 0.16f, 0.4f), 0f);
+    }
+
+    /// <summary>A grated channel in a concrete frame.</summary>
+    public static void Drain(this SceneryBuilder s, float x0, float z0, float x1, float z1)
+    {
+        using var pen = s.Between(x0, z0, x1, z1, out var length);
+        foreach (var x in SceneryBuilder.Spaced(length, 1f))
+        {
+            s.Use(Surfaces.Plaster, Paints.Concrete.Shade(0.9f));
+            s.Floor(new Plot(x - 0.5f, -0.34f, x + 0.5f, 0.34f), PaintHeight);
+            s.Use(Surfaces.Brick, s.Vary(Paints.Iron.Shade(1.15f), 0.15f));
+            s.Floor(new Plot(x - 0.47f, -0.22f, x + 0.47f, 0.22f), PaintHeight * 2f);
+        }
     }
 
     public static void Manhole(this SceneryBuilder s, float x, float z)
@@ -118,9 +151,9 @@ internal static class Ground
     {
         for (var i = 0; i < count; i++)
         {
-            var extent = new Vector3(s.Rng.Range(0.6f, 1.5f), s.Rng.Range(0.3f, 0.7f), s.Rng.Range(0.6f, 1.1f)) * size;
-            s.Use(Surfaces.Plaster, s.Vary(color, 0.2f));
-            s.Box(s.PointIn(plot) with { Y = extent.Y / 2f }, extent, 0f, new(0f, s.Rng.Range(0f, 180f), 0f), new(0.65f, 0.55f));
+            var extent = new Vector3(s.Rng.Range(0.6f, 1.5f), s.Rng.Range(0.4f, 0.8f), s.Rng.Range(0.6f, 1.1f)) * size;
+            s.Use(Surfaces.Plaster, s.Vary(color, 0.15f));
+            s.Box(s.PointIn(plot) with { Y = extent.Y / 2f }, extent, 0f, new(0f, s.Rng.Range(0f, 180f), 0f), new(0.6f, size > 0.3f ? 0.6f : 0f));
         }
     }
 

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Lamps. A lit one shines, has a haze around it and bakes a pool of light.</summary>
 internal static class Lamps
 {
-    private static readonly Color Pool = new(1.25f, 0.72f, 0.2f);
+    private static readonly Color Pool = new(2.5f, 1.3f, 0.12f);
 
     /// <summary>A street lamp whose arm reaches out along its yaw.</summary>
     public static void LampPost(this SceneryBuilder s, float x, float z, float yaw, bool lit)
@@ -13,7 +13,8 @@ internal static class Lamps
         s.Color = Paints.Iron.Shade(1.3f);
         s.Tube([new(0f, 0.9f, 0f), new(0f, 6f, 0f), new(0f, 6.7f, 0.5f), new(0f, 6.85f, 1.5f)], 0.1f, 0.06f, 5);
         s.Box(new(0f, 6.85f, 1.8f), new(0.48f, 0.2f, 1f), taper: new(0.6f, 0.8f));
-        s.Bulb(new(0f, 6.7f, 1.85f), new(0.36f, 0.12f, 0.7f), lit, 13f);
+        s.Bulb(new(0f, 6.7f, 1.85f), new(0.36f, 0.12f, 0.7f), lit, 11.5f);
+        if (lit) s.Crossed(MapSurfaces.Shaft, new(0f, 3.9f, 1.85f), 5.6f, Color.Hex(0xFFA850, 0.3f));
         s.Collide(new(0f, 3f, 0f), new(0.3f, 6f, 0.3f), Tags.Metal);
     }
 
@@ -28,14 +29,14 @@ internal static class Lamps
         s.Use(lit ? Surfaces.Glow : Surfaces.Plaster, lit ? Color.Hex(0xFFF0C8) : Paints.Chalk).Box(center, size);
         if (!lit) return;
         s.Shine(center, Pool, range);
-        s.Halo(center, range * 0.24f, Color.Hex(0xFF9A3C, 0.55f));
+        s.Crossed(MapSurfaces.Halo, center, range * 0.24f, Color.Hex(0xFF9A3C, 0.55f));
     }
 
     /// <summary>A small coloured light on a mast or a tower, seen from far off.</summary>
     public static void Beacon(this SceneryBuilder s, Vector3 center, float size, Color color)
     {
         s.Use(Surfaces.Glow, color).Box(center, new Vector3(size));
-        s.Halo(center, size * 7f, color.WithAlpha(0.5f));
+        s.Crossed(MapSurfaces.Halo, center, size * 7f, color.WithAlpha(0.5f));
     }
 
     /// <summary>A lattice mast with a bank of floodlights, switched off.</summary>
@@ -51,13 +52,13 @@ internal static class Lamps
         foreach (var lamp in SceneryBuilder.Spaced(3f, 0.75f)) s.Bulb(new(lamp, 14.2f, 0.24f), new(0.55f, 0.55f, 0.2f), lit: false, 0f);
     }
 
-    /// <summary>Crossed cards, so that it glows from any side.</summary>
-    private static void Halo(this SceneryBuilder s, Vector3 center, float size, Color color)
+    /// <summary>Two cards at right angles, which glow from any side.</summary>
+    private static void Crossed(this SceneryBuilder s, Surface surface, Vector3 center, float size, Color color)
     {
         foreach (var yaw in new[] { 45f, 135f })
         {
             using var pen = s.At(center, new Vector3(0f, yaw, 0f));
-            s.Use(MapSurfaces.Halo, color).Card(default, size, size);
+            s.Use(surface, color).Card(default, size, size);
         }
     }
 }

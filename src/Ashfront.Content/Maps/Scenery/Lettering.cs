@@ -3,39 +3,33 @@ namespace Ashfront.Content;
 /// <summary>Block capitals as geometry, which stays crisp at any size, and the signs that carry them.</summary>
 internal static class Lettering
 {
-    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789->!";
-    private const float Advance = 0.82f;
+    private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
+    private const float Advance = 0.8f;
 
-    /// <summary>Strokes through the points of a keypad: 1 is the bottom left, 9 the top right.</summary>
+    /// <summary>Each stroke is a run of points, each point a digit across (0 to 4) and a digit up (0 to 6).</summary>
     private static readonly string[] Strokes =
     [
-        "1793 46", "178563 13 45", "9713", "178621", "9713 45", "971 45", "971365", "71 93 46", "82 79 13", "9314", "71 945 53", "713", "17593",
-        "1739", "17931", "17964", "17931 53", "17964 53", "974631", "79 82", "7139", "729", "71539", "73 91", "759 52", "7913",
-        "17931", "782 13", "796413", "7931 46", "746 93", "974631", "971364", "792", "17931 46", "647931", "46", "46 862", "85",
+        "000516364540 0242", "00063645443303 3342413000", "4536160501103041", "00063645413000", "46060040 0333", "460600 0333",
+        "45361605011030414323", "0006 4046 0343", "2026 1636 1030", "4641301001", "0006 461340 0313", "060040", "0006234640", "00064046",
+        "100105163645413010", "00063645443303", "100105163645413010 2240", "00063645443303 234140", "453616050413334241301001",
+        "0646 2620", "060110304146", "062046", "0600234046", "0046 0640", "062346 2320", "06460040",
+        "100105163645413010", "152620 1030", "0516364544010040", "05163645443323 334241301001", "060242 3530", "460604344341301001",
+        "36160501103041423303", "064610", "130405163645443313 1302011030414233", "10304145361605041343",
     ];
 
     /// <summary>Writes centred on a point, facing -z, in the pen's surface and colour.</summary>
     public static void Write(this MeshBuilder s, string text, Vector3 center, float height)
     {
-        var weight = height * 0.085f;
         foreach (var (index, letter) in text.Index())
         {
             if (letter == ' ') continue;
             var middle = center + Vector3.UnitX * ((index - (text.Length - 1) / 2f) * Advance * height);
             foreach (var stroke in Strokes[Alphabet.IndexOf(letter)].Split(' '))
             {
-                for (var i = 1; i < stroke.Length; i++)
-                {
-                    Vector3 from = middle + Key(stroke[i - 1]), to = middle + Key(stroke[i]);
-                    var along = (to - from).Normalized() * weight;
-                    var aside = new Vector3(-along.Y, along.X, 0f);
-                    if (along.X != 0f && along.Y != 0f) along *= 0.4f;
-                    s.Face(-Vector3.UnitZ, from - along - aside, to + along - aside, to + along + aside, from - along + aside);
-                }
+                var points = stroke.Chunk(2).Select(point => middle + new Vector3((point[0] - '2') * 0.115f, (point[1] - '3') * 0.138f, 0f) * height);
+                s.Stroke([.. points], height * 0.085f);
             }
         }
-
-        Vector3 Key(char key) => new Vector3(((key - '1') % 3 - 1) * 0.23f, ((key - '1') / 3 - 1) * 0.415f, 0f) * height;
     }
 
     /// <summary>Writes round an upright cylinder on the pen, to be read while facing along the yaw.</summary>
@@ -79,5 +73,22 @@ internal static class Lettering
         }
 
         Vector3 Corner(int step, float side) => center + new Vector3((Maths.Clamp01((float)step / count) - 0.5f) * width, side * height / 2f, 0f);
+    }
+
+    /// <summary>A line with mitred corners and square ends, or none where it closes on itself.</summary>
+    private static void Stroke(this MeshBuilder s, Vector3[] points, float halfWidth)
+    {
+        var (last, closed) = (points.Length - 1, points[0] == points[^1]);
+        for (var i = 0; i < last; i++) s.Face(-Vector3.UnitZ, Edge(i, -1f), Edge(i + 1, -1f), Edge(i + 1, 1f), Edge(i, 1f));
+
+        Vector3 Along(int segment) => (points[segment + 1] - points[segment]).Normalized();
+
+        Vector3 Edge(int i, float side)
+        {
+            Vector3 before = Along(i > 0 ? i - 1 : closed ? last - 1 : 0), after = Along(i < last ? i : closed ? 0 : last - 1);
+            var mitre = (before + after) / MathF.Max(0.7f, 1f + Vector3.Dot(before, after));
+            var end = closed ? Vector3.Zero : i == 0 ? -after : i == last ? after : Vector3.Zero;
+            return points[i] + (end * 0.8f + side * new Vector3(-mitre.Y, mitre.X, 0f)) * halfWidth;
+        }
     }
 }

@@ -22,6 +22,19 @@ internal static class MapSurfaces
         Texture = Textures.Shape(128, (radius, u, v) => Edge(1.15f, 0.7f, radius + 0.7f * Fractal(u, v, 5, 4)) * Edge(1f, 0.85f, radius)),
     });
 
+    /// <summary>For a card: clear water in the middle of a ring of dark, damp ground.</summary>
+    public static readonly Surface Puddle = new(new Material
+    {
+        Blend = Blend.Alpha,
+        Gloss = 1f,
+        Texture = Textures.Paint(128, StandingWater, tiles: false),
+    });
+
+    public static readonly Surface Tread = new(new Material { Blend = Blend.Alpha, Texture = Textures.Paint(64, WornRubber) }, 3f);
+
+    /// <summary>The shaft of light under a lamp.</summary>
+    public static readonly Surface Shaft = new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.Shape(64, LightCone) });
+
     /// <summary>The haze around a lit lamp, for a card.</summary>
     public static readonly Surface Halo = new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.SoftDot });
 
@@ -43,6 +56,18 @@ internal static class MapSurfaces
     }
 
     private static float Stones(float u, float v) => 0.62f + 0.26f * Edge(0.25f, 0.75f, Value(u, v, 56, 56)) + 0.12f * Fractal(u, v, 6, 3, 2);
+
+    private static Color StandingWater(float u, float v)
+    {
+        var radius = 2f * new Vector2(u - 0.5f, v - 0.5f).Length();
+        var shore = radius + 0.9f * Fractal(u, v, 4, 3, 8);
+        var water = Edge(0.98f, 0.92f, shore);
+        return Color.Grey(float.Lerp(0.3f, 1f, water)).WithAlpha((0.4f * Edge(1.3f, 0.95f, shore) + 0.35f * water) * Edge(1f, 0.85f, radius));
+    }
+
+    private static Color WornRubber(float u, float v) => Color.White.WithAlpha(0.3f + 0.7f * Fractal(u, v, 4, 4));
+
+    private static float LightCone(float radius, float u, float v) => Edge(0.06f + v * 0.44f, 0f, MathF.Abs(u - 0.5f)) * MathF.Pow(1f - v, 1.5f);
 
     private static Color WornPaint(float u, float v)
     {

@@ -7,19 +7,19 @@ internal static class Plants
     {
         using var pen = s.Place(x, z, s.Rng.Range(0f, 360f));
         var lean = s.Rng.Range(0.4f, 1.3f);
-        const int Joints = 8;
+        const int Joints = 6;
         for (var i = 0; i < Joints; i++)
         {
             var radius = Maths.Lerp(0.27f, 0.16f, (float)i / Joints);
-            s.Use(Surfaces.Matte, s.Vary(Color.Hex(0x93704A), 0.1f)).Cylinder(Trunk(i), Trunk(i + 1.08f), radius * 0.85f, radius * 1.15f, 6);
+            s.Use(Surfaces.Matte, s.Vary(Color.Hex(0xA88458), 0.1f)).Cylinder(Trunk(i), Trunk(i + 1.08f), radius * 0.85f, radius * 1.15f, 5);
         }
 
         var crown = Trunk(Joints);
-        s.Use(Surfaces.Matte, Color.Hex(0xB9772E)).Sphere(crown - Vector3.UnitY * 0.15f, new Vector3(0.42f), 6);
-        for (var i = 0; i < 14; i++)
+        s.Use(Surfaces.Matte, Color.Hex(0xB9772E)).Sphere(crown - Vector3.UnitY * 0.15f, new Vector3(0.42f), 5);
+        for (var i = 0; i < 12; i++)
         {
             using var frond = s.At(crown, new Vector3(0f, i * 137.5f, 0f));
-            var youth = i / 13f;
+            var youth = i / 11f;
             s.Use(MapSurfaces.Sheet, s.Vary(Color.Lerp(Color.Hex(0x6F8438), Color.Hex(0x6FB04A), youth), 0.1f));
             s.Frond(s.Rng.Range(2.8f, 3.6f), Maths.Lerp(0.1f, 1.15f, youth));
         }
@@ -32,11 +32,11 @@ internal static class Plants
     /// <summary>A tuft of blades: weeds at a wall's foot, or a pot plant.</summary>
     public static void Tuft(this SceneryBuilder s, Vector3 foot, float size, Color color)
     {
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < 5; i++)
         {
             using var pen = s.At(foot, new Vector3(s.Rng.Range(8f, 48f), i * 137.5f, 0f));
             s.Use(MapSurfaces.Sheet, s.Vary(color, 0.15f));
-            s.Face(Vector3.UnitY, new(-0.09f * size, 0f, 0.04f), new(0.09f * size, 0f, 0.04f), new(0f, size * s.Rng.Range(0.6f, 1.1f), 0.04f));
+            s.Face(Vector3.UnitY, new(-0.11f * size, 0f, 0.04f), new(0.11f * size, 0f, 0.04f), new(0f, size * s.Rng.Range(0.6f, 1.1f), 0.04f));
         }
     }
 
@@ -73,7 +73,7 @@ internal static class Plants
         for (var i = 0; i < Leaflets; i++)
         {
             Vector3 from = Spine(i), to = Spine(i + 1);
-            var width = 0.62f * Maths.Sin(35f + 125f * i / Leaflets);
+            var width = 0.72f * Maths.Sin(35f + 125f * i / Leaflets);
             foreach (var side in (ReadOnlySpan<float>)[-width, width])
             {
                 s.Face(Vector3.UnitY, from, to, to + (to - from) * 0.35f + new Vector3(side, -0.45f * width, 0f));

@@ -29,7 +29,7 @@ internal static class Sheds
             }
 
             s.Use(MapSurfaces.Steel, style.Trim).Box(new(span / 2f, height / 2f, 0f), new(0.34f, height, 0.34f));
-            if (side % 2 == 1) s.Sign(name, new(0f, height + 0.35f, -0.1f), 0.6f, style.Trim, style.Lit ? Paints.Sodium : Paints.Chalk, style.Lit);
+            if (side % 2 == 1) s.Sign(name, new(0f, height + 0.3f, -0.16f), 0.6f, style.Trim, style.Lit ? Paints.Sodium : Paints.Chalk, style.Lit);
         });
         s.GableRoof(length, depth, height, style);
     }
@@ -75,9 +75,12 @@ internal static class Sheds
 
             s.Use(MapSurfaces.Steel, style.Trim).Beam(low + end, high + end, 0.14f, 0.32f).Beam(low - end, high - end, 0.14f, 0.32f);
             s.Rod(low - end, low + end, 0.2f);
-            s.Use(Surfaces.RibbedMetal, style.Cladding);
+            s.Collide((low + high) / 2f, new(length, 0.15f, Vector3.Distance(low, high)), Tags.Metal, Rotations.Look(high - low).ToEuler());
+            s.Use(Surfaces.RibbedMetal, Color.Lerp(style.Cladding, style.Trim, 0.55f));
             Vector3[] gable = [new(length / 2f, eaves, -half), new(length / 2f, eaves, half), new(length / 2f, ridge, 0f)];
             s.Face(Vector3.UnitX, gable).Face(-Vector3.UnitX, gable);
+            s.Use(MapSurfaces.Steel, style.Trim);
+            s.Rod(gable[0], gable[1], 0.16f, 0.3f);
         }
 
         s.Use(MapSurfaces.Steel, Paints.Zinc);

@@ -44,7 +44,7 @@ internal static class Skyline
         s.EachSide(size.X, size.Z, (_, length) =>
         {
             if (Vector3.Dot(s.Transform.Z.AsVector3(), foot) < 0f) return;
-            for (var y = size.Y - 2f; y > 5f; y -= 3.2f)
+            for (var y = size.Y - 2f; y > 6.5f; y -= 3.2f)
             {
                 foreach (var x in SceneryBuilder.Spaced(length - 1f, 2.8f))
                 {

@@ -9,7 +9,7 @@ internal static class Bazaar
     public static void Awning(this SceneryBuilder s, Vector3 top, float width, float reach, Color color)
     {
         using var pen = s.At(top);
-        var stripes = Maths.Round(width / 0.8f) * 2 + 1;
+        var stripes = Maths.Round(width / 1f) * 2 + 1;
         float drop = -reach * 0.36f, half = width / stripes / 2f;
         foreach (var (index, x) in SceneryBuilder.Spaced(width, width / stripes).Index())
         {
@@ -42,7 +42,7 @@ internal static class Bazaar
     {
         using var pen = s.At(foot, default, new Vector3(height));
         s.Use(Surfaces.Plaster, s.Vary(s.Rng.Chance(0.25f) ? Paints.Teal : Paints.Terracotta, 0.12f));
-        s.Lathe(default, Vector3.UnitY, 8, (0.2f, 0f), (0.38f, 0.5f), (0.2f, 0.86f), (0.27f, 1f), (0.12f, 0.9f));
+        s.Lathe(default, Vector3.UnitY, 7, (0.2f, 0f), (0.38f, 0.5f), (0.2f, 0.86f), (0.27f, 1f));
         if (planted) s.Tuft(new(0f, 0.9f, 0f), 1.2f, Paints.Leaf);
     }
 
@@ -72,7 +72,7 @@ internal static class Bazaar
             foreach (var row in new[] { -0.3f, 0.3f })
             {
                 if (spice) s.Cylinder(new(tray, 1.08f, row), new(tray, 1.45f, row), 0.3f, 0.02f, 7);
-                else foreach (var pile in new[] { -0.19f, 0.19f }) s.Sphere(new(tray + pile, 1.17f, row + pile * 0.3f), new(0.18f, 0.16f, 0.2f), 5);
+                else s.Sphere(new(tray + row * 0.3f, 1.17f, row), new(0.3f, 0.2f, 0.28f), 6);
             }
         }
 

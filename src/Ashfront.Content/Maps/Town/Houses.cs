@@ -13,12 +13,15 @@ internal sealed record HouseStyle(Color Wall, Color Trim, Color Foot, Color Acce
     public static readonly HouseStyle[] Common = [Sand, White, Clay, Ochre, Sand, Rose, White];
 }
 
+/// <summary>Where a ladder or stair meets a house's wall, and how far to each side it needs the wall blank.</summary>
+internal readonly record struct RoofAccess(Vector3 Point, float Clearance);
+
 /// <summary>Flat-roofed plastered houses.</summary>
 internal static class Houses
 {
-    /// <param name="terrace">A roof that can be climbed onto: it is kept clear, and its parapet is open where this point touches it.</param>
+    /// <param name="terrace">A roof that can be climbed onto: it is kept clear, and its parapet is open at the way up.</param>
     /// <param name="shops">The chance of a shop front in each bay at street level.</param>
-    public static void House(this SceneryBuilder s, Plot plot, int storeys, HouseStyle style, float shops = 0f, Vector3? terrace = null)
+    public static void House(this SceneryBuilder s, Plot plot, int storeys, HouseStyle style, float shops = 0f, RoofAccess? terrace = null)
     {
         using var pen = s.At(plot.Center);
         var height = storeys * WallBay.Height;
@@ -27,18 +30,22 @@ internal static class Houses
         s.EachSide(plot.Width, plot.Depth, (_, length) =>
         {
             Matrix4x4.Invert(s.Transform, out var toWall);
-            float? gap = terrace is { } way && Vector3.Transform(way, toWall) is { Z: > -0.5f and < 0.5f } local ? local.X : null;
+            float? gap = terrace is { } way && Vector3.Transform(way.Point, toWall) is { Z: > -0.5f and < 0.5f } local ? local.X : null;
             var seen = s.FacesPlay(length);
-            if (seen) s.Facade(length, storeys, style, shops, beams, gap);
+            if (seen) s.Facade(length, storeys, style, shops, beams, gap, terrace?.Clearance ?? 0f);
             else s.WithCells(20f, () => s.Use(Surfaces.Plaster, style.Wall).Face(-Vector3.UnitZ, Corner(-1f, 0f), Corner(1f, 0f), Corner(1f, 1f), Corner(-1f, 1f)));
 
             using var roof = s.Place(0f, 0.17f, 0f, height);
             var end = length / 2f - 0.34f;
             s.Parapet(-length / 2f, gap - 0.85f ?? end, style, terrace is not null);
             if (gap is { } middle) s.Parapet(middle + 0.85f, end, style, solid: true);
-            s.Use(Surfaces.Plaster, style.Trim).Box(new(0.2f - length / 2f, 0.5f, 0.03f), new(0.56f, 1f, 0.56f), taper: new(stepped ? 0.9f : 1f));
+            foreach (var post in gap is { } opening ? [0.2f - length / 2f, opening - 1.1f, opening + 1.1f] : new[] { 0.2f - length / 2f })
+            {
+                s.Box(new(post, 0.5f, 0.03f), new(0.56f, 1f, 0.56f), taper: new(stepped ? 0.9f : 1f));
+            }
+
             if (!seen || !stepped || terrace is not null) return;
-            foreach (var x in SceneryBuilder.Spaced(length - 1.6f, 1.3f)) s.Box(new(x, 0.9f, 0f), new(0.6f, 0.36f, 0.3f), taper: new(0.35f, 1f));
+            foreach (var x in SceneryBuilder.Spaced(length - 1.6f, 1.7f)) s.Box(new(x, 0.9f, 0f), new(0.75f, 0.36f, 0.3f), taper: new(0.35f, 1f));
 
             Vector3 Corner(float side, float up) => new(side * length / 2f, up * height, 0f);
         });
@@ -74,7 +81,7 @@ internal static class Houses
         s.Use(MapSurfaces.Steel, Paints.Yellow).Lathe(default, Vector3.UnitY, 6, (0.03f, 1.15f), (0.09f, 1.27f), (0.02f, 1.36f), (0f, 1.65f));
     }
 
-    private static void Facade(this SceneryBuilder s, float length, int storeys, HouseStyle style, float shops, bool beams, float? way)
+    private static void Facade(this SceneryBuilder s, float length, int storeys, HouseStyle style, float shops, bool beams, float? way, float clearance)
     {
         float[] bays = [.. SceneryBuilder.Spaced(length, 3.1f)];
         var width = length / bays.Length;
@@ -82,14 +89,14 @@ internal static class Houses
         foreach (var (index, x) in bays.Index())
         {
             var bay = new WallBay(s, width, style);
-            var clear = MathF.Abs(x - way ?? length) < width / 2f + 0.5f;
+            var clear = way is { } up && MathF.Abs(x - up) < width / 2f + clearance;
             using (s.Place(x, 0f))
             {
                 if (!clear && index == door) bay.Door();
                 else if (!clear && s.Rng.Chance(shops)) bay.Shop();
                 else
                 {
-                    if (clear || s.Rng.Chance(0.42f)) bay.Blank();
+                    if (clear || s.Rng.Chance(0.42f)) bay.Blank(upstairs: false);
                     else bay.Window(upstairs: false);
                     bay.Plinth();
                     if (s.Rng.Chance(0.5f)) s.Weeds(new Plot(-1.2f, -0.3f, 1.2f, -0.1f), 2, Color.Hex(0x9BA04E));
@@ -101,16 +108,16 @@ internal static class Houses
             {
                 using var upstairs = s.Place(x, 0f, 0f, storey * WallBay.Height);
                 if (index == door && storey == 1) bay.Balcony();
-                else if (s.Rng.Chance(0.2f)) bay.Blank();
+                else if (s.Rng.Chance(0.25f)) bay.Blank(upstairs: true);
                 else bay.Window(upstairs: true);
             }
         }
 
         var height = storeys * WallBay.Height;
         s.Use(Surfaces.Plaster, style.Trim);
-        for (var storey = 1; storey <= storeys; storey++) s.Box(new(0f, storey * WallBay.Height - 0.09f, 0f), new(length + 0.16f, 0.16f, 0.158f));
+        for (var storey = 1; storey <= storeys; storey++) s.Relief(0f, storey * WallBay.Height - 0.09f, length + 0.16f, 0.16f, 0.08f);
         s.Use(Surfaces.Planks, Paints.DarkTimber);
-        foreach (var x in beams && way is null ? SceneryBuilder.Spaced(length - 0.6f, 1.1f) : []) s.Box(new(x, height - 0.32f, -0.2f), new(0.15f, 0.15f, 0.5f));
+        foreach (var x in beams && way is null ? SceneryBuilder.Spaced(length - 0.6f, 1.4f) : []) s.Relief(x, height - 0.32f, 0.16f, 0.16f, 0.42f);
         if (!s.Rng.Chance(0.4f)) return;
         s.Use(MapSurfaces.Steel, Paints.Rust);
         s.Rod(new(length / 2f - 0.25f, 0f, -0.14f), new(length / 2f - 0.25f, height, -0.14f), 0.11f);
@@ -120,8 +127,10 @@ internal static class Houses
     {
         if (to <= from) return;
         var center = new Vector3((from + to) / 2f, 0.33f, 0f);
-        s.WithCells(20f, () => s.Use(Surfaces.Plaster, style.Wall).Box(center, new(to - from, 0.66f, 0.34f)));
-        s.Use(Surfaces.Plaster, style.Trim).Box(center with { Y = 0.7f }, new(to - from, 0.08f, 0.44f));
+        s.Use(Surfaces.Plaster, style.Wall);
+        s.Rod(center with { X = from }, center with { X = to }, 0.34f, 0.66f);
+        s.Color = style.Trim;
+        s.Rod(new(from, 0.7f, 0f), new(to, 0.7f, 0f), 0.44f, 0.08f);
         if (solid) s.Collide(center with { Y = 0.37f }, new(to - from, 0.74f, 0.34f), Tags.Concrete);
     }
 
@@ -137,13 +146,12 @@ internal static class Houses
         else
         {
             using var pen = s.At(s.PointIn(roof));
-            s.Use(MapSurfaces.Steel, Paints.Iron);
-            s.EachSide(1f, 1f, (_, _) => s.Rod(new(0.5f, 0f, 0f), new(0.45f, 1.3f, 0.05f), 0.07f));
+            s.Use(Surfaces.Brick, style.Trim).Box(new(0f, 0.65f, 0f), new(1.1f, 1.3f, 1.1f), taper: new(0.8f));
             s.Use(MapSurfaces.Steel, s.Rng.Pick([Paints.Chalk, Paints.Teal, Paints.Rust]));
-            s.Lathe(default, Vector3.UnitY, 10, (0.75f, 1.3f), (0.75f, 2.5f), (0.15f, 2.75f));
+            s.Lathe(default, Vector3.UnitY, 8, (0.75f, 1.3f), (0.75f, 2.5f), (0.15f, 2.75f));
         }
 
-        if (s.Rng.Chance(0.5f)) return;
+        if (s.Rng.Chance(0.6f)) return;
         using var aerial = s.At(s.PointIn(roof.Grown(1f)), new Vector3(0f, s.Rng.Range(0f, 180f), 0f));
         s.Use(MapSurfaces.Steel, Paints.Iron);
         s.Rod(default, new(0f, 4f, 0f), 0.05f);

@@ -19,7 +19,7 @@ internal static class Landmarks
             s.Block(new(half + Pier / 2f, height / 2f, 0f), new(Pier, height, depth), Tags.Concrete, 0f);
             s.Use(Surfaces.Brick, style.Foot).Box(new(half + Pier / 2f, 0.45f, 0f), new(Pier + 0.12f, 0.9f, depth + 0.12f));
             s.Use(Surfaces.Plaster, style.Trim).Box(new(half + Pier / 2f, spring - 0.1f, 0f), new(Pier + 0.2f, 0.2f, depth + 0.2f));
-            for (var i = 0; i < 7; i++)
+            for (var i = 0; i < 5; i++)
             {
                 Vector3 a = Curve(i, 0f), b = Curve(i + 1, 0f), front = Vector3.UnitZ * (depth / 2f), proud = front * 1.06f;
                 s.Color = style.Wall;
@@ -35,7 +35,7 @@ internal static class Landmarks
         s.Collide(new(0f, height - 0.55f, 0f), new(span, 1.1f, depth), Tags.Concrete);
 
         Vector3 Curve(int step, float outward) =>
-            new((half + outward) * Maths.Cos(step * 90f / 7f), spring + (rise + outward) * Maths.Sin(step * 90f / 7f), 0f);
+            new((half + outward) * Maths.Cos(step * 18f), spring + (rise + outward) * Maths.Sin(step * 18f), 0f);
     }
 
     /// <summary>A barred gate between two towers, 18 wide in all.</summary>

@@ -26,13 +26,18 @@ public sealed partial class TownMap
             foreach (var x in new[] { -4f, 4f }) s.Kerb(x, south, x, north, Paints.Chalk, Paints.Iron.Shade(1.5f));
         }
 
-        for (var i = 0; i < 16; i++) s.Stain(s.Rng.Range(-4.5f, 4.5f), s.Rng.Range(-42f, 42f), s.Rng.Range(3f, 6f), Dune.WithAlpha(0.8f));
-        s.Litter(Laid, 260, Dune.Shade(0.82f), 0.16f);
+        for (var i = 0; i < 16; i++) s.Stain(s.Rng.Range(-4.5f, 4.5f), s.Rng.Range(-42f, 42f), s.Rng.Range(3f, 6f), Dune.Shade(0.9f).WithAlpha(0.6f));
+        s.Litter(Laid, 150, Dune.Shade(0.95f), 0.16f);
         s.Weeds(Laid with { East = -34f }, 30, Color.Hex(0xA8A055));
         s.Weeds(Laid with { West = 26f }, 50, Color.Hex(0xA8A055));
+        var ruts = Color.Hex(0x9C7A4C, 0.5f);
+        s.TyreTracks(ruts, (-30f, -32f), (-24f, -38f), (-12f, -40f), (-2f, -39f));
+        s.TyreTracks(ruts, (29f, -24f), (29f, -8f), (29.5f, 10f), (27f, 24f), (16f, 29.5f), (4f, 29f));
+        s.TyreTracks(ruts, (-29f, 33f), (-24f, 29f), (-14f, 29f), (-4f, 28f));
+        s.TyreTracks(ruts, (4f, -24f), (14f, -25f), (24f, -24f), (29f, -18f));
         s.Manhole(1.8f, -29f);
         s.Manhole(-1.5f, 26f);
-        s.Truck(-1.9f, -19f, 18f, Color.Hex(0x8A6446), wrecked: true);
+        s.Truck(-1.9f, -19f, 18f, Color.Hex(0x6E5646), wrecked: true);
         s.Car(2.9f, 25f, 174f, Color.Hex(0x5FB0B0));
         s.Car(-30.5f, -33f, 62f, Paints.Chalk);
         s.Truck(34f, -35.5f, 275f, Paints.Olive);
@@ -43,10 +48,9 @@ public sealed partial class TownMap
         s.Sandbags(-2.5f, 20f, 10f);
         s.PowerLine((5.3f, -41f), (5.3f, -27.5f), (5.8f, -13f));
         s.PowerLine((-5.3f, 17.4f), (-5.3f, 30.5f), (-5.3f, 41f));
-        s.PowerLine((26.5f, -38f), (26.5f, -14f), (27.5f, 13f), (27f, 28f));
+        s.PowerLine((26.5f, -38f), (25.4f, -14.6f), (27.5f, 13f), (27f, 28f));
         s.Signpost(-4.8f, -26.4f, 0f, "MARKET", Paints.Teal.Shade(0.8f), Paints.Chalk);
         s.Bunting(new(-6f, 6.3f, -20f), new(7f, 6.6f, -17f));
-        s.Bunting(new(-6f, 6.2f, -33f), new(6f, 4f, -31f));
         s.Bunting(new(-6f, 6.3f, 25f), new(7.2f, 7.5f, 21f));
     }
 
@@ -93,7 +97,7 @@ public sealed partial class TownMap
         s.House(new(-14f, -22f, -6f, -12f), 2, White, shops: 0.4f);
         s.House(new(-23f, -22f, -14f, -13f), 1, Ochre, shops: 0.2f);
         s.House(new(-23f, -8f, -15f, -2f), 2, Mint, shops: 0.4f);
-        s.House(new(-23f, 4f, -15f, 13f), 1, Clay, shops: 0.3f, terrace: new(-15f, 0f, 6f));
+        s.House(new(-23f, 4f, -15f, 13f), 1, Clay, shops: 0.3f, terrace: new(new(-15f, 0f, 6f), 0.5f));
         s.Ladder(-15f, 6f, 270f, WallBay.Height, Paints.Teal);
         s.Crates(-21f, 11.9f, 0f, 2, WallBay.Height);
         s.Sandbags(-15.7f, 10.5f, 90f, 4, WallBay.Height);
@@ -117,7 +121,7 @@ public sealed partial class TownMap
         s.House(new(15f, -37f, 25f, -27f), 2, White);
         s.House(new(7f, -22f, 16f, -13f), 3, Sand, shops: 0.4f);
         s.House(new(16f, -22f, 25f, -15f), 1, Clay);
-        s.House(new(16f, -9f, 25f, -2f), 1, Rose, shops: 0.3f, terrace: new(25f, 0f, -3.2f));
+        s.House(new(16f, -9f, 25f, -2f), 1, Rose, shops: 0.3f, terrace: new(new(25f, 0f, -3.2f), 7f));
         s.Stairs(26f, -10.4f, 0f, 2f, WallBay.Height, 6f, Rose.Trim);
         s.Use(Surfaces.Plaster, Rose.Trim);
         s.Block(new(26f, WallBay.Height / 2f, -3.2f), new(2f, WallBay.Height, 2.4f), Tags.Concrete, 0f);
@@ -213,7 +217,7 @@ public sealed partial class TownMap
         s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Dune);
         s.Hills(135f, 22f, Dune, Dune.Shade(1.05f));
         s.Hills(185f, 85f, Color.Hex(0xD9A46E), Color.Hex(0xC0704A), plateau: 0.72f);
-        foreach (var foot in s.Around(34, 74f, 98f))
+        foreach (var foot in s.Around(28, 74f, 98f))
         {
             var size = new Vector3(s.Rng.Range(8f, 13f), s.Rng.Range(8f, 17f), s.Rng.Range(8f, 13f));
             s.FarBlock(foot, size, s.Rng.Pick(Common).Wall);

@@ -51,7 +51,7 @@ public sealed partial class TownMap : MapDefinition
             new("street", new(1f, 1.75f, -38f), new(0f, 3.5f, 0f)),
             new("square", new(-10f, 1.75f, -9f), new(6f, 5f, 17f)),
             new("market", new(-29f, 1.75f, -14f), new(-31f, 2.5f, 14f)),
-            new("garden", new(28f, 1.75f, -17f), new(33f, 3.5f, 8f)),
+            new("garden", new(29.5f, 1.75f, -15f), new(33f, 3.5f, 8f)),
             new("gate", new(2f, 1.75f, 17f), new(-1f, 4.5f, 44f)),
             new("ruins", new(36f, 1.75f, 41f), new(14f, 4f, 24f)),
             new("lane", new(-26f, 1.75f, -24.5f), new(10f, 2.5f, -24f)),

@@ -6,14 +6,17 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
     public const float Height = 3.3f;
     private const float Recess = 0.26f;
 
+    /// <summary>One side of a pointed arch, from its spring to its tip.</summary>
+    private static readonly Vector2[] Arc = [new(1f, 0f), new(0.68f, 0.6f), new(0f, 1f)];
+
     private static readonly string[] Trades = ["CAFE", "SPICES", "TAILOR", "BAKERY", "RADIO", "TEA", "RUGS", "BARBER", "FRUIT", "TOOLS"];
 
-    public void Blank()
+    public void Blank(bool upstairs)
     {
         s.Use(Surfaces.Plaster, style.Wall);
-        s.Panel(0f, Height / 2f, 0f, width, Height);
+        s.WithCells(Height, Wall);
         if (s.Rng.Chance(0.55f)) BareBricks();
-        else if (s.Rng.Chance(0.5f)) Posters();
+        else if (!upstairs && s.Rng.Chance(0.6f)) Posters();
     }
 
     public void Window(bool upstairs)
@@ -24,23 +27,26 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         var closed = s.Rng.Chance(0.25f);
         s.Use(closed ? Surfaces.Planks : Surfaces.Polished, closed ? style.Accent : Paints.Glass);
         s.Panel(0f, (Sill + Head) / 2f, Recess, Wide, Head - Sill);
-        s.Use(Surfaces.Plaster, style.Trim).Box(new(0f, Sill - 0.05f, -0.04f), new(Wide + 0.35f, 0.12f, 0.24f));
+        s.Use(Surfaces.Plaster, style.Trim);
+        s.Relief(0f, Sill - 0.06f, Wide + 0.35f, 0.12f, 0.14f);
         s.Use(Surfaces.Planks, closed ? Paints.Soot : Paints.Chalk);
         s.Panel(0f, (Sill + Head) / 2f, Recess - 0.03f, 0.06f, Head - Sill);
         s.Panel(0f, Head - 0.5f, Recess - 0.02f, Wide, 0.06f);
         if (arched) return;
 
-        s.Use(Surfaces.Planks, Paints.DarkTimber).Box(new(0f, Head + 0.08f, -0.02f), new(Wide + 0.45f, 0.16f, 0.1f));
+        s.Color = Paints.DarkTimber;
+        s.Panel(0f, Head + 0.08f, -0.03f, Wide + 0.45f, 0.16f);
         if (closed) return;
         if (s.Rng.Chance(0.6f))
         {
             s.Color = s.Vary(style.Accent);
-            foreach (var x in new[] { -0.8f, 0.8f }) s.Box(new(x, (Sill + Head) / 2f, -0.04f), new(0.5f, Head - Sill - 0.05f, 0.06f));
+            foreach (var x in new[] { -0.8f, 0.8f }) s.Panel(x, (Sill + Head) / 2f, -0.05f, 0.5f, Head - Sill - 0.05f);
         }
         else if (upstairs && s.Rng.Chance(0.4f))
         {
             s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(0f, 0.6f, -0.22f), new(0.95f, 0.6f, 0.44f));
-            s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(new(0.15f, 0.6f, -0.4f), new(0.15f, 0.6f, -0.45f), 0.23f, sides: 8);
+            s.Use(Surfaces.Planks, Paints.Iron.Shade(1.6f));
+            s.Panel(0.12f, 0.6f, -0.45f, 0.55f, 0.44f);
         }
         else
         {
@@ -61,7 +67,7 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
             s.Panel(x, 1.6f, Recess - 0.02f, 0.42f, 0.9f);
         }
 
-        s.Use(Surfaces.Plaster, style.Trim).Box(new(0f, 0.05f, 0f), new(Wide + 0.3f, 0.1f, 0.6f));
+        s.Use(Surfaces.Plaster, style.Trim).Box(new(0f, 0.05f, 0f), new(Wide + 0.3f, 0.1f, 0.56f));
         if (!style.Arched) s.Use(Surfaces.Planks, Paints.DarkTimber).Box(new(0f, Head + 0.1f, -0.03f), new(Wide + 0.6f, 0.2f, 0.14f));
         Plinth(Wide);
         if (s.Rng.Chance(0.55f)) s.Pot(new(1.1f, 0f, -0.3f), s.Rng.Range(0.6f, 0.85f), planted: s.Rng.Chance(0.6f));
@@ -91,7 +97,9 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         }
 
         s.Rod(new(-1.1f, 1.1f, -0.85f), new(1.1f, 1.1f, -0.85f), 0.08f);
-        for (var i = -3; i <= 3; i++) s.Rod(new(i * 0.35f, 0.15f, -0.85f), new(i * 0.35f, 1.1f, -0.85f), 0.05f);
+        for (var i = -1; i <= 1; i += 2) s.Rod(new(i * 1.05f, 0.15f, -0.85f), new(i * 1.05f, 1.1f, -0.85f), 0.08f);
+        s.Use(MapSurfaces.Sheet, Paints.DarkTimber);
+        for (var i = -3; i <= 3; i++) s.Panel(i * 0.26f, 0.62f, -0.85f, 0.07f, 0.95f);
         if (s.Rng.Chance(0.6f)) s.Rug(new(s.Rng.Range(-0.4f, 0.4f), 0.55f, -0.91f), 0.95f, 1.2f);
     }
 
@@ -101,11 +109,11 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         s.Use(style.StoneFoot ? Surfaces.Brick : Surfaces.Plaster, style.Foot);
         if (doorway == 0f)
         {
-            s.Box(new(0f, 0.45f, 0f), new(width, 0.9f, 0.1f));
+            s.Relief(0f, 0.45f, width, 0.9f, 0.04f);
             return;
         }
 
-        foreach (var side in new[] { -1f, 1f }) s.Box(new(side * (width + doorway) / 4f, 0.45f, 0f), new((width - doorway) / 2f - 0.002f, 0.9f, 0.1f));
+        foreach (var side in new[] { -1f, 1f }) s.Relief(side * (width + doorway) / 4f, 0.45f, (width - doorway) / 2f, 0.9f, 0.04f);
     }
 
     /// <summary>The wall around an opening and the opening's sides, fanned from the bay's corners so that neighbours meet without cracks.</summary>
@@ -113,7 +121,7 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
     {
         float half = wide / 2f, edge = width / 2f;
         Vector3[] rim = arched
-            ? [new(half, sill, 0f), .. Enumerable.Range(0, 4).Select(i => new Vector3(half * Maths.Cos(i * 30f), head - half + half * Maths.Sin(i * 30f), 0f))]
+            ? [new(half, sill, 0f), .. Arc.Select(point => new Vector3(half * point.X, head - half + half * point.Y, 0f))]
             : [new(half, sill, 0f), new(half, head, 0f), new(0f, head, 0f)];
         var (pen, look) = (s, style);
         s.Use(Surfaces.Plaster, look.Wall);
@@ -137,13 +145,15 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
             point + (point - new Vector3(0f, MathF.Min(point.Y, head - half), 0f)).Normalized() * by - Vector3.UnitZ * 0.02f;
     }
 
+    private void Wall() => s.Panel(0f, Height / 2f, 0f, width, Height);
+
     private void BareBricks()
     {
         var (x, y) = (s.Rng.Range(-0.5f, 0.5f), s.Rng.Range(1.1f, 2.2f));
         s.Use(Surfaces.Brick, Color.Lerp(style.Wall, Paints.Terracotta, 0.55f).Shade(0.92f));
-        for (var course = 0; course < 4; course++)
+        for (var course = 0; course < 3; course++)
         {
-            s.Panel(x + s.Rng.Range(-0.25f, 0.25f), y + course * 0.2f, -0.012f, s.Rng.Range(0.5f, 0.9f) * (course % 3 == 0 ? 1f : 1.7f), 0.2f);
+            s.Panel(x + s.Rng.Range(-0.25f, 0.25f), y + course * 0.2f, -0.012f, s.Rng.Range(0.5f, 0.9f) * (course == 1 ? 1.7f : 1f), 0.2f);
         }
     }
 

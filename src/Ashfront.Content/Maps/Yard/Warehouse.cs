@@ -19,6 +19,7 @@ internal static class Warehouse
             }
 
             if (side == 2) s.Sign(name, new(0f, 4.3f, -0.22f), 0.95f, style.Trim, Paints.Chalk);
+            if (side % 2 == 1) s.Sign("FREIGHT", new(0f, Eaves + 1.3f, -0.1f), 1f, Paints.Red, Paints.Chalk);
         });
         s.GableRoof(plot.Width, plot.Depth, Eaves, style, slots: true);
         var half = plot.Depth / 2f;
@@ -31,7 +32,7 @@ internal static class Warehouse
             s.Rod(new(x, Eaves - 0.3f, 0f), new(x, 6f, 0f), 0.04f);
             s.Cylinder(new(x, 5.7f, 0f), new(x, 6.05f, 0f), 0.5f, 0.1f, 8);
             s.Use(Surfaces.Glow, Paints.Chalk).Cylinder(new(x, 5.66f, 0f), new(x, 5.7f, 0f), 0.38f, sides: 8);
-            s.Shine(new(x, 5.6f, 0f), new Color(0.2f, 0.17f, 0.1f), 10f);
+            s.Shine(new(x, 5.6f, 0f), new Color(0.45f, 0.36f, 0.18f), 10f);
         }
 
         Vector3 Truss(float x, int node) => new(x, Eaves - 0.3f + (node % 2 == 0 ? (half - MathF.Abs(node) * half / 3f) * 0.4f : 0f), node * half / 3f);

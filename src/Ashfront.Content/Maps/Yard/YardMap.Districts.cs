@@ -11,11 +11,17 @@ public sealed partial class YardMap
 
     private static void Tarmac(SceneryBuilder s)
     {
-        var concrete = Color.Hex(0xB8B6B0);
+        Color concrete = Color.Hex(0xC0BCB4), patch = Color.Hex(0x74787F);
         s.Lay(
-            new Zone(Laid, Surfaces.Asphalt, Color.Hex(0x80848C)),
+            new Zone(Laid, Surfaces.Asphalt, Color.Hex(0x8E9196)),
             new Zone(new(-47f, -19f, -15f, 19f), MapSurfaces.Slabs, concrete),
             new Zone(new(15f, -15f, 47f, 19f), MapSurfaces.Slabs, concrete),
+            new Zone(new(-11f, -8f, -5f, -4f), Surfaces.Asphalt, patch),
+            new Zone(new(5f, 9f, 11f, 13f), Surfaces.Asphalt, patch),
+            new Zone(new(-36f, -28f, -31f, -25f), Surfaces.Asphalt, patch),
+            new Zone(new(15f, 21f, 22f, 25f), Surfaces.Asphalt, patch),
+            new Zone(new(22f, -45f, 47f, -39f), MapSurfaces.Gravel, Color.Hex(0xA69A8A)),
+            new Zone(new(25f, -39f, 38f, -28f), MapSurfaces.Paving, concrete),
             new Zone(new(-18f, -45f, 18f, -22f), MapSurfaces.Slabs, concrete.Shade(1.08f)),
             new Zone(new(-47f, 27f, 47f, 45f), MapSurfaces.Gravel, Color.Hex(0xA69A8A)));
         for (var step = 0; step < 36; step++)
@@ -33,9 +39,25 @@ public sealed partial class YardMap
         foreach (var x in new[] { -14.5f, 14.5f }) s.Line(x, -15f, x, 19f, Paints.Yellow);
         foreach (var x in new[] { -10f, 10f }) s.Hatching(new(x - 3f, -23.8f, x + 3f, -22.2f), Paints.Yellow);
         for (var x = -41f; x < -24f; x += 4f) s.Line(x, -43.5f, x, -36f, Paints.Chalk);
-        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (31f, 23f) }) s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x7898B8));
+        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (31f, 23f) }) s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x94B4D4));
         for (var i = 0; i < 28; i++) s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-42f, 26f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.35f));
         s.Litter(Laid, 120, concrete.Shade(0.75f), 0.15f);
+        s.Drain(-14f, -17f, 14f, -17f);
+        s.Drain(-14f, 18f, 14f, 18f);
+        foreach (var (x, z, yaw) in new[] { (-38f, -26f, 90f), (-19f, -21f, 70f), (30f, -17.5f, 270f), (10f, 21f, 270f), (-18f, 25f, 90f), (0f, -13f, 0f) })
+        {
+            s.Arrow(x, z, yaw, Paints.Chalk);
+        }
+
+        foreach (var (x, z, yaw, lane) in new[] { (-17.5f, 5.5f, 270f, "A2"), (-17.5f, -8.5f, 270f, "A1"), (17.5f, 8f, 90f, "B2"), (17.5f, -4.5f, 90f, "B1") })
+        {
+            s.RoadText(x, z, yaw, lane, 1.7f, Paints.Yellow);
+        }
+
+        var rubber = Paints.Soot.WithAlpha(0.42f);
+        s.TyreTracks(rubber, (-45f, -27f), (-30f, -25f), (-16f, -21f), (-7f, -10f), (-6f, 3f), (2f, 7f), (7f, 0f), (3f, -8f));
+        s.TyreTracks(rubber, (44f, -19f), (24f, -17f), (13f, -19f), (10f, -27f));
+        s.TyreTracks(rubber, (-42f, 5f), (-22f, 5.5f), (-9f, 13f), (6f, 21f), (26f, 23f));
         s.Manhole(6f, -14f);
         s.Manhole(-20f, 21f);
         s.Barrier(-11f, 9f, 50f, Paints.Red);

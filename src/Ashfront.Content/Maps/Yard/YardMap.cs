@@ -17,11 +17,11 @@ public sealed partial class YardMap : MapDefinition
     {
         Zenith = Color.Hex(0x4A8ED8),
         Horizon = Color.Hex(0xE4E6DE),
-        SunDirection = new Vector3(0.74f, 0.52f, -0.42f),
+        SunDirection = new Vector3(0.74f, 0.56f, -0.42f),
         SunColor = Color.Hex(0xFFEAC8),
         SunStrength = 1.1f,
-        SkyLight = Color.Hex(0xAEC2E0),
-        BounceLight = Color.Hex(0xB0AAA4),
+        SkyLight = Color.Hex(0xBCCCE4),
+        BounceLight = Color.Hex(0xC0B8B0),
         CloudCover = 0.4f,
         CloudColor = Color.Hex(0xFFF6EA),
         FogStart = 35f,
@@ -71,7 +71,7 @@ public sealed partial class YardMap : MapDefinition
         ],
     };
 
-    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x6A7086), Color.Hex(0x8A7C68, 0.36f), Color.White);
+    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x767C90), Color.Hex(0xA08E74, 0.42f), Color.White);
 
     protected override Action<SceneryBuilder>[] Districts => [Tarmac, Boundary, WestLanes, EastLanes, Sidings, Depot, Outskirts];
 
