@@ -81,7 +81,7 @@ public sealed class MapTests
     public void TheSceneryIsLightEnoughForASoftwareRenderer(string name)
     {
         var meshes = Named(name).Scenery.Chunks.Select(chunk => chunk.Model.Mesh).ToList();
-        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 118_000);
+        Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 1, 120_000);
         Assert.InRange(meshes.Sum(mesh => mesh.Parts.Length), 1, 120);
     }
 

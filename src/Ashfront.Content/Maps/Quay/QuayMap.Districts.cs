@@ -9,7 +9,7 @@ public sealed partial class QuayMap
 
     private static void Roads(SceneryBuilder s)
     {
-        Color tarmac = Color.Hex(0x7A7C82), gravel = Color.Hex(0x8E8378);
+        Color tarmac = Color.Hex(0x7A7C82), gravel = Color.Hex(0xA89C8E);
         s.Lay(
             new Zone(Laid, MapSurfaces.Slabs, Color.Hex(0x9EA0A2)),
             new Zone(new(-47f, -43f, -6f, -10f), MapSurfaces.Gravel, gravel),

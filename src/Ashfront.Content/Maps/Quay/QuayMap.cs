@@ -42,7 +42,7 @@ public sealed partial class QuayMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(0f, -36f, 0f), (-41f, 0f, 90f), (41f, 0f, 270f), (2f, 22f, 200f), (-29f, 30f, 95f)],
+        PlayerStarts = [(0f, -36f, 0f), (-41f, 0f, 90f), (41f, 0f, 270f), (1f, 17f, 185f), (-29f, 30f, 95f)],
         WaveSpawns =
         [
             (-44f, -39f), (-27f, -39f), (-8f, -39f), (7f, -39f), (26f, -39f), (43f, -39f), (-43f, -20f), (-27f, -26f), (-9f, -25f), (8f, -25f),
@@ -75,7 +75,7 @@ public sealed partial class QuayMap : MapDefinition
         ],
     };
 
-    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x72748C), Color.Hex(0x5C5A58, 0.35f), new Color(0.7f, 0.8f, 0.93f));
+    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x72748C), Color.Hex(0x5C5A58, 0.35f), new Color(0.76f, 0.86f, 0.98f));
 
     protected override Action<SceneryBuilder>[] Districts => [Roads, Boundary, TankFarm, Plant, Stores, Apron, Waterside, Hinterland];
 

@@ -23,7 +23,9 @@ internal static class Access
         for (var i = 0; i < steps; i++)
         {
             var top = MathF.Min(rise * (i + 0.6f) / steps, rise);
-            s.Use(Surfaces.Plaster, s.Vary(color, 0.03f)).Box(new(0f, top / 2f, run * (i + 0.5f) / steps), new(width, top, run / steps));
+            var middle = run * (i + 0.5f) / steps;
+            s.Use(Surfaces.Brick, color).Box(new(0f, top / 2f - 0.03f, middle), new(width, top - 0.06f, run / steps));
+            s.Use(Surfaces.Plaster, s.Vary(Paints.Chalk)).Box(new(0f, top - 0.03f, middle - 0.03f), new(width + 0.08f, 0.06f, run / steps + 0.06f));
         }
 
         var slope = new Vector3(0f, rise, run);

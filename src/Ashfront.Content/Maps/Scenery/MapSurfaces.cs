@@ -55,7 +55,7 @@ internal static class MapSurfaces
         return tone * float.Lerp(0.62f, 1f, Edge(0.002f, 0.01f, joint)) - 0.16f * crack;
     }
 
-    private static float Stones(float u, float v) => 0.62f + 0.26f * Edge(0.25f, 0.75f, Value(u, v, 56, 56)) + 0.12f * Fractal(u, v, 6, 3, 2);
+    private static float Stones(float u, float v) => 0.68f + 0.2f * Edge(0.25f, 0.75f, Value(u, v, 56, 56)) + 0.12f * Fractal(u, v, 6, 3, 2);
 
     private static Color StandingWater(float u, float v)
     {

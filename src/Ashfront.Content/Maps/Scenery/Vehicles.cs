@@ -29,6 +29,9 @@ internal static class Vehicles
             s.Use(Surfaces.Polished, wrecked ? Paints.Soot : Paints.Glass);
             s.Face(Vector3.UnitX, new(1.085f, 1.75f, 0.8f), new(1.085f, 1.75f, 1.9f), new(1.085f, 2.35f, 1.7f), new(1.085f, 2.35f, 0.8f));
             s.Use(MapSurfaces.Steel, paint.Shade(0.8f)).Box(new(0.93f, 1.17f, 2.65f), new(0.48f, 0.2f, 1.35f), 0.07f, taper: new(1f, 0.75f));
+            s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0.58f, 0.9f, -3.42f), new(1.16f, 0.22f, 0.1f));
+            s.Rod(new(0.62f, 1.2f, -3.47f), new(0.62f, wrecked ? 1.8f : 2.95f, -3.47f), 0.06f);
+            s.Use(Surfaces.Polished, Paints.Red).Box(new(0.92f, 0.9f, -3.47f), new(0.3f, 0.14f, 0.06f));
             s.Use(Surfaces.Polished, Paints.Chalk).Cylinder(new(0.9f, 1.4f, 3.05f), new(0.9f, 1.4f, 3.22f), 0.14f, sides: 8);
             foreach (var axle in new[] { 2.6f, -1.3f, -2.5f }) s.Wheel(new(0.98f, 0.52f, axle), 0.52f, wrecked ? Paints.Rust : paint);
         });
@@ -42,6 +45,12 @@ internal static class Vehicles
 
         using var canvas = s.Place(0f, -1.55f, 90f);
         s.Use(Surfaces.Cloth, Color.Lerp(paint, Paints.Burlap, 0.6f)).Extrude(3.8f, 0.06f, hoop);
+        s.Color = s.Color.Shade(0.7f);
+        foreach (var strap in new[] { -1.15f, 0f, 1.15f })
+        {
+            using var place = s.At(new(strap, -0.04f, 0f), default, new Vector3(1.02f));
+            s.Extrude(0.1f, 0f, hoop);
+        }
     }
 
     public static void Car(this SceneryBuilder s, float x, float z, float yaw, Color paint)

@@ -86,6 +86,7 @@ internal static class Houses
         float[] bays = [.. SceneryBuilder.Spaced(length, 3.1f)];
         var width = length / bays.Length;
         var door = s.Rng.Int(0, bays.Length + 1);
+        var blank = s.Rng.Int(0, 3);
         foreach (var (index, x) in bays.Index())
         {
             var bay = new WallBay(s, width, style);
@@ -96,7 +97,7 @@ internal static class Houses
                 else if (!clear && s.Rng.Chance(shops)) bay.Shop();
                 else
                 {
-                    if (clear || s.Rng.Chance(0.42f)) bay.Blank(upstairs: false);
+                    if (clear || index % 3 == blank) bay.Blank(upstairs: false);
                     else bay.Window(upstairs: false);
                     bay.Plinth();
                     if (s.Rng.Chance(0.5f)) s.Weeds(new Plot(-1.2f, -0.3f, 1.2f, -0.1f), 2, Color.Hex(0x9BA04E));
@@ -108,7 +109,7 @@ internal static class Houses
             {
                 using var upstairs = s.Place(x, 0f, 0f, storey * WallBay.Height);
                 if (index == door && storey == 1) bay.Balcony();
-                else if (s.Rng.Chance(0.25f)) bay.Blank(upstairs: true);
+                else if ((index + storey) % 3 == blank) bay.Blank(upstairs: true);
                 else bay.Window(upstairs: true);
             }
         }

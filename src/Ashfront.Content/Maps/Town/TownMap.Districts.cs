@@ -49,7 +49,7 @@ public sealed partial class TownMap
         s.PowerLine((5.3f, -41f), (5.3f, -27.5f), (5.8f, -13f));
         s.PowerLine((-5.3f, 17.4f), (-5.3f, 30.5f), (-5.3f, 41f));
         s.PowerLine((26.5f, -38f), (25.4f, -14.6f), (27.5f, 13f), (27f, 28f));
-        s.Signpost(-4.8f, -26.4f, 0f, "MARKET", Paints.Teal.Shade(0.8f), Paints.Chalk);
+        s.Signpost(-4.8f, -29.4f, 0f, "MARKET", Paints.Teal.Shade(0.8f), Paints.Chalk);
         s.Bunting(new(-6f, 6.3f, -20f), new(7f, 6.6f, -17f));
         s.Bunting(new(-6f, 6.3f, 25f), new(7.2f, 7.5f, 21f));
     }
@@ -122,8 +122,8 @@ public sealed partial class TownMap
         s.House(new(7f, -22f, 16f, -13f), 3, Sand, shops: 0.4f);
         s.House(new(16f, -22f, 25f, -15f), 1, Clay);
         s.House(new(16f, -9f, 25f, -2f), 1, Rose, shops: 0.3f, terrace: new(new(25f, 0f, -3.2f), 7f));
-        s.Stairs(26f, -10.4f, 0f, 2f, WallBay.Height, 6f, Rose.Trim);
-        s.Use(Surfaces.Plaster, Rose.Trim);
+        s.Stairs(26f, -10.4f, 0f, 2f, WallBay.Height, 6f, Sand.Wall);
+        s.Use(Surfaces.Brick, Sand.Wall);
         s.Block(new(26f, WallBay.Height / 2f, -3.2f), new(2f, WallBay.Height, 2.4f), Tags.Concrete, 0f);
         s.Sandbags(16.7f, -5.5f, 90f, 4, WallBay.Height);
         s.House(new(16f, 3f, 26f, 14f), 2, White, shops: 0.2f);
@@ -210,6 +210,8 @@ public sealed partial class TownMap
         s.Barrier(29f, 6f, 15f, Paints.Red);
         s.Barrels(31.2f, -21.2f);
         s.Tyres(26.6f, 5f);
+        s.Crates(34.5f, 37.5f, 30f, 2);
+        s.Ruin(37f, 36f, 41.9f, 36f, 1.1f, 3f);
     }
 
     private static void Desert(SceneryBuilder s)

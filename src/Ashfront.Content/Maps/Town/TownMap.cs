@@ -22,7 +22,7 @@ public sealed partial class TownMap : MapDefinition
         BounceLight = Color.Hex(0xC4A988),
         CloudCover = 0.28f,
         FogStart = 40f,
-        FogEnd = 520f,
+        FogEnd = 620f,
     };
 
     /// <summary>Open paving in the square; a camera that looks along its yaw has the fountain and the clock tower behind it.</summary>
@@ -30,7 +30,7 @@ public sealed partial class TownMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29f, -12f, 0f), (-10f, -9f, 35f)],
+        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-10f, -9f, 35f)],
         WaveSpawns =
         [
             (-38f, -40f), (-27f, -39f), (-12f, -41f), (11f, -40f), (28f, -40f), (38f, -37f), (-28f, -25f), (-18f, -24.5f), (19f, -24.5f), (28f, -24f),
@@ -55,7 +55,7 @@ public sealed partial class TownMap : MapDefinition
             new("gate", new(2f, 1.75f, 17f), new(-1f, 4.5f, 44f)),
             new("ruins", new(36f, 1.75f, 41f), new(14f, 4f, 24f)),
             new("lane", new(-26f, 1.75f, -24.5f), new(10f, 2.5f, -24f)),
-            new("roof", new(-16.5f, 5.05f, 8f), new(14f, 3f, -2f)),
+            new("roof", new(-16.2f, 5.05f, 8.4f), new(14f, 3f, -2f)),
             new("above", new(-48f, 52f, -66f), new(0f, 0f, -4f)),
         ],
     };

@@ -80,7 +80,11 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         s.Use(Surfaces.Planks, s.Vary(Color.Lerp(style.Accent, Paints.Zinc, s.Rng.Range(0.2f, 1f))));
         s.Panel(0f, 1.225f, Recess, wide, 2.45f);
         s.Awning(new(0f, 2.95f, 0f), wide + 0.5f, 1.5f, s.Rng.Pick([Paints.Red, Paints.Teal, Paints.Orange, Paints.Blue]));
-        s.Sign(s.Rng.Pick(Trades), new(0f, 3.32f, -0.2f), 0.32f, s.Rng.Pick([Paints.Teal, Paints.Red, Paints.Iron]), Paints.Chalk);
+
+        // Chosen by place rather than by chance, so that neighbours never share a trade.
+        var place = s.ToWorld(default);
+        var trade = Trades[(int)(place.X * 0.4f + place.Z * 0.9f + 200f) % Trades.Length];
+        s.Sign(trade, new(0f, 3.32f, -0.2f), 0.32f, s.Rng.Pick([Paints.Teal, Paints.Red, Paints.Iron]), Paints.Chalk);
         Plinth(wide);
     }
 

@@ -39,7 +39,7 @@ public sealed partial class YardMap
         foreach (var x in new[] { -14.5f, 14.5f }) s.Line(x, -15f, x, 19f, Paints.Yellow);
         foreach (var x in new[] { -10f, 10f }) s.Hatching(new(x - 3f, -23.8f, x + 3f, -22.2f), Paints.Yellow);
         for (var x = -41f; x < -24f; x += 4f) s.Line(x, -43.5f, x, -36f, Paints.Chalk);
-        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (31f, 23f) }) s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x94B4D4));
+        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (33f, 20.5f) }) s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x94B4D4));
         for (var i = 0; i < 28; i++) s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-42f, 26f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.35f));
         s.Litter(Laid, 120, concrete.Shade(0.75f), 0.15f);
         s.Drain(-14f, -17f, 14f, -17f);
@@ -112,7 +112,7 @@ public sealed partial class YardMap
         s.Tyres(-31f, 8.6f);
         s.Truck(-39f, -39.5f, 0f, Paints.Blue);
         s.Car(-31f, -40.5f, 4f, Paints.Red);
-        s.Truck(-30f, 21f, 92f, Paints.Chalk);
+        s.Truck(-30f, 21f, 272f, Paints.Orange);
         s.Barrier(-33f, -32f, 130f, Paints.Red);
         s.Crates(-23f, -30f, 70f);
         s.Skip(-18.4f, -41f, 90f, Paints.Green);
@@ -136,7 +136,7 @@ public sealed partial class YardMap
         s.Car(41f, -36f, 170f, Paints.Yellow);
         s.Sandbags(38.3f, -26.4f, 110f, 3);
         s.Generator(21f, -28f, 80f, Paints.Green);
-        s.Barrier(32f, 21f, 80f, Paints.Red);
+        s.Barrier(21f, 20.5f, 80f, Paints.Red);
         s.LampPost(45.3f, -13.5f, 270f, lit: false);
     }
 

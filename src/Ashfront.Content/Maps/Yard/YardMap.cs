@@ -25,7 +25,7 @@ public sealed partial class YardMap : MapDefinition
         CloudCover = 0.4f,
         CloudColor = Color.Hex(0xFFF6EA),
         FogStart = 35f,
-        FogEnd = 440f,
+        FogEnd = 580f,
     };
 
     public Site BossArena { get; } = (0f, 3f, 180f);
@@ -38,12 +38,12 @@ public sealed partial class YardMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(-38f, -33f, 55f), (38f, -21f, 295f), (-39f, 22f, 100f), (38f, 23f, 260f), (0f, -19f, 0f)],
+        PlayerStarts = [(-38f, -33f, 55f), (38f, -21f, 295f), (-41f, 25f, 92f), (38f, 23f, 260f), (0f, -19f, 0f)],
         WaveSpawns =
         [
             (-43f, -41f), (-24f, -41f), (-13f, -36f), (12f, -36f), (24f, -41f), (43f, -41f), (-43f, -24f), (-22f, -22f), (22f, -24f), (43f, -19f),
             (-43f, -10f), (-30f, -9f), (-17f, -9f), (17f, -14f), (30f, -4f), (43f, -5f), (-43f, 6f), (-28f, 5f), (22f, 8f), (43f, 9f),
-            (-43f, 24f), (-24f, 22f), (2f, 24f), (22f, 23f), (43f, 25f), (-42f, 41f), (-26f, 33.5f), (-2f, 33.5f), (14f, 41f), (28f, 33.5f), (43f, 41f),
+            (-43f, 21f), (-24f, 22f), (2f, 24f), (22f, 23f), (43f, 25f), (-42f, 41f), (-26f, 33.5f), (-2f, 33.5f), (14f, 41f), (28f, 33.5f), (43f, 41f),
         ],
         Routes =
         [
