@@ -16,6 +16,7 @@ public class RendererTests
         var renderer = new Renderer();
         AShadowFollowsItsCasterAndLeavesNoTrace(renderer);
         ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
+        CullingFixedSceneryLeavesThePictureAlone(renderer);
         BarsFillAndLongTextShrinks(renderer);
         EveryShaderBuilds(renderer);
     }
@@ -55,6 +56,32 @@ public class RendererTests
         var picture = renderer.Capture();
 
         Assert.Equal([Color.Red.Pack(), Blue.Pack(), Color.Black.Pack()], [Pixel(picture, 400, 330), Pixel(picture, 880, 330), Pixel(picture, 640, 690)]);
+    }
+
+    private static void CullingFixedSceneryLeavesThePictureAlone(Renderer renderer)
+    {
+        var rng = new Rng(5);
+        var blocks = MeshBuilder.Make(pen =>
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                var place = new Vector3(i % 20 - 9.5f, rng.Range(-0.5f, 0.5f), i / 20 - 9.5f) * 4f;
+                pen.Use(Surfaces.Glow, new Color(rng.Value, rng.Value, rng.Value))
+                    .Box(place, new Vector3(rng.Range(0.3f, 2.6f)), euler: new Vector3(0f, rng.Range(0f, 90f), 0f));
+            }
+        });
+        SceneObject town = null!, camera = null!;
+        using var sim = Sim.Of(stage => (town, camera) = (stage.Part("Town", blocks), stage.Child("Camera").With(new Camera())));
+        foreach (var yaw in (float[])[0f, 50f, 200f])
+        {
+            camera.Euler = new Vector3(5f, yaw, 0f);
+            town.IsStatic = false;
+            var whole = renderer.Capture();
+            town.IsStatic = true;
+
+            // Triangles that meet at one depth may be drawn in another order.
+            Assert.InRange(whole.Pixels.Zip(renderer.Capture().Pixels).Count(pair => pair.First != pair.Second), 0, 100);
+        }
     }
 
     private static void BarsFillAndLongTextShrinks(Renderer renderer)

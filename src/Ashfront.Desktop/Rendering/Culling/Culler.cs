@@ -12,22 +12,25 @@ internal sealed unsafe class Culler
     private readonly OcclusionBuffer _occlusion = new();
     private readonly List<long> _candidates = [];
     private readonly List<Selection> _selections = [];
-    private readonly List<int> _indices = [];
     private readonly uint _indexBuffer = Gl.Create(Gl.GenBuffers);
-    private int _selected;
 
-    public bool Hides(in Bounds bounds) => _selected > 0 && _occlusion.Hides(bounds);
+    /// <summary>Each selection has room here for its whole piece.</summary>
+    private int[] _indices = [];
+    private int _reserved;
+
+    public bool Hides(in Bounds bounds) => _selections.Count > 0 && _occlusion.Hides(bounds);
 
     public void Cull(Scenery scenery, in View view, List<Piece> visible)
     {
         _candidates.Clear();
-        _selected = 0;
+        _selections.Clear();
+        _reserved = 0;
         foreach (ref readonly var piece in scenery.Pieces)
         {
             if (piece.Clusters is not null && view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds)) AddCandidates(piece, view);
         }
 
-        if (_selected > 0)
+        if (_selections.Count > 0)
         {
             SelectTriangles(view);
             AddSelections(visible);
@@ -42,70 +45,64 @@ internal sealed unsafe class Culler
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddCandidates(in Piece piece, in View view)
     {
-        if (_selected == _selections.Count) _selections.Add(new Selection());
-        _selections[_selected].Begin(piece);
         var clusters = CollectionsMarshal.AsSpan(piece.Clusters!.Clusters);
         for (var i = 0; i < clusters.Length; i++)
         {
             var bounds = clusters[i].Bounds;
-            if (view.Sees(bounds)) _candidates.Add((long)(view.DistanceTo(bounds) * 16f) << 40 | (long)_selected << 24 | (uint)i);
+            if (view.Sees(bounds)) _candidates.Add((long)(view.DistanceTo(bounds) * 16f) << 40 | (long)_selections.Count << 24 | (uint)i);
         }
 
-        _selected++;
+        _selections.Add(new Selection(piece, _reserved) { End = _reserved, Bounds = Bounds.Empty });
+        _reserved += piece.Part.Count;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SelectTriangles(in View view)
     {
+        if (_indices.Length < _reserved) _indices = new int[_reserved * 2];
         _occlusion.Begin(view);
         _candidates.Sort();
         foreach (var candidate in _candidates)
         {
-            var selection = _selections[(int)(candidate >> 24) & 0xFFFF];
+            ref var selection = ref CollectionsMarshal.AsSpan(_selections)[(int)(candidate >> 24) & 0xFFFF];
             var (part, material) = (selection.Piece.Clusters!, selection.Piece.Material);
             var cluster = part.Clusters[(int)candidate & 0xFFFFFF];
             if (_occlusion.Hides(cluster.Bounds)) continue;
 
-            var (eye, before) = (new Vector4(view.Eye, 1f), selection.Indices.Count);
+            var (eye, before) = (new Vector4(view.Eye, 1f), selection.End);
             var occluders = material.Blend == Blend.Opaque ? cluster.Occluders : 0;
             for (var i = 0; i < cluster.Count; i++)
             {
                 var triangle = cluster.First + i;
                 if (!material.DoubleSided && Vector4.Dot(part.Planes[triangle], eye) <= 0f) continue;
-                for (var corner = 0; corner < 3; corner++) selection.Indices.Add(part.Indices[triangle * 3 + corner]);
+                for (var corner = 0; corner < 3; corner++) _indices[selection.End++] = part.Indices[triangle * 3 + corner];
                 if (i < occluders) _occlusion.AddTriangle(CollectionsMarshal.AsSpan(part.Corners).Slice(cluster.FirstCorner + i * 3, 3));
             }
 
-            if (selection.Indices.Count > before) selection.Bounds = selection.Bounds.Including(cluster.Bounds);
+            if (selection.End > before) selection.Bounds = selection.Bounds.Including(cluster.Bounds);
         }
     }
 
     private void AddSelections(List<Piece> visible)
     {
-        _indices.Clear();
-        foreach (var selection in CollectionsMarshal.AsSpan(_selections)[.._selected])
+        var packed = 0;
+        foreach (ref readonly var selection in CollectionsMarshal.AsSpan(_selections))
         {
-            var part = new MeshPart(_indices.Count, selection.Indices.Count);
+            var part = new MeshPart(packed, selection.End - selection.Start);
             if (part.Count > 0) visible.Add(selection.Piece with { Part = part, Bounds = selection.Bounds, IndexBuffer = _indexBuffer });
-            _indices.AddRange(selection.Indices);
+            Array.Copy(_indices, selection.Start, _indices, packed, part.Count);
+            packed += part.Count;
         }
 
         // Any binding point serves for filling a buffer, and this one leaves the meshes' own state alone.
-        Gl.Upload<int>(Gl.ArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_indices), Gl.StreamDraw);
+        Gl.Upload<int>(Gl.ArrayBuffer, _indexBuffer, _indices.AsSpan(0, packed), Gl.StreamDraw);
     }
 
-    /// <summary>What is kept of one piece.</summary>
-    private sealed class Selection
+    /// <summary>What is kept of one piece, and where its indices lie.</summary>
+    private record struct Selection(Piece Piece, int Start)
     {
-        public Piece Piece;
-        public Bounds Bounds;
+        public int End { get; set; }
 
-        public List<int> Indices { get; } = [];
-
-        public void Begin(in Piece piece)
-        {
-            (Piece, Bounds) = (piece, Bounds.Empty);
-            Indices.Clear();
-        }
+        public Bounds Bounds { get; set; }
     }
 }

@@ -1,0 +1,27 @@
+namespace Ashfront.Desktop;
+
+/// <summary>One draw call: a run of triangles in one material.</summary>
+/// <param name="Pose">Where its matrix, or its bones' matrices, lie in <see cref="Scenery.Matrices"/>.</param>
+internal readonly record struct Piece(GpuMesh Mesh, MeshPart Part, Material Material, Vector4 Color, Range Pose, Bounds Bounds)
+{
+    public int Layer { get; init; }
+
+    public bool IsSkinned { get; init; }
+
+    public bool IsMirrored { get; init; }
+
+    public bool IsStatic { get; init; }
+
+    public bool CastsShadow { get; init; }
+
+    /// <summary>Takes the light of the scene. Particles and lines have theirs worked into <see cref="Color"/>.</summary>
+    public bool IsLit { get; init; }
+
+    public bool IsBlended { get; init; }
+
+    /// <summary>Set on fixed scenery that is culled triangle by triangle.</summary>
+    public ClusteredPart? Clusters { get; init; }
+
+    /// <summary>Set when <see cref="Part"/> counts in the culler's indices.</summary>
+    public uint? IndexBuffer { get; init; }
+}
