@@ -5,7 +5,7 @@ namespace Ashfront.Content;
 /// <param name="glowSeconds">How long the light takes to die.</param>
 public sealed class Detonation(float scale, float glowSeconds) : Component
 {
-    private const float Brightness = 4f;
+    private const float Brightness = 3f;
 
     private Light? _light;
 
@@ -15,7 +15,7 @@ public sealed class Detonation(float scale, float glowSeconds) : Component
     {
         // It inherits the pose of whatever blew up, but fire rises.
         Object.Rotation = Quaternion.Identity;
-        _light = Object.Child("Glow", Vector3.UnitY).Add(new Light { Color = Color.Hex(0xFF9A40), Strength = Brightness * scale, Range = 12f * scale });
+        _light = Object.Child("Glow", Vector3.UnitY).Add(new Light { Color = Color.Hex(0xFF9A40), Strength = Brightness, Range = 12f * scale });
     }
 
     protected override void OnFirstFrame()
@@ -31,7 +31,7 @@ public sealed class Detonation(float scale, float glowSeconds) : Component
 
     protected override void OnFrame()
     {
-        _light!.Strength -= Brightness * scale * Time.Delta / glowSeconds;
+        _light!.Strength -= Brightness * Time.Delta / glowSeconds;
         Enabled = _light.Enabled = _light.Strength > 0f;
     }
 }

@@ -22,16 +22,9 @@ internal static class EffectKit
         Blend = Blend.Alpha,
     };
 
-    /// <summary>A lumpy ball, lighter on top, so that a cluster of them reads as a rolling cloud.</summary>
-    public static readonly Texture Billow = Textures.Paint(64, (u, v) =>
-    {
-        var lumps = Noise.Fractal(u, v, 5, 3, 3);
-        var radius = 2f * new Vector2(u - 0.5f, v - 0.5f).Length();
-        return Color.Grey(1.08f - 0.42f * lumps - 0.16f * radius * radius).WithAlpha(Noise.Edge(1.16f, 0.92f, radius + 0.5f * lumps));
-    }, tiles: false);
-
-    public static readonly Material Flame = new() { Texture = Billow, Blend = Blend.Alpha, Unlit = true };
-    public static readonly Material Soot = new() { Texture = Billow, Blend = Blend.Alpha };
+    /// <summary>Its folds are shaded towards red, since yellow that is merely darker looks green.</summary>
+    public static readonly Material Flame = new() { Texture = Billow(Color.Hex(0xF58A4A)), Blend = Blend.Alpha, Unlit = true };
+    public static readonly Material Soot = new() { Texture = Billow(Color.Grey(0.55f)), Blend = Blend.Alpha };
 
     public static readonly Vector3 Gravity = new(0f, -12f, 0f);
 
@@ -113,4 +106,12 @@ internal static class EffectKit
         mark.LocalScale = new Vector3(size);
         return effect;
     }
+
+    /// <summary>A lumpy ball, so that a cluster of them reads as a rolling cloud.</summary>
+    private static Texture Billow(Color folds) => Textures.Paint(64, (u, v) =>
+    {
+        var lumps = Noise.Fractal(u, v, 5, 3, 3);
+        var radius = 2f * new Vector2(u - 0.5f, v - 0.5f).Length();
+        return Color.Lerp(Color.White, folds, 1.5f * lumps + 0.7f * radius * radius - 0.65f).WithAlpha(Noise.Edge(1.16f, 0.96f, radius + 0.5f * lumps));
+    }, tiles: false);
 }

@@ -6,7 +6,14 @@ namespace Ashfront.Content;
 public static class Explosions
 {
     private static readonly Color[] Heat =
-        [Color.Hex(0xFFFDE8), Color.Hex(0xFFD24A), Color.Hex(0xFF8A1E), Color.Hex(0xC2401A, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
+        [Color.Hex(0xFFFDE8), Color.Hex(0xFFDF70), Color.Hex(0xFFA030), Color.Hex(0xC2401A, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
+
+    /// <summary>Unseen until the fireball has had its moment.</summary>
+    private static readonly Color[] Fumes =
+    [
+        Color.Hex(0x7A3A1A, 0f), Color.Hex(0x7A3A1A, 0f), Color.Hex(0x3D332E, 0.85f), Color.Hex(0x463F3A, 0.8f), Color.Hex(0x57504A, 0.6f),
+        Color.Hex(0x6A635C, 0.3f), Color.Hex(0x77706A, 0f),
+    ];
 
     private static readonly Lazy<Model> Scorched = Stain(64, (radius, u, v) =>
     {
@@ -43,15 +50,15 @@ public static class Explosions
         {
             Burst = 6,
             Duration = 0f,
-            Life = (1.3f, 2.3f),
-            Speed = (1.5f * scale, 7f * scale),
-            Size = (1.1f * scale, 1.5f * scale),
+            Life = (1.7f, 2.3f),
+            Speed = (2f * scale, 8f * scale),
+            Size = (1.4f * scale, 1.9f * scale),
             Growth = 1.9f,
-            Cone = 32f,
+            Cone = 48f,
             Drag = 2.6f,
             Spin = (-30f, 30f),
             Acceleration = new Vector3(0.4f, 2.2f, 0f),
-            Colors = [Color.Hex(0x2B2522, 0.5f), Color.Hex(0x37312D, 0.9f), Color.Hex(0x57504A, 0.55f), Color.Hex(0x77706A, 0f)],
+            Colors = Fumes,
         });
         Rolling(smoke, scale).Sparks(22, 22f * scale, 2.6f).Bits(Chip, Color.Hex(0x2E2823), 14, 13f * MathF.Sqrt(scale), 0.26f * scale, life: 1.5f).Flash(6f * scale, 0.09f);
         return root.With(new Detonation(scale, 0.45f));
@@ -59,14 +66,14 @@ public static class Explosions
 
     private static SceneObject Rolling(SceneObject burst, float scale) => burst.With(new ParticleEmitter(Flame)
     {
-        Burst = 11,
+        Burst = 13,
         Duration = 0f,
-        Life = (0.4f, 0.8f),
-        Speed = (3f * scale, 12f * scale),
-        Size = (0.8f * scale, 1.15f * scale),
+        Life = (0.5f, 0.9f),
+        Speed = (5f * scale, 19f * scale),
+        Size = (1.1f * scale, 1.55f * scale),
         Growth = 1.9f,
-        Cone = 95f,
-        Drag = 7f,
+        Cone = 88f,
+        Drag = 9f,
         Spin = (-90f, 90f),
         Acceleration = new Vector3(0f, 9f, 0f),
         Colors = Heat,
@@ -79,14 +86,14 @@ public static class Explosions
             Rate = 14f + 18f * radius,
             Duration = seconds,
             Life = (0.4f, 0.75f),
-            Speed = (0.6f, 1.5f),
-            Size = (0.5f, 0.85f),
-            Growth = 0.45f,
+            Speed = (0.8f, 2.2f),
+            Size = (0.75f, 1.2f),
+            Growth = 0.5f,
             Cone = 12f,
             Area = new Vector3(radius, radius, 0f),
             Spin = (-120f, 120f),
             Acceleration = new Vector3(0f, 3.5f, 0f),
-            Colors = [Heat[1].WithAlpha(0f), .. Heat[1..]],
+            Colors = [Heat[1].WithAlpha(0.3f), Heat[1], Heat[2], Heat[2], Heat[3], Heat[5]],
         }).Speaker(ImpactSounds.FireLoop, range: 22f, autoPlay: true);
         return root;
     }

@@ -69,12 +69,14 @@ public static class Impacts
     /// <summary>Sprays along its forward axis.</summary>
     public static Template BloodSplash { get; } = new("Blood splash", root => Spray(root, 1f));
 
-    public static Template HeadShotSplash { get; } = new("Head-shot splash", root => Spray(root, 1.7f).Flash(0.9f).With(new waitAndDestroy { waitTime = 1f }));
+    public static Template HeadShotSplash { get; } = new("Head-shot splash", root => Spray(root, 1.7f).With(new waitAndDestroy { waitTime = 1f }));
 
     public static Template Tracer { get; } = new("Tracer", root => root.With(
         new LineRenderer(Spark) { StartColor = Color.Hex(0xFFB04A, 0.5f), EndColor = Color.Hex(0xFFF6D8) },
         new TracerFlight()));
 
-    private static SceneObject Spray(SceneObject burst, float scale) =>
-        burst.Dust(Red, 0.22f * scale).Bits(Drop, Red, (int)(9 * scale), 4f, 0.06f * scale, stretch: 0.02f, life: 0.5f).Heard(ImpactSounds.Flesh, Earshot);
+    /// <summary>Red alone would be lost against a red uniform, so it starts with a flash.</summary>
+    private static SceneObject Spray(SceneObject burst, float scale) => burst
+        .Dust(Red.Shade(0.75f), 0.26f * scale).Bits(Drop, Red, (int)(9 * scale), 5.5f, 0.075f * scale, stretch: 0.02f, life: 0.5f).Flash(0.55f * scale)
+        .Heard(ImpactSounds.Flesh, Earshot);
 }

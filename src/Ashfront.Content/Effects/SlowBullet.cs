@@ -7,7 +7,7 @@ public sealed class SlowBullet(SceneObject slug, SceneObject view, SceneObject[]
 
     private static readonly Lazy<Model> Slug = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Use(Surfaces.Polished, Color.Hex(0xE8A060)).Lathe(
+        mesh.Use(Surfaces.Polished, Color.Hex(0xD89A3C)).Lathe(
             default, Vector3.UnitZ, 14, (0f, -0.13f), (0.017f, -0.13f), (0.024f, -0.1f), (0.024f, -0.03f), (0.02f, 0.005f), (0.012f, 0.04f), (0f, 0.065f));
         mesh.Use(Surfaces.Metal, Color.Hex(0x7A4424)).Cylinder(new Vector3(0f, 0f, -0.06f), new Vector3(0f, 0f, -0.052f), 0.0245f, sides: 14);
         for (var groove = 0; groove < 4; groove++)

@@ -6,6 +6,9 @@ public sealed partial class Pilot
 
     /// <summary>From an enemy coming into sight to the first move of the mouse.</summary>
     private const float ReactionTime = 0.2f;
+
+    /// <summary>How far the hand wanders, for each unit of distance: about half a degree, which misses a far head.</summary>
+    private const float Tremor = 0.009f;
     private const float KitHealth = 45f;
 
     /// <summary>The helicopter keeps about 50 units away.</summary>
@@ -38,8 +41,9 @@ public sealed partial class Pilot
         }
 
         Hands.LetGo();
-        if (weapon is null || Eye.Require<raycastfire>().BulletInFlight) return;
+        if (weapon is null) return;
         if (_quarry is null) Rest(weapon);
+        else if (Eye.Require<raycastfire>().BulletInFlight) Hands.Walk(Footwork(_quarry, backOff: false));
         else if (IsSpent(weapon) || (_quarry.IsObjective && !CanDestroy(_quarry, weapon))) Rearm(_quarry);
         else Attack(_quarry, weapon);
     }
@@ -66,9 +70,9 @@ public sealed partial class Pilot
         else if (guns[_level.gunsno].Active) Hands.Flick(Key.Two);
     }
 
-    private void Travel(Vector3 place)
+    private void Travel(Vector3 place, bool underFire = false)
     {
-        var way = _route.Towards(place);
+        var way = underFire ? Weave(_route.Towards(place)) : _route.Towards(place);
         Hands.Walk(way, run: Hands.LookAt(Eye.Position + way) < 30f);
     }
 
@@ -77,23 +81,35 @@ public sealed partial class Pilot
         var handling = Handling.Of(weapon);
         var reach = quarry.Flies ? weapon.range : handling.Reach;
         var distance = (quarry.Object.Position - Player.Object.Position).Length();
-        if (quarry.Mark(Eye, GoesForHeads && weapon is HitScanGun, handling.Girth) is not { } mark || distance > reach + 4f)
+        var seen = quarry.Mark(Eye, GoesForHeads && weapon is HitScanGun or knife, handling.Girth);
+        if (seen is not { } mark || distance > reach + 4f)
         {
             (_purpose, _hiddenAt) = ("closing in", Time.Game);
             TopUp(weapon);
-            Travel(quarry.Object.Position);
+            Travel(quarry.Object.Position, underFire: seen is not null && !quarry.FightsHandToHand);
             return;
         }
 
         _purpose = "fighting";
         var tooNear = quarry.FightsHandToHand && distance < MathF.Min(8f, reach * 0.85f);
-        Hands.Walk(distance > reach ? _route.Towards(quarry.Object.Position) : Footwork(quarry, tooNear));
+        if (distance > reach) Hands.Walk(Weave(_route.Towards(quarry.Object.Position)), run: weapon is knife && !quarry.FightsHandToHand);
+        else Hands.Walk(Footwork(quarry, tooNear));
         if (Time.Game < _hiddenAt + ReactionTime) return;
 
-        var off = Hands.LookAt(handling.Lead(Eye.Position, mark, quarry.Velocity));
+        var tremor = (Eye.Right * MathF.Sin(Time.Game * 4.3f) + Eye.Up * MathF.Sin(Time.Game * 3.1f)) * (Tremor * distance);
+        var off = Hands.LookAt(handling.Lead(Eye.Position, mark, quarry.Velocity) + tremor);
         var allowed = MathF.Max(0.7f, MathF.Atan2(quarry.IsObjective ? 0.6f : 0.2f, distance) * Maths.ToDegrees);
-        _game.Hold(Key.MouseRight, weapon is HitScanGun or Launcher && distance > 7f);
+        _game.Hold(Key.MouseRight, weapon is (HitScanGun and not blaster) or Launcher && distance > 7f);
         _game.Hold(Key.MouseLeft, off < allowed && distance < reach + 1f);
+    }
+
+    /// <summary>Whoever runs straight at a rifle takes every bullet.</summary>
+    private Vector3 Weave(Vector3 way)
+    {
+        var slanted = Rotations.Yaw(40f * _side).Turn(way);
+        if (Time.Game < _sideUntil && Route.IsOpen(slanted)) return slanted;
+        (_side, _sideUntil) = (-_side, Time.Game + 0.9f);
+        return way;
     }
 
     /// <summary>Strafes from side to side to spoil the enemy's aim, or backs away from its claws by the most direct open way.</summary>

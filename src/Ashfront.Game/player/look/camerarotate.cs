@@ -25,8 +25,8 @@ public sealed class camerarotate : LookAxis
 
         rotationY = offsetY + ClampAngle(rotationY, minimumY, maximumY) - recovery;
 
-        // Stopped time would add the same sway every frame, and the view would have drifted by the end of a pause.
-        if (Time.Delta > 0f) rotationY += MathF.Sin(Time.Game) * idleSway;
+        // The sway is given for each sixtieth of a second. Added whole each frame, it would drag the aim on a fast screen or in a pause.
+        rotationY += MathF.Sin(Time.Game) * idleSway * (Time.Delta * 60f);
         totalOffsetY = MathF.Max(0f, totalOffsetY + MathF.Min(0f, tilt) - recovery);
         tRotation = originalRotation * Rotations.AngleAxis(rotationY, -Vector3.UnitX);
         Object.LocalEuler = Object.LocalEuler with { X = Smoothed(totalOffsetY).ToEuler().X };

@@ -1,0 +1,95 @@
+using static Ashfront.Harness.ShootingRange;
+
+namespace Ashfront.Game.Tests;
+
+public sealed class LookTests
+{
+    private static Vector2 View => new(Maths.DeltaAngle(0f, Gun.Object.Euler.Y), Maths.DeltaAngle(0f, Gun.Object.Euler.X));
+
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(60f, true)]
+    [InlineData(240f, false)]
+    public void BothAxesTurnAlikeAndWithinTheFrame(float frameRate, bool aiming)
+    {
+        using var game = Open(frameRate: frameRate);
+        game.Hold(Key.MouseRight, aiming);
+        var before = View;
+        game.Devices.MouseDelta = new Vector2(200f);
+        game.Step();
+        var turned = View - before;
+        game.Step(3);
+
+        Assert.InRange(turned.X, 10f, 40f);
+        Assert.Equal(turned.X, turned.Y, 0.05f);
+        Assert.Equal(0f, Vector2.Distance(before + turned, View), 0.05f);
+    }
+
+    [Fact]
+    public void ARestingHandKeepsItsAim()
+    {
+        using var game = Open(frameRate: 144f);
+        var (rest, drift) = (View, 0f);
+        game.Stepped += () => drift = MathF.Max(drift, Vector2.Distance(rest, View));
+        game.Run(7f);
+        Assert.InRange(drift, 0.1f, 1.3f);
+    }
+
+    [Fact]
+    public void TheAssistFindsANearEnemyButLeavesAChosenHeadAlone()
+    {
+        using var game = Open();
+        var enemy = Dummy(Origin + new Vector3(-2f, 0f, 12f));
+        game.Run(2f);
+        Assert.True(Gun.hit.Collider.Object.IsWithin(enemy.Object));
+        Assert.Equal(0f, Gun.Object.Right.Y, 1e-3f);
+        Assert.Equal(Player.Object.Euler.Y, Gun.Object.Euler.Y, 0.01f);
+
+        // Neither down to this one's chest, nor across from the other's head to the nearer man.
+        foreach (var chosen in new[] { enemy, Dummy(Origin + new Vector3(0.5f, 0f, 15f)) })
+        {
+            game.Hold(Key.MouseRight);
+            game.RunUntil(() => new Hands(game).LookAt(chosen.Head()) < 0.1f, 2f);
+            game.Devices.MouseDelta = Vector2.Zero;
+            game.Run(2f);
+            Assert.True(Gun.hit.Collider.Object is { Tag: Tags.Head } head && head.IsWithin(chosen.Object));
+        }
+    }
+
+    [Fact]
+    public void AimingHalvesTheRecoilOnlyWhileAiming()
+    {
+        using var game = Open(GunIds.DrumShotgun);
+        float KickWhen(bool aiming)
+        {
+            game.Hold(Key.MouseRight, aiming);
+            game.Run(1.5f);
+            var before = View.Y;
+            game.Tap(Key.MouseLeft);
+            return before - View.Y;
+        }
+
+        var (hip, aimed, hipAgain) = (KickWhen(false), KickWhen(true), KickWhen(false));
+        Assert.True(hip > 0.8f);
+        Assert.Equal(hip / 2f, aimed, 0.06f);
+        Assert.Equal(hip, hipAgain, 0.06f);
+    }
+
+    [Fact]
+    public void EscapeTogglesThePointerOnceAPress()
+    {
+        using var game = Open();
+        foreach (var captured in (bool[])[false, true])
+        {
+            game.Hold(Key.Escape);
+            game.Step();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                game.Step();
+                Assert.Equal(captured, Input.PointerCaptured);
+            }
+
+            game.Hold(Key.Escape, false);
+        }
+    }
+}
