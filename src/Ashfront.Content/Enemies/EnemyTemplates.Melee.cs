@@ -38,7 +38,11 @@ public static partial class EnemyTemplates
     /// <summary>Guards the ground around it. It is slower than a walk, so it can always be left alone.</summary>
     public static Template Robot { get; } = new("Robot", root =>
     {
-        var robot = new robotattack { health = 24f, sightRange = 9f, attackRange = 1.1f, soundIdle = BodySounds.RobotIdleLoop, soundWalk = BodySounds.RobotWalkLoop };
+        var robot = new robotattack
+        {
+            health = 24f, sightRange = 9f, attackRange = 1.1f, soundIdle = BodySounds.RobotIdleLoop,
+            soundWalk = BodySounds.RobotWalkLoop
+        };
         robot.healthbarslider = HealthBars.Overhead(root, 2.45f, robot.health);
         Brawler(root, robot, Cast.Robot, Tags.Metal, speed: 1.9f, damage: 12f, []);
         root.Add(new DamageRelay()).Hit.Bind(robot.TakeDamage, 1);
@@ -86,7 +90,8 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>Shots look for the health on the object whose collider they hit, so both are on the root.</summary>
-    private static void Brawler(SceneObject root, SightSphereEnemy brain, Costume costume, string tag, float speed, float damage, AudioClip[] steps)
+    private static void Brawler(SceneObject root, SightSphereEnemy brain, Costume costume, string tag, float speed, float damage,
+        AudioClip[] steps)
     {
         (root.Layer, root.Tag) = (Layers.Enemy, tag);
         (brain.timeBetweenAttacks, brain.distanceThreshold) = (2.1f, 30f);

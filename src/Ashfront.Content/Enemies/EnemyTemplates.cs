@@ -11,7 +11,8 @@ public static partial class EnemyTemplates
 
     public static Template Soldier { get; } = new("Soldier", root =>
     {
-        var rig = WaveEnemy(root, Cast.Soldiers, Corpses.Soldier, [.. BodySounds.SoldierShouts, .. BodySounds.SoldierShouts.Select(_ => Breath)], 16f);
+        var rig = WaveEnemy(root, Cast.Soldiers, Corpses.Soldier,
+            [.. BodySounds.SoldierShouts, .. BodySounds.SoldierShouts.Select(_ => Breath)], 16f);
         var agent = root.Add(new NavAgent { Speed = 4.2f, TurnsToFace = false });
         var aimer = root.Child("Aim");
         var brain = new EnemyAIController
@@ -34,7 +35,11 @@ public static partial class EnemyTemplates
         root.Add(new NavAgent { Speed = 4.3f, AngularSpeed = 300f });
 
         // Its timer starts part of the way along, so that it winds up as it arrives and does not stand and stare.
-        var brain = new ZombieAI { LookAter = root.Child("Aim"), PlayerDetectDistance = Everywhere, shootRange = 1.15f, damage = 20f, shootDelayTemp = 1.2f };
+        var brain = new ZombieAI
+        {
+            LookAter = root.Child("Aim"), PlayerDetectDistance = Everywhere, shootRange = 1.15f, damage = 20f,
+            shootDelayTemp = 1.2f
+        };
         brain.thisAnimator = root.Add(new HuntingZombieMotion(rig, brain, rig.Object.Speaker(range: 20f)).Start());
         root.Add(brain);
     });
@@ -44,8 +49,16 @@ public static partial class EnemyTemplates
         (root.Layer, root.Tag) = (Layers.Enemy, Tags.Enemy);
         var rig = Looks.Wear(root, looks);
         HitBoxes.Add(rig);
-        root.Add(new EnemyDamageController { Health = HitBoxes.Health, DeadbodyReplacement = corpse, RewardSpawnOnDeath = PickUps.Drops, Kill = KillMark.Template });
-        root.Add(new PlaySound { audioSource = root.Speaker(range: earshot * 1.4f, volume: 0.8f), soundArray = calls, distanceThreshold = earshot });
+        root.Add(new EnemyDamageController
+        {
+            Health = HitBoxes.Health, DeadbodyReplacement = corpse, RewardSpawnOnDeath = PickUps.Drops,
+            Kill = KillMark.Template
+        });
+        root.Add(new PlaySound
+        {
+            audioSource = root.Speaker(range: earshot * 1.4f, volume: 0.8f), soundArray = calls,
+            distanceThreshold = earshot
+        });
         return rig;
     }
 }

@@ -9,7 +9,8 @@ internal static class HealthBars
     /// <summary>A named bar across the top of the screen.</summary>
     public static Slider Banner(SceneObject enemy, string name, float health)
     {
-        var plate = enemy.Canvas("Health", SortOrder).Box(At.Top(0f, 84f, 440f, 54f), Theme.Glass, Theme.Radius, "Plate").Outlined(Theme.Line).Object;
+        var plate = enemy.Canvas("Health", SortOrder).Box(At.Top(0f, 84f, 440f, 54f), Theme.Glass, Theme.Radius, "Plate")
+            .Outlined(Theme.Line).Object;
         plate.Picture(Icons.Skull, At.Left(14f, 0f, 30f, 30f), Theme.Danger);
         plate.Label(name, At.Fill(56f, 6f, 16f, 26f), Theme.Caption.In(Color.White).Left());
         return Bar(plate, At.Bottom(20f, 11f, 368f, 12f), health);
@@ -29,27 +30,5 @@ internal static class HealthBars
         var bar = parent.Slider("Bar", place, Theme.Danger);
         bar.Max = health;
         return bar;
-    }
-}
-
-/// <summary>Keeps a box of the screen over a thing in the world, and fades it while that is far or hidden.</summary>
-public sealed class FloatsOver(SceneObject target, float height) : Component
-{
-    private const float Range = 24f;
-
-    protected override void OnLateFrame()
-    {
-        var rect = Object.Rect!;
-        var point = target.Position + Vector3.UnitY * height;
-        if (Camera.Main is not { IsRunning: true } camera || camera.ToViewport(point) is not { Z: > 0.1f } view)
-        {
-            rect.Opacity = 0f;
-            return;
-        }
-
-        var line = point - camera.Object.Position;
-        var seen = view.Z < Range && !Physics.Raycast(camera.Object.Position, line, out _, line.Length(), LayerMask.Of(Layers.Default));
-        rect.AnchorMin = rect.AnchorMax = new Vector2(view.X, view.Y);
-        rect.Opacity = Maths.MoveTowards(rect.Opacity, seen ? 1f : 0f, Time.Delta * 5f);
     }
 }

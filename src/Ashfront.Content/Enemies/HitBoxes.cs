@@ -19,9 +19,12 @@ internal static class HitBoxes
         Weigh(rig.Object, WholeBody);
         Weigh(rig[Bone.Chest], UpperBody);
         Weigh(rig[Bone.Head], Skull);
-        Part(rig.Object, "Legs", Tags.Flesh, Layers.Enemy, Box, new BoxCollider { Center = new Vector3(0f, 0.52f, 0f), Size = new Vector3(0.44f, 1f, 0.3f) });
-        Part(rig[Bone.Chest], "Trunk", Tags.Flesh, Layers.Enemy, Box, new BoxCollider { Center = new Vector3(0f, 0.16f, 0f), Size = new Vector3(0.56f, 0.6f, 0.32f) });
-        Part(rig[Bone.Head], "Skull", Tags.Head, Layers.HeadShotNow, Lethal, new SphereCollider { Center = new Vector3(0f, 0.15f, 0.01f), Radius = 0.165f, IsTrigger = true });
+        Part(rig.Object, "Legs", Tags.Flesh, Layers.Enemy, Box,
+            new BoxCollider { Center = new Vector3(0f, 0.52f, 0f), Size = new Vector3(0.44f, 1f, 0.3f) });
+        Part(rig[Bone.Chest], "Trunk", Tags.Flesh, Layers.Enemy, Box,
+            new BoxCollider { Center = new Vector3(0f, 0.16f, 0f), Size = new Vector3(0.56f, 0.6f, 0.32f) });
+        Part(rig[Bone.Head], "Skull", Tags.Head, Layers.HeadShotNow, Lethal,
+            new SphereCollider { Center = new Vector3(0f, 0.15f, 0.01f), Radius = 0.165f, IsTrigger = true });
 
         // No ray sees this one: it is what makes an arrow, a rocket or a blast kill outright.
         Part(rig.Object, "Vitals", SceneObject.Untagged, Layers.Vitals, Lethal,

@@ -7,7 +7,11 @@ public sealed class Looks(EnenmyTextures skin, IReadOnlyList<Costume> costumes) 
     public static Skeleton Wear(SceneObject root, IReadOnlyList<Costume> costumes)
     {
         var rig = Skeleton.Build(root, costumes[0]);
-        var skin = new EnenmyTextures { EnemyMesh = rig.Skin, EnemySkins = [.. costumes.Select(costume => new EnemyMaterials(costume.Model.Materials))] };
+        var skin = new EnenmyTextures
+        {
+            EnemyMesh = rig.Skin,
+            EnemySkins = [.. costumes.Select(costume => new EnemyMaterials(costume.Model.Materials))]
+        };
         root.With(skin, new Looks(skin, costumes));
         return rig;
     }

@@ -12,10 +12,12 @@ public static class Actors
     /// <summary>Aims while <see cref="AnimatorParameters.Shoot"/> is above 0, and fires on the trigger <see cref="AnimatorParameters.Fired"/>.</summary>
     public static SceneObject Soldier(SceneObject parent, int skin = 0) => Rifleman(parent, "Soldier", Cast.Soldiers[skin]);
 
-    public static SceneObject Rifleman(SceneObject parent, string name, Costume costume) => Add(parent, name, costume, rig => new RifleMotion(rig));
+    public static SceneObject Rifleman(SceneObject parent, string name, Costume costume) =>
+        Add(parent, name, costume, rig => new RifleMotion(rig));
 
     /// <summary>Claws at the air while <see cref="AnimatorParameters.Shoot"/> is set.</summary>
-    public static SceneObject Zombie(SceneObject parent, int skin = 0) => Add(parent, "Zombie", Cast.Zombies[skin], rig => new ZombieMotion(rig));
+    public static SceneObject Zombie(SceneObject parent, int skin = 0) =>
+        Add(parent, "Zombie", Cast.Zombies[skin], rig => new ZombieMotion(rig));
 
     /// <summary>Swings while <see cref="AnimatorParameters.Attack"/> is set, and roars on the trigger <see cref="AnimatorParameters.Roar"/>. It makes its own sounds.</summary>
     public static SceneObject Boss(SceneObject parent) =>
@@ -31,7 +33,8 @@ public static class Actors
         var rig = Skeleton.Build(root, costume);
         var rng = new Rng(seed);
         var pitch = seed % 2 == 0 ? -90f : 90f;
-        rig.Spine(new Vector3(0f, 0.125f - Skeleton.HipsY, 0f), new Vector3(pitch, 0f, 0f), new Vector3(pitch * 0.97f, rng.Range(-16f, 16f), 0f), default);
+        rig.Spine(new Vector3(0f, 0.125f - Skeleton.HipsY, 0f), new Vector3(pitch, 0f, 0f),
+            new Vector3(pitch * 0.97f, rng.Range(-16f, 16f), 0f), default);
         rig[Bone.Head].LocalEuler = new Vector3(0f, rng.Chance(0.5f) ? 55f : -55f, 0f);
         foreach (var side in Skeleton.Sides)
         {

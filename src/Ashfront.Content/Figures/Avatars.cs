@@ -12,7 +12,8 @@ public static class Avatars
         BounceLight = Color.Hex(0xA8968A),
     };
 
-    private static readonly Costume Commander = new(new Palette(0x8C8468, 0x4A4636, 0x3F5540, 0xC99672, 0xC4C2BC, 0x4F6470), new Physique(1.05f), figure => figure
+    private static readonly Costume Commander = new(new Palette(0x8C8468, 0x4A4636, 0x3F5540, 0xC99672, 0xC4C2BC, 0x4F6470),
+        new Physique(1.05f), figure => figure
         .Trunk().Legs().Boots().Arms().Vest().Collar().Face(0.005f).Hair(0.005f).Beard(0.009f).Cap());
 
     public static IReadOnlyList<Sprite> All { get; } =

@@ -5,7 +5,7 @@ public static class Cast
 {
     private static readonly Physique Fighter = new(1.04f, 1.06f), Wasted = new(0.94f, 0.88f, 1.04f);
 
-    /// <summary>Each has a dark mass for sand and steel, a light one for dusk, and the militia's red.</summary>
+    /// <summary>Each sets a dark mass, for sand and steel, against a bright one for dusk and shade.</summary>
     public static IReadOnlyList<Costume> Soldiers { get; } =
     [
         new(new Palette(0xD2362C, 0x26282D, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
@@ -26,18 +26,22 @@ public static class Cast
         new(new Palette(0xB8365E, 0, 0xE3B52B, 0xB4B583, Eyes: 0xFFF2B0), Wasted, figure => Corpse(figure).Cap().Rags(3)),
     ];
 
-    public static Costume Boss { get; } = new(new Palette(0x4A4038, 0x2A2622, 0xB02A1E, 0xB98562), new Physique(1.5f, 1.6f, 1.45f), figure => figure
+    public static Costume Boss { get; } = new(new Palette(0x4A4038, 0x2A2622, 0xB02A1E, 0xB98562), new Physique(1.5f, 1.6f, 1.45f),
+        figure => figure
         .Trunk(bare: true).Legs().Boots(0x2A2624).Arms(Sleeves.None).Armour().IronMask().Hammer());
 
-    public static Costume Brute { get; } = new(new Palette(0x55607A, 0x2A2622, 0xB02A1E, 0xD9A282), new Physique(1.3f, 1.4f, 1.15f), figure => figure
+    public static Costume Brute { get; } = new(new Palette(0x55607A, 0x2A2622, 0xB02A1E, 0xD9A282), new Physique(1.3f, 1.4f, 1.15f),
+        figure => figure
         .Trunk(bare: true, belly: 0.09f).Legs().Boots().Arms(Sleeves.None).Apron().Face(0.011f).Mask().Cleaver());
 
-    public static Costume Robot { get; } = new(new Palette(0, 0, 0xE8B01E, 0, Eyes: 0xFF4030), new Physique(1.3f, 1.25f, 1.15f), figure => figure.Machine());
+    public static Costume Robot { get; } = new(new Palette(0, 0, 0xE8B01E, 0, Eyes: 0xFF4030), new Physique(1.3f, 1.25f, 1.15f),
+        figure => figure.Machine());
 
     public static Costume Worker { get; } = new(new Palette(0x4F7FB5, 0x3A3F48, 0xD8F03A, 0xD9A47F), new Physique(1f, 0.96f), figure => figure
         .Trunk().Legs().Boots(0x7A5A36).Arms(Sleeves.Rolled, gloves: false).Collar().Armbands().Face(-0.004f).Hair().Helmet(0xF2C521));
 
     private static Tailor Militia(Tailor figure, Sleeves sleeves) => figure.Trunk().Legs().Boots(0x2C2825).Arms(sleeves).Vest().Pads();
 
-    private static Tailor Corpse(Tailor figure) => figure.Trunk().Legs(torn: true).Boots(0x3B342C).Arms(Sleeves.Torn, gloves: false, claws: true).DeadFace();
+    private static Tailor Corpse(Tailor figure) =>
+        figure.Trunk().Legs(torn: true).Boots(0x3B342C).Arms(Sleeves.Torn, gloves: false, claws: true).DeadFace();
 }

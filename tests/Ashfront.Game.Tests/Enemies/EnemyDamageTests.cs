@@ -88,7 +88,8 @@ public sealed class EnemyDamageTests
         neighbour.DamageMain(neighbour.Health);
         foreach (var height in new[] { 0.5f, 1.3f, 1.7f })
         {
-            EnemyShots.Rifle.Create(enemy.Object.Position + new Vector3(-3f, height, 0f), Quaternion.Identity).Require<Rigidbody>().Velocity = Vector3.UnitX * 40f;
+            EnemyShots.Rifle.Create(enemy.Object.Position + new Vector3(-3f, height, 0f), Quaternion.Identity).Require<Rigidbody>()
+                .Velocity = Vector3.UnitX * 40f;
         }
 
         arena.Game.Run(2f);
@@ -105,7 +106,8 @@ public sealed class EnemyDamageTests
             .Select(kind => kind.Create(Arena.Middle + new Vector3(0.6f, PickUps.Hover, 0f), Quaternion.Identity).Require<PickUpHandler>())];
         arena.Game.Run(0.3f);
 
-        Assert.Equal((before.Coins + 100, before.Kits + 1, before.grenade + 1), (Saved.Coins, Settings.GetInt(Keys.HealthKits), inventory.grenade));
+        Assert.Equal((before.Coins + 100, before.Kits + 1, before.grenade + 1),
+            (Saved.Coins, Settings.GetInt(Keys.HealthKits), inventory.grenade));
         Assert.Equal(GunIds.Minigun, Saved.SelectedGun);
         Assert.All(items, item => Assert.Null(item.Live()));
     }

@@ -5,7 +5,8 @@ public sealed class FigureTests
     [Fact]
     public void EveryFigureKeepsToItsBudget()
     {
-        Costume[] all = [.. Characters.All.Select(character => character.Costume), .. Cast.Soldiers, .. Cast.Zombies, Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker];
+        Costume[] all = [.. Characters.All.Select(character => character.Costume), .. Cast.Soldiers, .. Cast.Zombies, Cast.Boss, Cast.Brute,
+            Cast.Robot, Cast.Worker];
         foreach (var model in all.Select(costume => costume.Model))
         {
             Assert.InRange(model.Mesh.Indices.Length / 3, 1000, 4000);
@@ -86,7 +87,8 @@ public sealed class FigureTests
             var spot = new Vector3(index * 15f, 0f, 0f);
             var living = kind.Build();
             var figure = living.GetInChildren<Skeleton>()!;
-            var body = (living.Get<EnemyDamageController>()?.DeadbodyReplacement ?? living.Require<Brute>().deadbody).Create(spot, Quaternion.Identity);
+            var body = (living.Get<EnemyDamageController>()?.DeadbodyReplacement ?? living.Require<Brute>().deadbody)
+                .Create(spot, Quaternion.Identity);
             foreach (var part in body.GetAllInChildren<Rigidbody>()) part.AddForce(Vector3.UnitZ * impulse, ForceMode.Impulse);
             sim.Run(2.3f);
 

@@ -55,7 +55,8 @@ public sealed class MeleeEnemyTests
     public void TheCrawlerWakesWithinThreePacesAndOneShotEndsIt()
     {
         using var arena = new Arena();
-        SceneObject near = Arena.Spawn(EnemyTemplates.Crawler, Vector3.UnitX * 2.9f), far = Arena.Spawn(EnemyTemplates.Crawler, Vector3.UnitZ * 3.1f);
+        SceneObject near = Arena.Spawn(EnemyTemplates.Crawler, Vector3.UnitX * 2.9f),
+        far = Arena.Spawn(EnemyTemplates.Crawler, Vector3.UnitZ * 3.1f);
         arena.Game.RunUntil(() => arena.Player.hitpoints < 100f, 4f);
         Assert.InRange(near.DistanceTo(arena.Player.Object), 0f, 1f);
         Assert.Equal(Arena.Middle + Vector3.UnitZ * 3.1f, far.Position);
@@ -80,5 +81,6 @@ public sealed class MeleeEnemyTests
         arena.Game.RunUntil(() => Vector3.Distance(worker.Position, post) < 0.5f, 13f);
     }
 
-    private static Template Kind(string name) => new[] { EnemyTemplates.Boss, EnemyTemplates.Brute, EnemyTemplates.Robot }.Single(kind => kind.Name == name);
+    private static Template Kind(string name) => new[] { EnemyTemplates.Boss, EnemyTemplates.Brute,
+        EnemyTemplates.Robot }.Single(kind => kind.Name == name);
 }

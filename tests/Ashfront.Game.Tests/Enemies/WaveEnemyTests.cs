@@ -17,7 +17,8 @@ public sealed class WaveEnemyTests
         var shots = new List<float>();
         soldier.Fired += () => shots.Add(Time.Game);
         arena.Game.Run(8f);
-        var bursts = shots.Index().Where(shot => shot.Index > 0 && shot.Item - shots[shot.Index - 1] > 0.3f).Select(shot => shot.Index).ToArray();
+        var bursts = shots.Index().Where(shot => shot.Index > 0 && shot.Item - shots[shot.Index - 1] > 0.3f).Select(shot => shot.Index)
+            .ToArray();
         Assert.InRange(bursts.Length, 3, 8);
         Assert.All(bursts.Zip(bursts.Skip(1)), pair => Assert.Equal(3, pair.Second - pair.First));
     }
@@ -72,7 +73,8 @@ public sealed class WaveEnemyTests
     public void AnIdlePlayerOutlastsOneEnemyForAWhileAndFiveBriefly(int mode, int count, float least, float most)
     {
         using var arena = new Arena(mode: mode);
-        for (var i = 0; i < count; i++) Arena.Spawn(mode == Modes.Terrorist ? EnemyTemplates.Soldier : EnemyTemplates.Zombie, new Vector3(i * 2f - 4f, 0f, 20f));
+        for (var i = 0; i < count; i++) Arena.Spawn(mode == Modes.Terrorist ? EnemyTemplates.Soldier : EnemyTemplates.Zombie,
+            new Vector3(i * 2f - 4f, 0f, 20f));
         Assert.InRange(arena.Game.RunUntil(() => arena.Player.hitpoints <= playercontroller.ReviveThreshold, most), least, most);
     }
 

@@ -10,7 +10,8 @@ public sealed class EnemyShotSet : ShotSet
         studio.Stage("melee", stage =>
         {
             Template[] kinds = [EnemyTemplates.Boss, EnemyTemplates.Brute, EnemyTemplates.Robot];
-            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
+            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build())
+                .SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
         }, new Vector3(0f, 1.6f, -8f), new Vector3(0f, 1.6f, 0f), 28f);
 
         PickUpRow(studio);
@@ -56,8 +57,10 @@ public sealed class EnemyShotSet : ShotSet
             from site in map.Sites.All.Select(entry => entry.Site)
             from step in Enumerable.Range(0, 180)
             let start = site.Position + Vector3.UnitY * 1.7f
-            let row = Enumerable.Range(0, 8).Select(i => site.Position + Rotations.Yaw(step * 2f).Turn(new Vector3(i * 0.8f - 2.8f, 0f, 40f))).ToArray()
-            orderby row.Count(place => Physics.Raycast(start, place + Vector3.UnitY * 0.4f - start, out _, 40.5f) || !NavSurface.Current!.TryNearest(place, 0.4f, out _))
+            let row = Enumerable.Range(0, 8).Select(i => site.Position + Rotations.Yaw(step * 2f).Turn(new Vector3(i * 0.8f - 2.8f, 0f,
+                40f))).ToArray()
+            orderby row.Count(place => Physics.Raycast(start, place + Vector3.UnitY * 0.4f - start, out _,
+                40.5f) || !NavSurface.Current!.TryNearest(place, 0.4f, out _))
             select (start, row)).First();
 
         var group = new SceneObject("Line-up");
@@ -78,7 +81,8 @@ public sealed class EnemyShotSet : ShotSet
         {
             Studio.Floor(stage, new Vector3(0f, 1.6f, -4.5f), new Vector3(0f, 0.6f, 0f));
             Template[] kinds = [PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(0)];
-            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
+            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build())
+                .SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
             stage.Attach(EnemyShots.Rifle.Build()).SetPose(new Vector3(0f, 1.3f, 0f), Rotations.Yaw(110f));
         });
         sim.Run(1.5f);
@@ -93,7 +97,8 @@ public sealed class EnemyShotSet : ShotSet
             Studio.Floor(stage, new Vector3(0f, 2f, -6.5f), new Vector3(0f, 0.6f, 0f), 34f);
             stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(50f, 2f, 50f) });
             stage.Canvas("HUD").Tagged(Tags.CanvasToChild);
-            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build()).SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(190f - i * 30f));
+            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build())
+                .SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(190f - i * 30f));
         });
         sim.ExpectError("GameManager");
         sim.Run(0.5f);

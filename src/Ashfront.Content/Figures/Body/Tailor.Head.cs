@@ -8,9 +8,9 @@ public sealed partial class Tailor
     /// <summary>The skull from the chin up: height, the middle's distance forward, width and depth.</summary>
     private static readonly Vector4[] Skull =
     [
-        new(0f, 0.052f, 0.052f, 0.056f), new(0.018f, 0.034f, 0.106f, 0.122f), new(0.058f, 0.013f, 0.146f, 0.176f), new(0.104f, 0.004f, 0.164f, 0.196f),
-        new(0.132f, -0.001f, 0.165f, 0.195f), new(0.158f, 0.001f, 0.168f, 0.206f), new(0.2f, -0.003f, 0.156f, 0.19f), new(0.232f, -0.007f, 0.11f, 0.14f),
-        new(Crown, -0.009f, 0.04f, 0.05f),
+        new(0f, 0.052f, 0.052f, 0.056f), new(0.018f, 0.034f, 0.106f, 0.122f), new(0.058f, 0.013f, 0.146f, 0.176f),
+        new(0.104f, 0.004f, 0.164f, 0.196f), new(0.132f, -0.001f, 0.165f, 0.195f), new(0.158f, 0.001f, 0.168f, 0.206f),
+        new(0.2f, -0.003f, 0.156f, 0.19f), new(0.232f, -0.007f, 0.11f, 0.14f), new(Crown, -0.009f, 0.04f, 0.05f),
     ];
 
     /// <param name="frown">How far the brows dip towards the nose.</param>
@@ -21,11 +21,15 @@ public sealed partial class Tailor
         {
             Gear(Color.Hex(0xF2EDE4)).Sphere(OnFace(EyeX, EyeY, -0.004f), new Vector3(0.018f, 0.0095f, 0.009f), 8);
             Gear(Color.Hex(_palette.Eyes)).Sphere(OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.002f), new Vector3(0.0088f, 0.0092f, 0.0045f), 6);
-            Gear(Rubber).Cylinder(OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.004f), OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.0068f), 0.0042f, sides: 5);
-            Gear(Flesh * Color.Hex(lashes ? 0xD98F8Au : 0xC2948Cu)).Tube([OnFace(0f, MouthY, 0.002f), OnFace(0.025f, MouthY + 0.003f, 0.001f)], lashes ? 0.008f : 0.005f, 0.002f, 4);
+            Gear(Rubber).Cylinder(OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.004f), OnFace(EyeX - 0.001f, EyeY + 0.001f, 0.0068f), 0.0042f,
+                sides: 5);
+            Gear(Flesh * Color.Hex(lashes ? 0xD98F8Au : 0xC2948Cu))
+                .Tube([OnFace(0f, MouthY, 0.002f), OnFace(0.025f, MouthY + 0.003f, 0.001f)], lashes ? 0.008f : 0.005f, 0.002f, 4);
             Gear(lashes ? Rubber : Flesh.Shade(0.5f)).Tube(
-                [OnFace(0.018f, EyeY + 0.002f, 0.001f), OnFace(0.036f, EyeY + 0.0095f, 0.005f), OnFace(0.057f, EyeY + 0.003f, 0.003f)], lashes ? 0.0034f : 0.0026f, sides: 3);
-            Gear(HairColor).Tube([OnFace(0.014f, 0.157f - frown, 0.002f), OnFace(0.042f, 0.161f, 0.003f), OnFace(0.063f, 0.156f, 0.001f)], lashes ? 0.0042f : 0.007f, 0.0035f, 4);
+                [OnFace(0.018f, EyeY + 0.002f, 0.001f), OnFace(0.036f, EyeY + 0.0095f, 0.005f), OnFace(0.057f, EyeY + 0.003f, 0.003f)],
+                lashes ? 0.0034f : 0.0026f, sides: 3);
+            Gear(HairColor).Tube([OnFace(0.014f, 0.157f - frown, 0.002f), OnFace(0.042f, 0.161f, 0.003f), OnFace(0.063f, 0.156f, 0.001f)],
+                lashes ? 0.0042f : 0.007f, 0.0035f, 4);
         });
         return this;
     }
@@ -38,11 +42,13 @@ public sealed partial class Tailor
         {
             Gear(Flesh * Color.Hex(0x4A3A44)).Sphere(OnFace(EyeX, EyeY - 0.002f, -0.006f), new Vector3(0.027f, 0.022f, 0.011f), 8);
             Glow(Color.Hex(_palette.Eyes)).Sphere(OnFace(EyeX, EyeY, 0.002f), new Vector3(0.013f, 0.01f, 0.007f), 6);
-            Gear(Flesh.Shade(0.82f)).Tube([OnFace(0.006f, 0.143f, 0.003f), OnFace(0.04f, 0.158f, 0.004f), OnFace(0.068f, 0.158f, -0.003f)], 0.01f, 0.007f, 4);
+            Gear(Flesh.Shade(0.82f)).Tube([OnFace(0.006f, 0.143f, 0.003f), OnFace(0.04f, 0.158f, 0.004f), OnFace(0.068f, 0.158f, -0.003f)],
+                0.01f, 0.007f, 4);
         });
         Gear(Color.Hex(0x2A0B0B)).Sphere(OnFace(0f, 0.042f, -0.014f), new Vector3(0.044f, 0.03f, 0.022f), 8);
         Teeth(0.066f, -0.017f);
-        On(Bone.Jaw).Gear(Flesh.Shade(0.9f)).Loft(8, 0.3f, Ring(-0.012f, 0.06f, 0.06f, z: 0.062f), Ring(0.008f, 0.1f, 0.11f, z: 0.05f), Ring(0.03f, 0.112f, 0.125f, z: 0.044f));
+        On(Bone.Jaw).Gear(Flesh.Shade(0.9f)).Loft(8, 0.3f, Ring(-0.012f, 0.06f, 0.06f, z: 0.062f), Ring(0.008f, 0.1f, 0.11f, z: 0.05f),
+            Ring(0.03f, 0.112f, 0.125f, z: 0.044f));
         Teeth(0.028f, 0.014f);
         return this;
     }
@@ -53,8 +59,10 @@ public sealed partial class Tailor
     public Tailor Ponytail()
     {
         using var pen = HeadPen();
-        Gear(HairColor).Lathe(new Vector3(0f, 0.165f, -0.105f), new Vector3(0.25f, -1f, -0.3f), 7, (0.012f, -0.03f), (0.04f, 0.02f), (0.034f, 0.11f), (0.006f, 0.24f));
-        _m.Mirrored(() => _m.Tube([OnFace(0.012f, 0.212f, 0.008f), OnFace(0.058f, 0.19f, 0.012f), OnFace(0.079f, 0.15f, 0.012f), new(0.08f, 0.08f, 0.035f)], 0.019f, 0.006f, 5));
+        Gear(HairColor).Lathe(new Vector3(0f, 0.165f, -0.105f), new Vector3(0.25f, -1f, -0.3f), 7, (0.012f, -0.03f), (0.04f, 0.02f),
+            (0.034f, 0.11f), (0.006f, 0.24f));
+        _m.Mirrored(() => _m.Tube([OnFace(0.012f, 0.212f, 0.008f), OnFace(0.058f, 0.19f, 0.012f), OnFace(0.079f, 0.15f, 0.012f),
+            new(0.08f, 0.08f, 0.035f)], 0.019f, 0.006f, 5));
         return this;
     }
 
@@ -62,7 +70,8 @@ public sealed partial class Tailor
     {
         Shell(Gear(HairColor), new(0f), new(0.036f, 0.125f, 0.1f), new(thickness, thickness * 0.6f, -0.03f));
         using var pen = HeadPen();
-        _m.Mirrored(() => _m.Tube([OnFace(0f, 0.068f, 0.003f), OnFace(0.024f, 0.063f, 0.003f), OnFace(0.036f, 0.036f, 0.002f)], 0.008f, 0.006f, 4));
+        _m.Mirrored(() => _m.Tube([OnFace(0f, 0.068f, 0.003f), OnFace(0.024f, 0.063f, 0.003f), OnFace(0.036f, 0.036f, 0.002f)], 0.008f,
+            0.006f, 4));
         return this;
     }
 
@@ -112,7 +121,8 @@ public sealed partial class Tailor
     {
         Shell(Gear(Leather), new(0.186f, 0.178f, 0.155f), new(0.2f, 0.194f, 0.172f), new(0.014f), rows: 1);
         using var pen = HeadPen();
-        using (_m.At(new Vector3(0.018f, 0.226f, -0.004f), new Vector3(-9f, 0f, -15f))) Gear(Accent).Sphere(default, new Vector3(0.112f, 0.046f, 0.118f), 12);
+        using (_m.At(new Vector3(0.018f, 0.226f, -0.004f), new Vector3(-9f, 0f, -15f))) Gear(Accent)
+            .Sphere(default, new Vector3(0.112f, 0.046f, 0.118f), 12);
         Metal(Color.Hex(0xE8C25A)).Sphere(new Vector3(-0.036f, 0.232f, 0.096f), new Vector3(0.013f, 0.016f, 0.008f), 6);
         return this;
     }
@@ -121,7 +131,8 @@ public sealed partial class Tailor
     {
         Shell(Gear(Accent), new(0.18f, 0.168f, 0.14f), new(Crown), new(0.017f));
         using var pen = HeadPen();
-        using (_m.At(new Vector3(0f, 0.186f, 0.105f), new Vector3(6f, 0f, 0f))) Gear(Accent.Shade(0.75f)).Sphere(default, new Vector3(0.078f, 0.009f, 0.085f), 10);
+        using (_m.At(new Vector3(0f, 0.186f, 0.105f), new Vector3(6f, 0f, 0f))) Gear(Accent.Shade(0.75f))
+            .Sphere(default, new Vector3(0.078f, 0.009f, 0.085f), 10);
         return this;
     }
 
@@ -145,10 +156,12 @@ public sealed partial class Tailor
     private MeshBuilder.Scope BareHead()
     {
         var neck = 0.105f * _physique.Limbs;
-        Gear(Flesh.Shade(0.86f)).Loft(8, 0f, Ring(1.5f, neck * 1.15f, neck * 1.1f, Bone.Chest, -0.01f), Ring(1.63f, neck, neck, Bone.Head, -0.004f));
+        Gear(Flesh.Shade(0.86f)).Loft(8, 0f, Ring(1.5f, neck * 1.15f, neck * 1.1f, Bone.Chest, -0.01f),
+            Ring(1.63f, neck, neck, Bone.Head, -0.004f));
         Shell(Gear(Flesh), new(0f), new(Crown), new(0f), heights: [.. Skull.Select(ring => ring.X / Crown)]);
         var pen = HeadPen();
-        _m.Loft(6, 0f, Ring(0.078f, 0.022f, 0.016f, z: 0.1f), Ring(0.088f, 0.036f, 0.04f, z: 0.101f), Ring(0.11f, 0.022f, 0.03f, z: 0.099f), Ring(0.148f, 0.014f, 0.014f, z: 0.094f));
+        _m.Loft(6, 0f, Ring(0.078f, 0.022f, 0.016f, z: 0.1f), Ring(0.088f, 0.036f, 0.04f, z: 0.101f), Ring(0.11f, 0.022f, 0.03f, z: 0.099f),
+            Ring(0.148f, 0.014f, 0.014f, z: 0.094f));
         _m.Mirrored(() => _m.Sphere(new Vector3(0.083f, 0.118f, -0.004f), new Vector3(0.011f, 0.027f, 0.017f), 6));
         return pen;
     }

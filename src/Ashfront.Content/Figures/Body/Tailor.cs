@@ -19,7 +19,8 @@ public sealed partial class Tailor
     private static readonly Color Leather = Color.Hex(0x2E2722), Rubber = Color.Hex(0x1B1C1F), Steel = Color.Hex(0x8B9099);
 
     private static readonly Texture Camouflage = Textures.Grey(128, (u, v) =>
-        0.97f - 0.17f * Noise.Edge(0.52f, 0.55f, Noise.Fractal(u, v, 5, 3, 11)) - 0.2f * Noise.Edge(0.58f, 0.61f, Noise.Fractal(u, v, 6, 3, 23)));
+        0.97f - 0.17f * Noise.Edge(0.52f, 0.55f, Noise.Fractal(u, v, 5, 3, 11)) - 0.2f * Noise.Edge(0.58f, 0.61f,
+            Noise.Fractal(u, v, 6, 3, 23)));
 
     private readonly MeshBuilder _m = new() { Smoothing = Creased };
     private readonly Palette _palette;
@@ -27,7 +28,8 @@ public sealed partial class Tailor
     private readonly Surface _uniform;
 
     private Tailor(Palette palette, Physique physique) =>
-        (_palette, _physique, _uniform) = (palette, physique, new Surface(new Material { Texture = Camouflage, Color = Color.Hex(palette.Uniform) }));
+        (_palette, _physique, _uniform) = (palette, physique,
+            new Surface(new Material { Texture = Camouflage, Color = Color.Hex(palette.Uniform) }));
 
     private Color Webbing => Color.Hex(_palette.Gear);
 
@@ -44,18 +46,21 @@ public sealed partial class Tailor
 
         // Undersides are darkened, which stands in for the shade that gear casts on the body.
         var model = tailor._m.Bake((_, normal) => Color.Grey(0.9f + 0.14f * MathF.Min(normal.Y + 0.7f, 0.7f))).Build();
-        Material[] order = [.. new[] { tailor._uniform, Surfaces.Matte, Surfaces.Metal, Surfaces.Glow }.Select(surface => surface.Material).Intersect(model.Materials)];
+        Material[] order = [.. new[] { tailor._uniform, Surfaces.Matte, Surfaces.Metal,
+            Surfaces.Glow }.Select(surface => surface.Material).Intersect(model.Materials)];
         return new Model(Weld(model.Mesh, [.. order.Select(material => model.Mesh.Parts[Array.IndexOf(model.Materials, material)])]), order);
     }
 
     public Tailor Trunk(bool bare = false, float belly = 0f)
     {
         using var pen = TrunkPen();
-        Cloth(0.82f).Loft(12, 0.3f, Ring(0.85f, 0.16f, 0.12f, Bone.Hips), Ring(0.92f, 0.34f, 0.225f, Bone.Hips, -0.008f), Ring(1.02f, 0.32f, 0.215f, Bone.Hips));
+        Cloth(0.82f).Loft(12, 0.3f, Ring(0.85f, 0.16f, 0.12f, Bone.Hips), Ring(0.92f, 0.34f, 0.225f, Bone.Hips, -0.008f),
+            Ring(1.02f, 0.32f, 0.215f, Bone.Hips));
         (bare ? Gear(Flesh) : Cloth()).Loft(12, 0.3f,
             Ring(1.01f, 0.315f, 0.21f, Bone.Hips), Ring(1.13f, 0.31f + belly * 0.6f, 0.21f + belly, Bone.Chest, belly * 0.45f),
             Ring(1.27f, 0.355f + belly * 0.2f, 0.24f + belly * 0.6f, Bone.Chest, belly * 0.25f), Ring(1.38f, 0.385f, 0.25f, Bone.Chest, 0.004f),
-            Ring(1.465f, 0.38f, 0.2f, Bone.Chest, -0.005f), Ring(1.515f, 0.23f, 0.15f, Bone.Chest, -0.012f), Ring(1.545f, 0.12f, 0.11f, Bone.Chest, -0.012f));
+            Ring(1.465f, 0.38f, 0.2f, Bone.Chest, -0.005f), Ring(1.515f, 0.23f, 0.15f, Bone.Chest, -0.012f),
+            Ring(1.545f, 0.12f, 0.11f, Bone.Chest, -0.012f));
         On(Bone.Hips).Gear(Leather).Loft(12, 0.3f, Ring(0.985f, 0.345f, 0.24f), Ring(1.035f, 0.335f, 0.232f));
         Metal(Steel).Box(new Vector3(0f, 1.01f, 0.118f), new Vector3(0.055f, 0.04f, 0.012f));
         return this;
@@ -67,8 +72,10 @@ public sealed partial class Tailor
         Bone thigh = Of(Bone.LeftThigh, side), shin = thigh + 1;
         Section[] trousers =
         [
-            Ring(1f, 0.12f, 0.15f, thigh), Ring(0.88f, 0.185f, 0.21f, thigh), Ring(0.68f, 0.168f, 0.19f, thigh, 0.004f), Ring(0.56f, 0.142f, 0.158f, thigh, 0.004f),
-            Ring(0.49f, 0.136f, 0.152f, shin), Ring(0.38f, 0.146f, 0.165f, shin, -0.01f), Ring(0.27f, 0.132f, 0.142f, shin, -0.004f), Ring(0.235f, 0.1f, 0.11f, shin),
+            Ring(1f, 0.12f, 0.15f, thigh), Ring(0.88f, 0.185f, 0.21f, thigh), Ring(0.68f, 0.168f, 0.19f, thigh, 0.004f),
+            Ring(0.56f, 0.142f, 0.158f, thigh, 0.004f),
+            Ring(0.49f, 0.136f, 0.152f, shin), Ring(0.38f, 0.146f, 0.165f, shin, -0.01f), Ring(0.27f, 0.132f, 0.142f, shin, -0.004f),
+            Ring(0.235f, 0.1f, 0.11f, shin),
         ];
         var ripped = torn && side < 0;
         Cloth(0.82f).Loft(10, 0.15f, ripped ? trousers[..5] : trousers);
@@ -94,16 +101,19 @@ public sealed partial class Tailor
         Bone upper = Of(Bone.LeftArm, side), lower = upper + 1;
         Section[] arm =
         [
-            new(new Vector3(-0.07f, 1.497f, -0.004f), 0.08f, 0.07f, (int)Bone.Chest), new(new Vector3(-0.025f, 1.472f, 0f), 0.15f, 0.13f, (int)upper),
+            new(new Vector3(-0.07f, 1.497f, -0.004f), 0.08f, 0.07f, (int)Bone.Chest),
+            new(new Vector3(-0.025f, 1.472f, 0f), 0.15f, 0.13f, (int)upper),
             new(new Vector3(-0.008f, 1.41f, 0f), 0.152f, 0.148f, (int)upper), Ring(1.29f, 0.122f, 0.134f, upper),
-            Ring(1.195f, 0.106f, 0.112f, upper), Ring(1.13f, 0.104f, 0.11f, lower), Ring(1.06f, 0.108f, 0.114f, lower), Ring(0.91f, 0.074f, 0.08f, lower),
+            Ring(1.195f, 0.106f, 0.112f, upper), Ring(1.13f, 0.104f, 0.11f, lower), Ring(1.06f, 0.108f, 0.114f, lower),
+            Ring(0.91f, 0.074f, 0.08f, lower),
         ];
         var covered = sleeves switch { Sleeves.Long => arm.Length, Sleeves.Rolled => 5, Sleeves.Torn => side < 0 ? 4 : 5, _ => 0 };
         if (covered > 0) Cloth().Loft(8, 0.1f, arm[..covered]);
         if (covered < arm.Length)
         {
             var slim = covered > 0 ? 0.86f : 1f;
-            Gear(Flesh).Loft(8, 0.1f, [.. arm[Math.Max(covered - 2, 0)..].Select(ring => ring with { Width = ring.Width * slim, Depth = ring.Depth * slim })]);
+            Gear(Flesh).Loft(8, 0.1f, [.. arm[Math.Max(covered - 2, 0)..].Select(ring => ring with { Width = ring.Width * slim,
+                Depth = ring.Depth * slim })]);
         }
 
         On(upper);
@@ -122,20 +132,26 @@ public sealed partial class Tailor
         var moved = Array.ConvertAll(mesh.Vertices, vertex =>
         {
             var at = vertex.Position;
-            var shared = vertex with { Normal = Vector3.Round(vertex.Normal * 32f).Normalized(), Uv = new Vector2(at.X + 0.8f * at.Z, at.Y - 0.45f * at.Z) * 1.7f };
+            var shared = vertex with
+            {
+                Normal = Vector3.Round(vertex.Normal * 32f).Normalized(),
+                Uv = new Vector2(at.X + 0.8f * at.Z, at.Y - 0.45f * at.Z) * 1.7f
+            };
             unique.TryAdd(shared, unique.Count);
             return unique[shared];
         });
         return new Mesh([.. unique.Keys], Array.ConvertAll(mesh.Indices, index => moved[index]), parts);
     }
 
-    private static Section Ring(float y, float width, float depth, Bone? bone = null, float z = 0f) => new(new Vector3(0f, y, z), width, depth, (int?)bone);
+    private static Section Ring(float y, float width, float depth, Bone? bone = null, float z = 0f) =>
+        new(new Vector3(0f, y, z), width, depth, (int?)bone);
 
     /// <summary>The palm faces the thigh, and a fist closes around the z axis.</summary>
     private void Hand(Color color, bool claws)
     {
         _m.Smoothing = Rounded;
-        Gear(color).Loft(8, 0.3f, Ring(0.925f, 0.074f, 0.082f), Ring(0.885f, 0.058f, 0.074f), Ring(0.84f, 0.058f, 0.1f), Ring(0.805f, 0.046f, 0.098f));
+        Gear(color).Loft(8, 0.3f, Ring(0.925f, 0.074f, 0.082f), Ring(0.885f, 0.058f, 0.074f), Ring(0.84f, 0.058f, 0.1f),
+            Ring(0.805f, 0.046f, 0.098f));
         _m.Tube([new(-0.008f, 0.87f, 0.032f), new(-0.03f, 0.835f, 0.06f), new(-0.036f, 0.8f, 0.052f)], 0.019f, 0.013f, 4);
         for (var finger = 0; finger < 4; finger++)
         {
@@ -156,7 +172,8 @@ public sealed partial class Tailor
         Cloth(shade * 0.9f);
         for (var i = 0; i < strips; i++)
         {
-            Vector3 from = Around(i), to = Around(i + 1), tip = Around(i + 0.5f) with { Y = y - length * (0.3f + Noise.Hash(i, (int)(y * 100f))) };
+            Vector3 from = Around(i), to = Around(i + 1),
+            tip = Around(i + 0.5f) with { Y = y - length * (0.3f + Noise.Hash(i, (int)(y * 100f))) };
             _m.Face((from + to).Flat(), from, to, tip);
         }
 
@@ -186,5 +203,6 @@ public sealed partial class Tailor
     private MeshBuilder.Scope TrunkPen() => _m.At(default, default, new Vector3(_physique.Torso, 1f, _physique.Torso));
 
     /// <summary>A pen on a limb's axis, whose x points away from the body.</summary>
-    private MeshBuilder.Scope LimbPen(int side, float x) => _m.At(new Vector3(side * x, 0f, 0f), default, new Vector3(side * _physique.Limbs, 1f, _physique.Limbs));
+    private MeshBuilder.Scope LimbPen(int side, float x) =>
+        _m.At(new Vector3(side * x, 0f, 0f), default, new Vector3(side * _physique.Limbs, 1f, _physique.Limbs));
 }

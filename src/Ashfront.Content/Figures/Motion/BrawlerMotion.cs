@@ -46,7 +46,8 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
         var lean = 9f * Hulk + 3.5f * Gait.Velocity.Z + 1.5f * breath - 20f * raise + 30f * strike - 26f * roar - 5f * Flinch + 48f * slump;
         var twist = 9f * Gait.Swing + 32f * raise - 24f * strike + 4f * Flinch;
         Rig.Spine(
-            new Vector3(0.03f * Hulk * Gait.Sway, Gait.Bob - 0.02f - 0.04f * Hulk * (1f - Gait.Moving) - 0.13f * strike - 0.46f * slump, 0.14f * strike - 0.16f * slump),
+            new Vector3(0.03f * Hulk * Gait.Sway, Gait.Bob - 0.02f - 0.04f * Hulk * (1f - Gait.Moving) - 0.13f * strike - 0.46f * slump,
+                0.14f * strike - 0.16f * slump),
             new Vector3(lean * 0.45f, twist * 0.4f - 11f * Gait.Swing, 0f),
             new Vector3(lean, twist, -4f * Hulk * Gait.Sway),
             new Vector3(lean * 0.3f - 24f * roar + 40f * slump, 12f * roar * Wave(0.5f), 0f));
@@ -57,12 +58,14 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
 
             // Offsets from the shoulder, with the wrist's pitch in w.
             var pump = -side * Gait.Swing;
-            var hand = new Vector4(side * (0.03f + 0.09f * Hulk), -0.52f + 0.2f * Gait.Running + 0.07f * pump, 0.16f + 0.2f * pump, -30f - 30f * Gait.Running - 18f * pump);
+            var hand = new Vector4(side * (0.03f + 0.09f * Hulk), -0.52f + 0.2f * Gait.Running + 0.07f * pump, 0.16f + 0.2f * pump,
+                -30f - 30f * Gait.Running - 18f * pump);
             hand = Vector4.Lerp(hand, side > 0 ? new Vector4(0.12f, 0.44f, 0.02f, -175f) : new Vector4(-0.1f, -0.15f, 0.45f, -80f), raise);
             hand = Vector4.Lerp(hand, side > 0 ? new Vector4(-0.14f, -0.36f, 0.42f, 12f) : new Vector4(-0.22f, -0.36f, -0.22f, 0f), strike);
             hand.Z += side > 0 ? 1.2f * raise * strike : 0f;
             hand = Vector4.Lerp(hand, new Vector4(side * 0.42f, 0.16f, 0.1f, -100f), roar);
-            hand = Vector4.Lerp(hand, _dead > 0f ? new Vector4(side * 0.08f, -0.58f, 0.05f, 0f) : new Vector4(side * -0.1f, 0.12f, 0.26f, -150f), slump);
+            hand = Vector4.Lerp(hand, _dead > 0f ? new Vector4(side * 0.08f, -0.58f, 0.05f, 0f) : new Vector4(side * -0.1f, 0.12f, 0.26f,
+                -150f), slump);
 
             var (fist, wrist) = (Rig.Shoulder(side) + hand.AsVector3(), Rotations.Euler(hand.W, side * 10f * (1f - strike), 0f));
             Rig.Reach(side, fist, new Vector3(side * (0.3f + 0.5f * Hulk), -0.4f, -0.7f + 1.2f * raise), wrist);

@@ -43,7 +43,8 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
         var glance = ease * 20f * Maths.Clamp(2f * Wave(9f) * Wave(14.5f), -1f, 1f);
 
         Rig.Spine(
-            new Vector3(0.018f * ease * Wave(7f) + 0.012f * Gait.Sway, Gait.Bob - still * (0.022f + 0.05f * aim) - 0.03f * flinch, -0.05f * flinch),
+            new Vector3(0.018f * ease * Wave(7f) + 0.012f * Gait.Sway, Gait.Bob - still * (0.022f + 0.05f * aim) - 0.03f * flinch,
+                -0.05f * flinch),
             new Vector3(lean * 0.4f, still * (10f + 16f * aim) - 8f * Gait.Swing, 1.5f * ease * Wave(7f)),
             new Vector3(lean, float.Lerp(16f, 38f, aim) + 6f * Gait.Swing * (1f - aim) + 14f * flinch, 0f),
             new Vector3(5f * aim + 0.8f * pitch - 20f * flinch, glance + 5f * aim, -9f * aim));
@@ -51,7 +52,8 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
         Gait.Place(Rig, 1, new Vector3(0.16f, 0f, -0.06f - 0.13f * aim), 24f + 22f * aim);
 
         var lowered = new Vector3(27f + breath - 16f * Gait.Running, -42f + 7f * Gait.Swing, -12f);
-        var turn = Rotations.Euler(Vector3.Lerp(lowered, new Vector3(pitch, 0f, 0f), aim) + new Vector3(0.5f * breath - 5f * kick - 14f * flinch, 0f, 0f));
+        var turn = Rotations.Euler(Vector3.Lerp(lowered, new Vector3(pitch, 0f, 0f),
+            aim) + new Vector3(0.5f * breath - 5f * kick - 14f * flinch, 0f, 0f));
         var depth = Rig.Physique.Torso;
         var shoulder = Rig.OnChest(Vector3.Lerp(new Vector3(0.2f, 1.36f, 0.15f * depth), new Vector3(0.085f, 1.475f, 0.11f * depth), aim));
         var grip = shoulder - turn.Turn(Butt + new Vector3(0f, 0f, 0.045f * kick));
