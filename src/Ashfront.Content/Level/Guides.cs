@@ -1,6 +1,6 @@
 namespace Ashfront.Content;
 
-/// <summary>What leads the player through a guided level: a trail on the ground, a beacon at its end and a pointer on the screen.</summary>
+/// <summary>What leads the player through a guided level: a trail on the ground, a beacon at its end, an arrow over the enemy and a mark on the screen.</summary>
 internal static class Guides
 {
     private const float BeaconRadius = 1.5f;
@@ -24,11 +24,10 @@ internal static class Guides
     private static readonly Lazy<Model> Arrow = MeshBuilder.Lazy(m =>
     {
         m.Use(Surfaces.Glow, Theme.Amber).Lathe(default, Vector3.UnitY, 4, (0f, 0f), (0.7f, 0.8f), (0.28f, 0.8f), (0.28f, 1.5f), (0f, 1.5f));
-        m.Bake((point, _) => Color.Lerp(Color.Hex(0xF0B060), Color.White, point.Y / 1.2f));
-    });
 
-    private static readonly AnimationClip Bob = new AnimationClip("Bob", 1.4f) { Loop = true }
-        .Drive("Arrow", (arrow, time) => arrow.LocalPosition = new Vector3(0f, 3.6f + 0.2f * MathF.Sin(time / 1.4f * MathF.Tau), 0f));
+        // Turned inside out, a larger copy shows only behind the arrow, as its outline.
+        m.Use(Surfaces.Glow, Theme.Ink).Lathe(default, Vector3.UnitY, 4, (0f, 1.6f), (0.42f, 1.6f), (0.42f, 0.9f), (0.95f, 0.9f), (0f, -0.18f));
+    });
 
     public static void Build(LevelKit level)
     {
@@ -44,8 +43,12 @@ internal static class Guides
         var manager = level.Manager;
         marker.Add(new arrowtiger { arrows = [.. route.Enemies.Select((site, step) => Beacon(manager, marker, site, step))] });
         marker.Add(new GuideTrail(manager, [.. Enumerable.Range(0, 12).Select(_ => Glowing(marker, "Chevron", Chevron.Value).Off())]));
-        Waypoint.Build(manager.controlstwo, () => marker.Active ? manager.currentEnemy.Live() : null, "TARGET");
+        marker.Add(new HoversOver(Target, Glowing(marker, "Arrow", Arrow.Value).With(new rotation { rotationSpeed = 90f }).Off()));
+        Waypoint.Build(manager.controlstwo, Target, "TARGET", hidesInSight: true);
+        if (route.Level == 0 && Saved.LevelsUnlocked(Modes.Terrorist) == 0) Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
         return marker;
+
+        SceneObject? Target() => marker.Active && !manager.first ? manager.currentEnemy.Live() : null;
     }
 
     private static SceneObject Beacon(GameManager manager, SceneObject marker, Site site, int step)
@@ -58,16 +61,13 @@ internal static class Guides
         sparks.Speaker(UiSounds.LobbyJoin, autoPlay: true);
 
         var beacon = marker.Child($"Beacon{step}", site.Position).OnLayer(Layers.PlayerTrigger).Off();
-        var look = beacon.Child("Look").OnLayer(Layers.Default);
-        Glowing(look, "Halo", Halo.Value);
-        Glowing(look, "Arrow", Arrow.Value).With(new rotation { rotationSpeed = 90f });
-        look.Add(new ClipPlayer(Bob) { PlayOnEnable = true });
+        var halo = Glowing(beacon, "Halo", Halo.Value).OnLayer(Layers.Default);
 
         // The level leaves the last beacon on beside the next one, which would point two ways at once.
         return beacon.With(
             new SphereCollider { Radius = BeaconRadius, IsTrigger = true },
             new ontrigerenter { particles = sparks },
-            new ShownWhen(() => manager.counter == step && !manager.first, look));
+            new ShownWhen(() => manager.counter == step && !manager.first, halo));
     }
 
     private static SceneObject Glowing(SceneObject parent, string name, Model model) => parent.Child(name).With(new MeshRenderer(model) { CastsShadows = false });

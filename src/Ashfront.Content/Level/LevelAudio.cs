@@ -22,7 +22,7 @@ internal static class LevelAudio
             GameManager.YardSlot => (WorldSounds.FreightYardLoop, [WorldSounds.DistantGunfire, .. WorldSounds.FreightClanks]),
             _ => (WorldSounds.DesertWindLoop, (AudioClip[])[WorldSounds.AwningFlap, WorldSounds.AwningFlap, WorldSounds.DistantGunfire]),
         };
-        manager.audioSource = root.Child("Air").Speaker(bed, loop: true);
+        manager.audioSource = root.Child("Air").With(new AudioPause { is_sound = true }).Speaker(bed, loop: true);
         var ambience = manager.parents_sounds!.Child("Ambience");
         ambience.Add(new sounds { audioSource = ambience.Speaker(volume: 0.6f), audioClips = incidents });
     }

@@ -14,6 +14,7 @@ internal static class LevelGrounds
         manager.SkyBoxes = [Town.Sky, Quay.Sky, null, null, Yard.Sky];
         level.Map.Populate(level.MapRoot);
         level.Map.Extras(manager.allparticles = level.MapRoot.Child("Extras"));
+        manager.clouds = Wisps.Build(level.MapRoot, level.Map.Sky);
         stage.Child("Grades").With(
             Town.Grade(new PostEffect { Enabled = false }), Quay.Grade(new environment { Enabled = false }), Yard.Grade(new TDM { Enabled = false }));
 

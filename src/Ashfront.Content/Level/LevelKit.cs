@@ -51,7 +51,7 @@ public sealed class LevelKit
     /// <summary>Shows the object from the start of play, for that many seconds of game time.</summary>
     public void ShowAtStart(SceneObject item, float seconds)
     {
-        item.Off().Add(new CustomEvents { DelayEventTime = seconds }).EventAfterTime.Bind(item.SetActive, false);
+        item.Off().Add(new CustomEvents { DelayEventTime = seconds }).EventAfterTime.Bind(item.Add(new ImageSetActiveFalse()).ImageFalse);
         PlayBegins.Bind(item.SetActive, true);
     }
 }

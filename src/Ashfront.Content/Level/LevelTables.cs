@@ -15,9 +15,17 @@ public static class LevelTables
     public static void Fill(GameManager manager)
     {
         manager.LevelEnemies = [.. Kills];
-        manager.LevelHeadShotsCount = [.. Kills.Select(kills => Math.Max(1, (kills + 1) / 4))];
-        manager.LevelTime = [.. GuidedSeconds, .. Kills.Skip(GuidedSeconds.Length).Select(kills => 20f + 5f * kills)];
+
+        // A death match is judged by the entries of whichever level was chosen last, so there they are all its own.
+        var match = Saved.Mode == Modes.DeathMatch;
+        manager.LevelHeadShotsCount = [.. Kills.Select(kills => HeadShotsOf(match ? GameManager.DeathMatchKills : kills))];
+        manager.LevelTime = [.. Kills.Select((kills, level) =>
+            match ? SecondsFor(GameManager.DeathMatchKills) : level < GuidedSeconds.Length ? GuidedSeconds[level] : SecondsFor(kills))];
         (manager.TerroristTemplate, manager.ZombieTemplate) = (EnemyTemplates.Soldier, EnemyTemplates.Zombie);
         manager.deadbodiestdm = EnemyTemplates.DeadBodies;
     }
+
+    private static int HeadShotsOf(int kills) => Math.Max(1, (kills + 1) / 4);
+
+    private static float SecondsFor(int kills) => 20f + 5f * kills;
 }

@@ -27,7 +27,10 @@ public sealed class LevelShots : ShotSet
         shoot(game, "street", 4f);
         game.Hold(Key.W, false);
         game.Kill(1, headShots: 1);
-        shoot(game, "turn", 1.2f);
+        shoot(game, "lesson", 3f);
+        game.Tap(Key.Enter);
+        game.Devices.MouseDelta = new Vector2(300f, 0f);
+        shoot(game, "turn", 0.5f);
         game.Kill(1);
         shoot(game, "first-reward", 4f);
         game.EnterUntil(() => game.Shows("GunProgressPanel"));
@@ -39,9 +42,10 @@ public sealed class LevelShots : ShotSet
     /// <summary>With the banner that a run of wins brings.</summary>
     private static void Waves(Action<GameSim, string, float> shoot)
     {
-        using var game = GameSim.InLevel(Modes.CounterTerrorist, 9, game => game.SetRemote(nameof(FirebaseInitializer.which_level_comp_banner_play), 0));
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 9);
         game.Begin().Kill(4, headShots: 1);
-        shoot(game, "fight", 9f);
+        AdsManager.Instance!.ShowBanner();
+        shoot(game, "fight", 8f);
         game.Tap(Key.T);
         game.Tap(Key.Escape);
         playercontroller.instance!.RestoreHealth();

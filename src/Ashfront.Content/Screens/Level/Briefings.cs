@@ -13,6 +13,31 @@ internal static class Briefings
         if (Saved.IsPlaying(Modes.Terrorist, 0)) KeyHints(level);
     }
 
+    /// <summary>Stops the game once for the one thing that automatic fire does not teach, when <paramref name="cue"/> is switched on.</summary>
+    public static void HeadShotLesson(LevelKit level, SceneObject cue)
+    {
+        var (manager, root) = (level.Manager, level.Story.Group("Lesson"));
+        level.Story.Add(new ShownWhen(() => !manager.first && manager.Outcome == Outcome.Open, root));
+        var card = root.Card("LessonPanel", At.Bottom(0f, 128f, 640f, 152f)).Off().With(new PopIn());
+        card.Emblem(Icons.Target, Theme.Amber, At.Left(28f, 0f, 64f, 64f));
+        card.Label("ONE DOWN", At.TopLeft(116f, 24f, 300f, 20f), Theme.Caption.In(Theme.Amber).Left());
+        var line = card.Label("", At.Fill(116f, 52f, 156f, 12f), Theme.Body.Left().Wrapped() with { Size = 18f });
+        line.FromTop = true;
+
+        // The player keeps the controls until the last letter, when time stops.
+        var answer = card.Group("Answer").Off().With(new Modal());
+        var lesson = root.Add(new ObjectivePanelController
+        {
+            ObjectivePanel = card,
+            OkBtn = answer,
+            ObjText = line,
+            inPositionClip = WorldSounds.GunPickUp,
+            thisSource = root.Speaker(),
+        });
+        answer.Button("Okay", "OKAY", At.Right(24f, 0f, 116f, Theme.ButtonHeight), ButtonKind.Main).Does(lesson.OK);
+        cue.WhenOpened().Bind(lesson.ShowObjectivePanel, "Now aim at the head and click. A head shot pays three times the coins, and earns a star.");
+    }
+
     private static void Radio(LevelKit level, string call)
     {
         var plate = level.Manager.controlstwo.Plate("Radio", At.TopLeft(Edge, Edge + 64f, 388f, 72f)).With(new PopIn());

@@ -9,7 +9,7 @@ internal static class CompletePanel
     public static void Build(LevelKit level)
     {
         var manager = level.Manager;
-        var panel = manager.MissionCompPanel = level.Panels.Overlay("CompletePanel", Theme.Ink.WithAlpha(0.72f));
+        var panel = manager.MissionCompPanel = level.Panels.Overlay("CompletePanel", Theme.Ink.WithAlpha(0.74f));
         panel.Require<Image>().Fading(Theme.Ink.WithAlpha(0.92f));
         panel.WhenOpened().Bind(level.Score.StopLevelCompleteBGSound);
         LevelKit.Sting(panel, Mission.IsMatch ? UiSounds.PrizeFanfare : UiSounds.Victory);
@@ -60,18 +60,19 @@ internal static class CompletePanel
         Figure(3, Icons.Clock, "TIME").Object.Add(new Readout(() => (int)MathF.Ceiling(manager.levelTimeTaken), Mission.Clock));
 
         var pay = card.Box(At.BottomRow(24f, 80f, 24f), Theme.Amber.WithAlpha(0.1f), Theme.Radius, "Pay").Outlined(Theme.Amber.WithAlpha(0.4f), 1f).Object;
-        pay.With(new PopIn(0.9f, 0.3f, 1.6f)).Picture(Icons.Coin, At.Left(16f, 0f, 48f, 48f));
+        pay.Picture(Icons.Coin, At.Left(16f, 0f, 48f, 48f));
         pay.Label("COINS EARNED", At.Left(80f, 20f, 240f, 16f), HudParts.Fine.Left());
         manager.EarnedCoins = pay.Label("", At.Left(80f, -9f, 240f, 40f), Theme.Title.In(Theme.Amber).Left(), "Earned");
+        manager.EarnedCoins.Object.Add(new PopIn(1f, 0.3f, 1.7f));
 
-        var offer = pay.Group("Offer").Off();
+        var offer = pay.Group("Offer").Off().With(new PopIn(1f));
         manager.btn2x = offer.Button("DoubleCoins", "DOUBLE COINS", At.Right(12f, 0f, 248f, Theme.ButtonHeight), ButtonKind.Reward).Rewarding(RewardIds.DoubleCoins);
         manager.CoinsPaid += _ => offer.SetActive(true);
 
         Text Figure(int index, Sprite icon, string caption)
         {
             var figure = row.Stat(At.Cell(index, 4, gap: 8f), icon, caption);
-            figure.Object.Parent!.Add(new PopIn(0.8f, 0.25f, 0.4f + 0.3f * index));
+            figure.Object.Add(new PopIn(1.5f, 0.25f, 0.4f + 0.3f * index));
             return figure;
         }
     }

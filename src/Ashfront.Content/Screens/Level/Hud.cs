@@ -5,15 +5,11 @@ namespace Ashfront.Content;
 /// <summary>The HUD: the targets at the top left, health and weapons in the bottom corners, and the controls between them.</summary>
 internal static partial class Hud
 {
-    /// <summary>The player's body asks for a faint wash of red. Gathered at the edges, it has to be this much stronger to be seen.</summary>
-    private const float VignetteGain = 2.8f;
-
     public static PlayerHud Build(LevelKit level)
     {
         var (manager, screen) = (level.Manager, level.Hud);
-        var hurt = screen.Group("Hurt");
-        hurt.Rect!.Opacity = VignetteGain;
-        manager.damgeimg = screen.Vignette("Struck", new Color(0.75f, 0f, 0f, 0.7f)).Object.Off().With(new PopIn(1f, 0.1f));
+        var hurt = screen.Vignette("Hurt", Color.Clear);
+        manager.damgeimg = screen.Vignette("Struck", new Color(0.75f, 0f, 0f, 0.5f)).Object.Off().With(new PopIn(1f, 0.1f));
 
         var controls = manager.controls = screen.Group("Controls");
         var status = manager.controlstwo = screen.Group("Status");
@@ -31,7 +27,7 @@ internal static partial class Hud
         {
             HealthText = healthText,
             HealthBar = healthBar,
-            DamageOverlay = hurt.Vignette("Damage", Color.Clear),
+            DamageOverlay = hurt,
             Ammo = ammo,
             Grenades = Grenades(manager, controls),
             ClipSize = clipSize,

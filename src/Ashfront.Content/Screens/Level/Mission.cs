@@ -18,7 +18,7 @@ internal sealed record Mission(string Title, string Orders, string? Radio = null
     [
         new("HOLD THE TOWN", "Gunmen are coming in waves. Use the cover, keep moving and take down every one."),
         new("THE DEAD WALK", "They come in waves and they never stop. Keep your distance and put every one down."),
-        new("DEATH MATCH", $"Reach {GameManager.DeathMatchKills} kills before the five minutes run out."),
+        new("BEAT THE CLOCK", $"Reach {GameManager.DeathMatchKills} kills before the five minutes run out."),
     ];
 
     public static bool IsMatch => Saved.Mode == Modes.DeathMatch;

@@ -21,8 +21,8 @@ internal static class ObjectivePanel
             goals.Stat(At.Cell(index, 3, gap: 8f), icon, caption, target).Object.Parent!.Picture(PanelParts.Star, At.TopRight(-5f, -7f, 22f, 22f));
         }
 
-        card.Label(level.Map.Name.ToUpperInvariant(), At.BottomLeft(Inset, 62f, 260f, 24f), Theme.Strong.Left(), "Place");
-        card.Label(ModePanel.Names[Saved.Index(Keys.ModeSelected, ModePanel.Names.Length)], At.BottomLeft(Inset, 42f, 260f, 18f), HudParts.Fine.In(Theme.Muted).Left());
+        card.Label("LOCATION", At.BottomLeft(Inset, 68f, 260f, 18f), HudParts.Fine.In(Theme.Muted).Left());
+        card.Label(level.Map.Name, At.BottomLeft(Inset, 40f, 260f, 26f), Theme.Strong.Left(), "Place");
         card.Box(At.BottomRow(119f, 1f, Inset), Theme.Line, name: "Rule");
         card.Button("Okay", "OKAY", At.BottomRight(Inset, 36f, 264f, Theme.ButtonHeight), ButtonKind.Main).Does(manager.objectiveok);
     }

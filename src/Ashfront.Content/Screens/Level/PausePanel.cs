@@ -7,6 +7,7 @@ internal static class PausePanel
     {
         var manager = level.Manager;
         var panel = manager.PausePanel = level.Panels.Overlay("PausePanel");
+        panel.Add(new RCBanner { bigBaner = panel.Child("Rectangle").Off().With(new MrecBanner()) });
         var card = panel.Dialog("PAUSED", 580f, 436f);
         manager.LevelNumber = [.. manager.LevelNumber, card.LevelLine(At.TopRow(74f, 20f), Theme.Amber)];
         card.Label(Mission.InPlay.Orders, At.TopRow(104f, 52f, 56f), Theme.Small.Wrapped() with { Size = 17f }, "Orders");

@@ -1,19 +1,35 @@
 namespace Ashfront.Content;
 
-/// <summary>A still of the map that closes over the view after a win, before the map itself is switched off.</summary>
-internal static class ResultBackdrop
+/// <summary>A still of the map from the air, which closes over the view after a win, before the map itself is switched off.</summary>
+public sealed class ResultBackdrop(GameManager manager, SceneObject map, SceneObject still) : Component
 {
+    private const float FadeSeconds = 0.8f;
+
+    private static readonly Dictionary<MapDefinition, Sprite> Stills = GameMaps.All.ToDictionary(map => map, Photograph);
+
     public static void Build(LevelKit level)
     {
-        var (manager, map) = (level.Manager, level.MapRoot);
-        var art = GameManager.MapSlot switch { GameManager.QuaySlot => "quay", GameManager.YardSlot => "yard", _ => "desert" };
-        var backdrop = level.Panels.Group("Backdrop").Off().With(new Modal(), new PopIn(1f, 0.8f));
-        backdrop.Poster(Art.Svg($"Menu/{art}"));
-        level.Panels.Add(new ShownWhen(() => manager.leveldone || !map.Active, backdrop));
+        var still = level.Panels.Group("Backdrop").Off().With(new Modal());
+        still.Rect!.Opacity = 0f;
+        still.Poster(Stills[level.Map]);
+        level.Panels.Add(new ResultBackdrop(level.Manager, level.MapRoot, still));
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (map.Active && !manager.leveldone) return;
+        still.SetActive(true);
 
         // The first level's reward panel takes the map away at once, with no time for a fade.
-        var curtain = level.Panels.Box(At.Fill(), Theme.Ink, name: "Curtain").Object.Off();
-        curtain.MakeFirstChild();
-        level.Panels.Add(new ShownWhen(() => !map.Active && backdrop.Rect!.Opacity < 1f, curtain));
+        still.Rect!.Opacity = map.Active ? Maths.MoveTowards(still.Rect.Opacity, 1f, Time.RealDelta / FadeSeconds) : 1f;
     }
+
+    private static Sprite Photograph(MapDefinition map) => new SnapshotSprite(1280, 720, stage =>
+    {
+        var view = map.Sites.Showcase[^1];
+        map.Show(stage.Child("Map"));
+        var eye = stage.Child("Camera", Vector3.Lerp(view.Position, view.Target, 0.35f) * new Vector3(1f, 0.55f, 1f));
+        eye.With(new Camera { FieldOfView = 50f }).LookAt(view.Target + Vector3.UnitY * 4f);
+    })
+    { Sky = map.Sky };
 }

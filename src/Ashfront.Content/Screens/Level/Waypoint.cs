@@ -1,7 +1,7 @@
 namespace Ashfront.Content;
 
 /// <summary>Marks a thing in the world with its distance, and points to it from a ring about the crosshair while it is out of view.</summary>
-public sealed class Waypoint(Func<SceneObject?> target, float height, SceneObject pointer, Text range) : Component
+public sealed class Waypoint(Func<SceneObject?> target, float height, bool hidesInSight, SceneObject pointer, Text range) : Component
 {
     /// <summary>Shares of the screen from its middle, within which the mark keeps clear of the HUD.</summary>
     private static readonly Vector2 Reach = new(0.36f, 0.3f);
@@ -9,7 +9,8 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, SceneObjec
     private int _metres = -1;
 
     /// <param name="height">How far above the target's origin the mark floats.</param>
-    public static void Build(SceneObject layer, Func<SceneObject?> target, string caption, float height = 2.2f)
+    /// <param name="hidesInSight">For a target that is plain enough once nothing stands before it.</param>
+    public static void Build(SceneObject layer, Func<SceneObject?> target, string caption, float height = 1.6f, bool hidesInSight = false)
     {
         var mark = layer.Group("Waypoint", At.Center(0f, 0f, 26f, 26f));
         mark.Rect!.Opacity = 0f;
@@ -19,9 +20,9 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, SceneObjec
         mark.Picture(Icons.Diamond, At.Fill(), Theme.Ink.WithAlpha(0.8f));
         mark.Picture(Icons.Diamond, At.Fill(4f), Theme.Amber);
         mark.Picture(Icons.Diamond, At.Fill(9f), Theme.Ink);
-        var tag = mark.Box(At.Center(0f, 42f, 112f, 22f), Theme.Glass, Ui.Round, "Tag").Object;
+        var tag = mark.Box(At.Center(0f, 44f, 112f, 22f), Theme.Glass, Ui.Round, "Tag").Object;
         tag.Label(caption, At.Fill(10f, 0f, 44f, 0f), HudParts.Fine.In(Theme.Amber).Left());
-        mark.Add(new Waypoint(target, height, pointer, tag.Label("", At.Fill(10f, 0f, 10f, 0f), HudParts.Fine.In(Color.White).Right() with { Tracking = 0f })));
+        mark.Add(new Waypoint(target, height, hidesInSight, pointer, tag.Label("", At.Fill(10f, 0f, 10f, 0f), HudParts.Fine.In(Color.White).Right() with { Tracking = 0f })));
     }
 
     protected override void OnLateFrame()
@@ -33,7 +34,8 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, SceneObjec
             return;
         }
 
-        var view = camera.ToViewport(thing.Position + Vector3.UnitY * height);
+        var point = thing.Position + Vector3.UnitY * height;
+        var view = camera.ToViewport(point);
         var offset = new Vector2(view.X - 0.5f, view.Y - 0.5f);
 
         // For a thing behind the player, all that matters is which way to turn.
@@ -41,8 +43,9 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, SceneObjec
         var excess = (offset / Reach).Length();
         var inView = view.Z > 0f && MathF.Abs(offset.X) < 0.46f && MathF.Abs(offset.Y) < 0.4f;
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f) + (inView ? offset : offset / excess);
-        Object.LocalPosition = inView ? new Vector3(0f, 16f, 0f) : default;
-        rect.Opacity = Maths.MoveTowards(rect.Opacity, excess < 0.15f ? 0.55f : 1f, Time.RealDelta * 4f);
+        var line = point - camera.Object.Position;
+        var hidden = hidesInSight && inView && !Physics.Raycast(camera.Object.Position, line, out _, line.Length(), LayerMask.Of(Layers.Default));
+        rect.Opacity = Maths.MoveTowards(rect.Opacity, hidden ? 0f : excess < 0.15f ? 0.7f : 1f, Time.RealDelta * 4f);
         pointer.SetActive(!inView);
         pointer.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(offset.Y, offset.X * camera.Aspect));
 

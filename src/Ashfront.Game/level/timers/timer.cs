@@ -7,11 +7,14 @@ public sealed class timer : Component
 
     private const float Length = 7.5f;
 
+    private int? _shown;
+
     protected override void OnEnable() => starterTime = Length;
 
     protected override void OnFrame()
     {
         starterTime -= Time.Delta;
-        Object.Require<Text>().Value = $"{starterTime:F0}  Sec";
+        var whole = (int)MathF.Round(starterTime, MidpointRounding.AwayFromZero);
+        if (whole != _shown) Object.Require<Text>().Value = $"{_shown = whole}  Sec";
     }
 }

@@ -1,0 +1,51 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class ContentTests
+{
+    /// <summary>The gameplay scene differs with the level: these are all its shapes.</summary>
+    private static readonly (int Mode, int Level)[] Levels =
+        [.. Enumerable.Range(0, Modes.GuidedLevelCount + 1).Select(level => (Modes.Terrorist, level)), (Modes.CounterTerrorist, 0), (Modes.DeathMatch, 0)];
+
+    [Fact]
+    public void EverySceneAndTemplateIsWhole()
+    {
+        using var sim = Sim.Of(_ => { });
+        var check = new ContentCheck();
+        foreach (var scene in Launch.Scenes)
+        {
+            foreach (var (mode, level) in scene.Name == SceneNames.Gameplay ? Levels : Levels[..1])
+            {
+                Settings.SetInt(Keys.ModeSelected, mode);
+                Settings.SetInt(Keys.LevelNo, level);
+                var stage = new SceneObject(scene.Name);
+                scene.Build(stage);
+                check.Inspect(stage);
+            }
+        }
+
+        check.InspectCatalogues();
+        Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults.Prepend("Faults in the content:")));
+    }
+
+    [Fact]
+    public void TheCheckNamesEachKindOfFaultWithItsOwner()
+    {
+        var root = new SceneObject("Root");
+        root.Child("Idle").Add(new Button());
+        root.Child("Nameless").Add(new Button()).Clicked.Bind(() => root.SetActive(false));
+        root.Child("Guide").Add(new levelhandler { levelarrow = [root, null!] });
+        root.Child("Enemy").Add(new EnemyDamageController { Kill = new Template("Loud", copy => copy.Add(new AudioSource())) });
+        var check = new ContentCheck();
+        check.Inspect(root);
+        Assert.Equal(
+            [
+                "Loud: AudioSource has no volume handler",
+                "Root/Enemy: EnemyDamageController has no DeadbodyReplacement",
+                "Root/Guide: levelhandler has 2 entries in levelarrow, not 5",
+                "Root/Guide: levelhandler has a gap in levelarrow",
+                "Root/Idle: Button does nothing",
+                "Root/Nameless: Button is bound to a lambda",
+            ],
+            check.Faults);
+    }
+}

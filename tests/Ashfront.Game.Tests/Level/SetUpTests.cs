@@ -1,0 +1,87 @@
+namespace Ashfront.Game.Tests;
+
+public sealed class SetUpTests : LevelTest
+{
+    [Theory]
+    [InlineData(Modes.Terrorist, 0, "Town", typeof(PostEffect))]
+    [InlineData(Modes.Terrorist, 1, "Quay", typeof(environment))]
+    [InlineData(Modes.Terrorist, 2, "Yard", typeof(TDM))]
+    [InlineData(Modes.Terrorist, 3, "Quay", typeof(environment))]
+    [InlineData(Modes.Terrorist, 4, "Yard", typeof(TDM))]
+    [InlineData(Modes.Terrorist, 29, "Town", typeof(PostEffect))]
+    [InlineData(Modes.CounterTerrorist, 2, "Quay", typeof(environment))]
+    [InlineData(Modes.DeathMatch, 1, "Yard", typeof(TDM))]
+    public void ALevelOpensOnItsMapWithItsSkyGradeMusicAndStart(int mode, int level, string map, Type grade)
+    {
+        using var game = GameSim.InLevel(mode, level, _ => Settings.SetInt(Keys.AutoShoot, 0));
+        var place = GameMaps.All.Single(other => other.Name.EndsWith(map, StringComparison.Ordinal));
+        var starts = Level.IsGuidedLevel ? [place.Sites.Routes.Single(route => route.Level == level).Start] : place.Sites.PlayerStarts;
+        Assert.Equal(map, Assert.Single(Level.Maps, root => root is { Active: true })!.Name);
+        Assert.Equal((place.Sky, place.Scenery.NavMesh), (Scene.Sky, NavSurface.Current));
+        Assert.IsType(grade, Assert.Single(Scene.FindAll<PostEffect>(), effect => effect.Enabled));
+        Assert.Contains(starts, start => Vector3.Distance(start.Position, Level.Player.Position) < 0.2f);
+        Assert.Same(((AudioClip[])[Music.Campaign, Music.Zombies, Music.DeathMatch])[mode], Level.audsource.Clip);
+        Assert.Equal((mode == Modes.DeathMatch, mode != Modes.DeathMatch), (Level.timebar.Active, Level.showlevelno.Active));
+        Assert.Equal(mode == Modes.Terrorist && level == 2, Level.instiatebj is not null);
+        Assert.True(Level.AutoShootToggle.IsOn && Settings.GetInt(Keys.AutoShoot) == 1);
+    }
+
+    [Fact]
+    public void NothingMovesUntilTheObjectiveIsConfirmed()
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, 7);
+        game.Run(5f);
+        Assert.Equal((0f, 0, false), (Level.levelTimeTaken, Enemies.Length, Input.PointerCaptured));
+        Assert.Contains("HOLD THE TOWN", game.Texts);
+        Assert.Equal(("8", "00/08", "00/02"), (Level.levelno.Value, Level.BodyCountsText.Value, Level.HeadShotsCountText.Value));
+
+        game.Begin();
+        Assert.Equal(2f, game.RunUntil(() => Enemies.Length > 0), 0.1f);
+        Assert.True(Input.PointerCaptured);
+        Assert.Equal(2f, Level.levelTimeTaken, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(2048, false, false)]
+    [InlineData(4096, true, false)]
+    [InlineData(6144, true, true)]
+    public void ASmallDeviceDoesWithoutTheGradeAndTheExtras(int memory, bool graded, bool extras)
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, 5, game => game.Host.Machine.TotalMemoryMB = memory);
+        Assert.Equal(graded, Scene.FindAll<PostEffect>().Any(effect => effect.Enabled));
+        Assert.NotEmpty(Level.clouds);
+        Assert.All([Level.allparticles, .. Level.clouds], item => Assert.Equal(extras, item!.Active));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AnInvalidLevelIsLoggedSendsNobodyAndCanBeLeft(int level)
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, level, game => game.ExpectError($"Invalid levelNo: {level}"));
+        game.Begin().Run(4f);
+        Assert.Contains($"Invalid levelNo: {level}", game.Logs);
+        Assert.Empty(Enemies);
+        game.Tap(Key.P);
+        game.Click("PausePanel/Home");
+        game.RunUntil(() => Scene.Name == SceneNames.MainMenu);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(-3, false)]
+    [InlineData(GunIds.Count, false)]
+    [InlineData(99, true)]
+    public void AStoredGunOutsideTheTableMeansTheFirst(int gun, bool restoresPrevious)
+    {
+        using var game = Quiet(prepare: _ =>
+        {
+            Settings.SetInt(Keys.SelectedGun, restoresPrevious ? GunIds.Minigun : gun);
+            Settings.SetInt(Keys.PreviousGun, gun);
+            GameManager.pickedupgun = restoresPrevious;
+        });
+        Assert.Same(Level.Guns[0], Level.inventory.InHand);
+        Assert.Same(Level.gunsimages[0], Level.gunsimage.Sprite);
+    }
+}
