@@ -26,10 +26,10 @@ internal static class FlameJet
             Drag = 1f,
             Cone = 4.5f,
             Size = (0.17f, 0.26f),
-            Growth = 18f,
+            Growth = 13f,
             Spin = (-240f, 240f),
             Acceleration = new Vector3(0f, 1f, 0f),
-            Colors = [Color.Hex(0xFFF0A8, 0.8f), Color.Hex(0xFFC83C, 0.85f), Color.Hex(0xFF8A20, 0.75f), Color.Hex(0x8C2E16, 0.5f), Color.Hex(0x30261F, 0f)],
+            Colors = [Color.Hex(0xFFF0A8, 0.55f), Color.Hex(0xFFC83C, 0.5f), Color.Hex(0xFF8A20, 0.45f), Color.Hex(0x8C2E16, 0.3f), Color.Hex(0x30261F, 0f)],
         });
         flames.Child("Core").With(new ParticleEmitter(Core)
         {

@@ -16,7 +16,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning BattleRifle =
         new(Rifles.Battle, GunSounds.BattleRifle, GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)), 25, 600)
-        { Relief = 0.1f, Zoom = 26f, Bullets = 2, Spread = (0.009f, 0.001f), Range = 160f, Recoil = 2f, Flash = 0.3f };
+        { Relief = 0.09f, Zoom = 26f, Bullets = 2, Spread = (0.009f, 0.001f), Range = 160f, Recoil = 2f, Flash = 0.3f };
 
     public static readonly GunTuning BeltGun =
         new(MachineGuns.Light, GunSounds.MachineGun, GunMotions.Fire(0.083f, 0.8f, 0f), ReloadMotions.Belt(MachineGuns.Light, 3f), 100, 1500)
@@ -48,7 +48,7 @@ internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip F
 
     public static readonly GunTuning Crossbow =
         new(Launchers.Crossbow, GunSounds.Crossbow, GunMotions.Loose, ReloadMotions.Arrow(Launchers.Crossbow, 1.2f), 1, 150)
-        { Feed = ReloadStyle.Crossbow, Relief = 0.11f, Zoom = 32f, Hip = new(0.18f, -0.135f, 0.44f), Recoil = 2f, Flash = 0f };
+        { Feed = ReloadStyle.Crossbow, Relief = 0.1f, Zoom = 32f, Hip = new(0.18f, -0.135f, 0.44f), Recoil = 2f, Flash = 0f };
 
     public static readonly GunTuning Flamethrower =
         new(Launchers.Flamethrower, GunSounds.FlamethrowerLoop, GunMotions.Flame, ReloadMotions.Magazine(Launchers.Flamethrower, 2.2f, false, null), 50, 900)

@@ -3,6 +3,8 @@ namespace Ashfront.Tools;
 /// <summary>The arsenal: catalogue pictures, and every gun in the hands.</summary>
 public sealed class GunShots : ShotSet
 {
+    private static readonly string[] Poses = ["hip", "aim", "fire", "burst", "reload", "run"];
+
     public override string Prefix => "guns";
 
     public override void Take(Studio studio)
@@ -16,9 +18,9 @@ public sealed class GunShots : ShotSet
     /// <summary>The pistols are numbered on from the guns.</summary>
     private static void Handling(Studio studio, int gun)
     {
-        using var range = new FiringRange(gun % GunIds.Count);
-        var sim = range.Sim;
-        range.Rig.Pistols.ElementAtOrDefault(gun - GunIds.Count)?.SetActive(true);
+        if (!Poses.Any(pose => studio.Wants($"{pose}-{gun:00}"))) return;
+        using var sim = ShootingRange.Quiet(gun % GunIds.Count);
+        for (var pistol = GunIds.Count; pistol <= gun; pistol++) sim.Tap(Key.Two);
         sim.Run(1f);
         studio.Save($"hip-{gun:00}");
 
@@ -26,13 +28,16 @@ public sealed class GunShots : ShotSet
         sim.Run(gun == GunIds.Knife ? 0.3f : 2f);
         studio.Save($"aim-{gun:00}");
         sim.Hold(Key.MouseRight, false);
+        sim.Step();
+        if (gun == GunIds.PumpShotgun) sim.Tap(Key.MouseRight);
         sim.Run(2f);
 
         sim.Hold(Key.MouseLeft);
-        sim.Step();
-        studio.Strip($"fire-{gun:00}", sim, 9, gun is GunIds.Flamethrower or GunIds.Molotov ? 0.13f : 0.065f);
+        sim.Run(gun is GunIds.Flamethrower or GunIds.Molotov or GunIds.Knife ? 0.4f : 0.03f);
+        studio.Save($"fire-{gun:00}");
+        studio.Strip($"burst-{gun:00}", sim, 9, gun is GunIds.Flamethrower or GunIds.Molotov ? 0.13f : 0.065f);
         sim.Hold(Key.MouseLeft, false);
-        if (range.InHand is Firearm { reloadAnim: { } reload } firearm)
+        if (GameManager.instance!.inventory.InHand!.Get<Firearm>() is { reloadAnim: { } reload } firearm)
         {
             sim.Hold(Key.R);
             sim.RunUntil(() => firearm.isreloading);
@@ -49,12 +54,13 @@ public sealed class GunShots : ShotSet
 
     private static void Attachments(Studio studio)
     {
-        using var range = new FiringRange(GunIds.AssaultRifle);
+        if (!studio.Wants("grenade") && !studio.Wants("melee")) return;
+        using var sim = ShootingRange.Quiet();
         foreach (var (name, key, step) in new[] { ("grenade", Key.G, 0.07f), ("melee", Key.V, 0.05f) })
         {
-            range.Sim.Tap(key);
-            studio.Strip(name, range.Sim, 16, step);
-            range.Sim.Run(5f);
+            sim.Tap(key);
+            studio.Strip(name, sim, 16, step);
+            sim.Run(5f);
         }
     }
 

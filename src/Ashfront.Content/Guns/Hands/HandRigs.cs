@@ -48,5 +48,5 @@ internal static class HandRigs
 
     private static SceneObject FreeHand(SceneObject parent, Lazy<Glove> glove, Vector3 elbow) => Hand(parent, LeftPart, glove, default, parent.Child("Elbow", elbow));
 
-    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart).Child("Shape", default, new Vector3(-90f, 112f, 0f)), Ordnance.Knife.Body);
+    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart).Child("Shape", default, new Vector3(-90f, -68f, 0f)), Ordnance.Knife.Body);
 }

@@ -78,7 +78,7 @@ internal sealed partial class GunPen
         (float X, float Y)[] frame = [(-1.7f, -1.9f), (1.7f, -1.9f), (2.3f, -1.2f), (2.3f, 1.1f), (1.5f, 1.9f), (-1.5f, 1.9f), (-2.3f, 1.1f), (-2.3f, -1.2f)];
         mesh.Skin([Rim(1f, -0.8f), Rim(1f, 2f), Rim(0.89f, 2f), Rim(0.87f, -0.8f), Rim(1f, -0.8f)]);
         Metal(Steel).Pin(z - 2.6f, foot + 0.7f, 0.55f, 4.4f).Matte(Amber).Block(z - 5.1f, z - 4.6f, foot + 0.3f, foot + 0.7f, 1f, 0f);
-        return Dot(z + 1f, line);
+        return Dot(z + 1f, line, 0.1f).Ring(z + 0.95f, z + 1f, 0.72f, 0.05f, line, sides: 20);
 
         Vector3[] Rim(float size, float along) => [.. frame.Select(point => new Vector3(point.X * size, line + point.Y * size, z + along))];
     }
@@ -86,13 +86,13 @@ internal sealed partial class GunPen
     /// <summary>A short telescope. Its inside widens away from the eye, so that the eye sees past the walls.</summary>
     public GunPen Scope(float back, float foot, float line)
     {
-        Metal(Dark).Turned(0f, line, 20, (2.3f, back), (2.3f, back + 2.6f), (2.15f, back + 3.2f), (2.45f, back + 9f), (3.1f, back + 11.5f),
-            (3.1f, back + 14f), (2.9f, back + 14f), (2.2f, back + 9f), (1.95f, back), (2.3f, back));
-        Metal(Amber).Ring(back + 1.7f, back + 2.1f, 2.37f, 0.1f, line, sides: 20).Ring(back + 12.8f, back + 13.2f, 3.16f, 0.1f, line, sides: 20);
-        Metal(Gunmetal).Row(back + 4f, back + 8.6f, 2, z => Ring(z - 0.6f, z + 0.6f, 2.65f, 0.3f, line).Block(z - 0.8f, z + 0.8f, foot, line - 2.3f, 2.8f));
-        Row(-90f, 90f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle + 90f), () => Pin(back + 6.3f, 0f, 1f, 1.4f, 10, 2.9f)));
-        Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.3f, 2f, 0.025f, 0f).Block(back + 1f, back + 1.05f, 1.2f, 2f, 0.08f, 0f), line);
-        return Dot(back + 1f, line);
+        Metal(Dark).Turned(0f, line, 24, (2.45f, back), (2.45f, back + 2.2f), (2.35f, back + 2.6f), (2.8f, back + 7f), (3.5f, back + 9f),
+            (3.5f, back + 11f), (3.3f, back + 11f), (2.65f, back + 7f), (2.15f, back), (2.45f, back));
+        Metal(Amber).Ring(back + 1.4f, back + 1.8f, 2.52f, 0.1f, line, sides: 24).Ring(back + 9.8f, back + 10.2f, 3.56f, 0.1f, line, sides: 24);
+        Metal(Gunmetal).Ring(back + 4f, back + 6.6f, 2.95f, 0.2f, line).Block(back + 2.5f, back + 8f, foot, line - 2.7f, 2.8f);
+        Row(0f, 180f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle), () => Pin(back + 5.3f, 0f, 1f, 1.1f, 10, 3.35f)));
+        Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f).Block(back + 1f, back + 1.05f, 1.1f, 2.2f, 0.07f, 0f), line);
+        return Dot(back + 1f, line, 0.05f);
     }
 
     /// <summary>Legs folded forward under the barrel.</summary>
@@ -103,5 +103,5 @@ internal sealed partial class GunPen
     public GunPen Butt(float z, float bottom, float top, float width) =>
         Matte(Soot).Block(z - 1.4f, z + 0.3f, bottom, top, width, 0.55f);
 
-    private GunPen Dot(float z, float line) => Glow(Reticle).Rod(z - 0.05f, z, 0.065f, line, sides: 8);
+    private GunPen Dot(float z, float line, float radius) => Glow(Reticle).Rod(z - 0.05f, z, radius, line, sides: 8);
 }

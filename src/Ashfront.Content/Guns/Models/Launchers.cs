@@ -30,7 +30,7 @@ internal static class Launchers
         var moss = Color.Hex(0x4F7556);
         g.Matte(moss).Soft(4.2f, (-9f, -4.2f), (18f, -4.2f), (21f, -5.4f), (35f, -5f), (46f, -3f), (46f, -0.9f), (-9f, -0.9f));
         g.Metal(Steel).BothSides(() => g.Block(4f, 47f, -1.1f, -0.4f, 0.8f, 0.15f, 0.85f)).Grip(Dark).Vents(12f, 40f, 7, -2.6f, 4.2f);
-        g.Metal(Dark).Slab(3.6f, (-8f, -1f), (7f, -1f), (7f, 0.8f), (9f, 2f), (-6f, 2f)).Rail(-6f, 8f, 2f).Scope(-7f, 2.8f, 6.4f);
+        g.Metal(Dark).Slab(3.6f, (-8f, -1f), (7f, -1f), (7f, 0.8f), (9f, 2f), (-6f, 2f)).Rail(-6f, 8f, 2f).Scope(-7f, 2.8f, 6.9f);
         g.Metal(Gunmetal).Block(43f, 48f, -4f, -0.7f, 10f, 0.7f).BothSides(() =>
         {
             g.Row(-1.3f, 1.3f, 2, y => g.Matte(Dark).Wire(0.75f, (4f, y - 2f, 46f), (12f, y - 1.6f, 45f), (20f, y - 0.8f, 41f), (27f, y * 0.8f, BowTips)));
@@ -46,7 +46,7 @@ internal static class Launchers
         Action = Lazy(g => g.Matte(Color.Hex(0xE8DFC6)).BothSides(() => g.Wire(0.17f, (27f, 0f, BowTips), (0f, 0f, 8f)))),
         Pivot = new(0f, 0f, BowTips),
         Muzzle = new(0f, 0f, 55f),
-        Sight = new(0f, 6.4f, -7f),
+        Sight = new(0f, 6.9f, -7f),
         Support = new(0f, -3f, 27f),
         Well = new(0f, 0.5f, 24f),
     };

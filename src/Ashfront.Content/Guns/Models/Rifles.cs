@@ -62,7 +62,7 @@ internal static class Rifles
     {
         g.Metal(Gunmetal).Soft(4.4f, (-9f, -1.6f), (21f, -1.6f), (21f, 2.4f), (-6f, 2.4f), (-9f, 0.8f));
         g.Matte(Olive).Slab(4.2f, (-9f, -1.2f), (21f, -1.2f), (21f, -4.4f), (18.4f, -6.4f), (8.4f, -6.4f), (8.2f, -4.2f), (-9f, -4.2f));
-        g.Grip(Dark).Controls(4.2f).Rail(-5f, 20f, 2.4f).Scope(-3f, 3.2f, 6.8f).Matte(Soot).Block(5f, 19f, 0.4f, 1f, 4.48f, 0f);
+        g.Grip(Dark).Controls(4.2f).Rail(-5f, 20f, 2.4f).Scope(-3f, 3.2f, 7.3f).Matte(Soot).Block(5f, 19f, 0.4f, 1f, 4.48f, 0f);
         g.Matte(Olive).Soft(5f, (21f, -3.8f), (47f, -2.6f), (50f, -1f), (50f, 2.1f), (21f, 2.4f)).Vents(25f, 46f, 6, 0.7f, 5f, 2.6f, 0.7f);
         g.Matte(Dark).Row(24f, 36f, 7, z => g.Block(z - 0.6f, z + 0.6f, -3.9f + (z - 21f) * 0.045f, -0.9f, 5.2f));
         g.Metal(Steel).Rod(50f, 69f, 0.95f).Metal(Dark).Rod(50f, 57f, 0.7f, 1.6f).Block(55.5f, 58f, -1.3f, 2.5f, 2.2f).Brake(68f, 8f, 1.6f).Bipod(47f, -2.8f);
@@ -76,7 +76,7 @@ internal static class Rifles
             .Slab(3.4f, (9.6f, -17.4f), (18.6f, -15.8f), (18.7f, -17f), (9.7f, -18.7f))),
         Action = BoltHandle(17.5f, 0.7f, 2.2f),
         Muzzle = new(0f, 0f, 76f),
-        Sight = new(0f, 6.8f, -3f),
+        Sight = new(0f, 7.3f, -3f),
         Support = new(0f, -1.1f, 30f),
         Well = new(0f, -13f, 13.8f),
     };

@@ -1,0 +1,30 @@
+namespace Ashfront.Game.Tests;
+
+/// <summary>Shorthand for the gun tests.</summary>
+internal static class Arms
+{
+    public static IEnumerable<int> AllGuns => Enumerable.Range(0, GunIds.Count);
+
+    public static weaponselector Inventory => GameManager.instance!.inventory;
+
+    public static Firearm InHand => Inventory.InHand!.Require<Firearm>();
+
+    public static Vector3 Ahead(float distance, float aside = 0f) => ShootingRange.Origin + new Vector3(aside, 0f, distance);
+
+    /// <summary>Holds the trigger until one round has gone.</summary>
+    public static void FireOnce(this Sim game)
+    {
+        var rounds = InHand.currentammo;
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => InHand.currentammo < rounds, 5f);
+        game.Hold(Key.MouseLeft, false);
+    }
+
+    /// <summary>Holds a key until it has had its effect.</summary>
+    public static void HoldUntil(this Sim game, Key key, Func<bool> effect)
+    {
+        game.Hold(key);
+        game.RunUntil(effect, 5f, $"the effect of {key}");
+        game.Hold(key, false);
+    }
+}

@@ -1,0 +1,131 @@
+using static Ashfront.Game.Tests.Arms;
+
+namespace Ashfront.Game.Tests;
+
+/// <summary>Every weapon is good enough to play with.</summary>
+public sealed class ArsenalTests
+{
+    public static TheoryData<int> Guns => [.. AllGuns];
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void ThePilotWinsAWaveLevelAndTheAmmunitionAddsUp(int gun)
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, 7, _ => Saved.SelectedGun = gun);
+        var pilot = new Pilot(game);
+        pilot.GetThroughPanels();
+        game.RunUntil(() => Inventory.InHand is not null);
+        var weapon = Inventory.InHand!;
+        Assert.Same(GameManager.instance!.Guns[gun], weapon);
+        var ledger = weapon.Get<Firearm>() is { } firearm ? new Ledger(firearm) : null;
+        game.Stepped += () => ledger?.Check();
+
+        pilot.WinLevel();
+
+        if (ledger is null) Assert.Equal("", Inventory.ammotext.Value);
+        else Assert.InRange(ledger.Fired, 1, ledger.Issued / 3);
+    }
+
+    [Theory]
+    [InlineData(GunIds.AssaultRifle, 40f)]
+    [InlineData(GunIds.Minigun, 30f)]
+    [InlineData(GunIds.SubMachineGun, 25f)]
+    [InlineData(GunIds.BeltGun, 35f)]
+    [InlineData(GunIds.DrumShotgun, 18f)]
+    [InlineData(GunIds.BattleRifle, 60f)]
+    [InlineData(GunIds.TwinPistols, 25f)]
+    [InlineData(GunIds.PumpShotgun, 20f)]
+    [InlineData(GunIds.Flamethrower, 10f)]
+    [InlineData(GunIds.HeavyMachineGun, 45f)]
+    [InlineData(GunIds.Knife, 2f)]
+    public void KillsWithinFiveSecondsAtItsOwnRange(int gun, float distance)
+    {
+        using var game = ShootingRange.Open(gun);
+        var enemy = ShootingRange.Dummy(Ahead(distance));
+        var chest = Ahead(distance) + Vector3.UnitY * 1.2f;
+        var pilot = new Pilot(game);
+        pilot.AimAt(() => chest);
+
+        game.Hold(Key.MouseLeft);
+        game.Stepped += () => pilot.Hands.LookAt(chest);
+        Assert.InRange(game.RunUntil(() => enemy.isDead, 10f), 0f, 5f);
+    }
+
+    [Theory]
+    [InlineData(GunIds.RocketLauncher, 70f)]
+    [InlineData(GunIds.Crossbow, 60f)]
+    [InlineData(GunIds.Crossbow, 2f)]
+    [InlineData(GunIds.Molotov, 17f)]
+    [InlineData(GunIds.Molotov, 5f)]
+    public void OneProjectileFliesToTheCrosshairAndKillsAtAnyFrameRate(int gun, float distance)
+    {
+        foreach (var frameRate in new[] { 20f, 60f, 240f })
+        {
+            using var game = ShootingRange.Open(gun, frameRate);
+            var enemy = ShootingRange.Dummy(Ahead(distance));
+            new Pilot(game).AimAt(() => Ahead(distance) + Vector3.UnitY * 1.2f);
+
+            game.FireOnce();
+
+            game.Run(2f);
+            Assert.True(enemy.isDead, $"Missed at {frameRate} frames a second.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void NoArmEverEndsOnAWideScreen(int gun)
+    {
+        using var game = ShootingRange.Open(gun);
+        Display.Current.Size = new Vector2(2560f, 1080f);
+        var view = Scene.Active<Camera>().Single(camera => camera.Backdrop == Backdrop.Keep && camera.Mask.Contains(Layers.Weapon));
+        var checks = 0;
+        game.Stepped += () =>
+        {
+            foreach (var sleeve in Scene.Active<Sleeve>())
+            {
+                var end = view.ToViewport(sleeve.Object.ToWorld(Vector3.UnitZ * sleeve.Object.Require<MeshRenderer>().Mesh.Bounds.Max.Z));
+                Assert.False(end is { X: > -0.05f and < 1.05f, Y: > -0.1f and < 1.1f, Z: > 0f }, $"{sleeve.Object.Path} ends at {end}.");
+                checks++;
+            }
+        };
+
+        foreach (var (key, seconds) in new[] { (Key.MouseLeft, 1.5f), (Key.R, 3.5f), (Key.MouseRight, 1f), (Key.MouseLeft, 1.5f), (Key.G, 1.5f), (Key.V, 2f) })
+        {
+            game.Hold(key);
+            game.Run(seconds);
+            game.Hold(key, false);
+        }
+
+        Assert.True(checks > 600);
+    }
+
+    /// <summary>Follows a gun frame by frame: rounds enter the clip only from the reserve, and the HUD keeps up.</summary>
+    private sealed class Ledger(Firearm gun)
+    {
+        private (int Clip, int Reserve) _last = (gun.currentammo, gun.ammo);
+        private int _framesUnchanged;
+
+        public int Issued { get; } = gun.currentammo + gun.ammo;
+
+        public int Fired { get; private set; }
+
+        public void Check()
+        {
+            var now = (Clip: gun.currentammo, Reserve: gun.ammo);
+            var taken = _last.Reserve - now.Reserve;
+            Assert.InRange(now.Clip, 0, gun.clipSize);
+            if (taken == 0) Assert.InRange(_last.Clip - now.Clip, 0, 1);
+            else Assert.Equal(gun is shotgun ? _last.Clip + taken : taken, now.Clip);
+
+            if (taken == 0) Fired += _last.Clip - now.Clip;
+            _framesUnchanged = now == _last && gun.IsRunning && Time.Scale > 0f ? _framesUnchanged + 1 : 0;
+            _last = now;
+
+            // The flamethrower shows its fuel to the nearest unit.
+            if (_framesUnchanged > 2) Assert.Contains(Inventory.ammotext.Value, new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+
+            string Shown(int clip) => $"{clip} / {now.Reserve}";
+        }
+    }
+}

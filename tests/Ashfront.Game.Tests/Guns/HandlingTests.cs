@@ -1,0 +1,155 @@
+using static Ashfront.Game.Tests.Arms;
+
+namespace Ashfront.Game.Tests;
+
+/// <summary>Reloads, swaps and interruptions.</summary>
+public sealed class HandlingTests
+{
+    public static TheoryData<int> Firearms => [.. AllGuns.Where(gun => gun != GunIds.Knife)];
+
+    [Theory]
+    [MemberData(nameof(Firearms))]
+    public void AGunHiddenInMidActionWorksWhenItComesBack(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var gun = InHand;
+        game.FireOnce();
+        game.HoldUntil(Key.R, () => gun.isreloading);
+        HideAndFire();
+        foreach (var (key, attachment) in new[] { (Key.G, gun.grenadethrower), (Key.V, gun.meleeweapon) })
+        {
+            if (attachment is null) continue;
+            game.HoldUntil(key, () => gun.retract);
+            HideAndFire();
+            Assert.False(attachment.Active);
+        }
+
+        void HideAndFire()
+        {
+            var player = ShootingRange.Player;
+            game.Run(0.1f);
+            player.Object.SetActive(false);
+            game.Run(0.3f);
+            player.Object.SetActive(true);
+            game.Run(4f);
+
+            Assert.True(player.canclimb && Inventory.canswitch && !gun.Object.Require<checkreload>().isreload);
+            Assert.Equal(gun.normalposition, gun.Object.LocalPosition);
+            game.FireOnce();
+        }
+    }
+
+    [Theory]
+    [InlineData(100, 30, 70)]
+    [InlineData(12, 12, 0)]
+    [InlineData(0, 29, 0)]
+    public void AReloadTakesAWholeClipOrWhatIsLeft(int reserve, int clipAfter, int reserveAfter)
+    {
+        using var game = ShootingRange.Open();
+        Inventory.PickAmmo(GunIds.AssaultRifle, reserve - InHand.ammo);
+        game.FireOnce();
+        game.Run(0.5f);
+
+        game.Tap(Key.R);
+        game.Run(2.5f);
+
+        Assert.Equal($"{clipAfter} / {reserveAfter}", Inventory.ammotext.Value);
+    }
+
+    [Theory]
+    [MemberData(nameof(Firearms))]
+    public void AGunThatHasRunDryStaysSilentAndStillOwesNothing(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var gun = InHand;
+        gun.currentammo = 1;
+        Inventory.PickAmmo(id, 1 - gun.ammo);
+
+        game.Hold(Key.MouseLeft);
+        game.Run(9f);
+
+        Assert.Equal("0 / 0", Inventory.ammotext.Value);
+        Assert.False(gun.isreloading || gun.fireAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void EachGunOfASwapKeepsItsOwnReserveAndHitScan()
+    {
+        using var game = ShootingRange.Open(GunIds.PumpShotgun);
+        var level = GameManager.instance!;
+        game.Stepped += () => Assert.InRange(Scene.Active<Weapon>().Count, 0, 1);
+        game.FireOnce();
+        game.HoldUntil(Key.R, () => InHand.isreloading);
+        game.Run(5f);
+        var primary = Describe();
+
+        game.Tap(Key.Two);
+        game.Run(1f);
+        Assert.Same(level.secndryguns[0], Inventory.InHand);
+        Assert.Equal(("15 / 450", 1, InHand.range), Describe());
+        game.FireOnce();
+        game.HoldUntil(Key.R, () => InHand.isreloading);
+        game.Run(5f);
+        Assert.Equal("15 / 435", Inventory.ammotext.Value);
+
+        game.Tap(Key.One);
+        game.Run(1f);
+        Assert.Equal(primary, Describe());
+
+        game.Tap(Key.Two);
+        game.Run(1f);
+        Assert.Equal("15 / 435", Inventory.ammotext.Value);
+        Inventory.PickUpWeapon(GunIds.Crossbow);
+        game.Run(1f);
+        Assert.IsType<crossbow>(InHand);
+        Assert.False(level.glow2.Active);
+
+        static (string Hud, int Bullets, float Range) Describe() => (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
+    }
+
+    [Theory]
+    [InlineData(GunIds.BattleRifle)]
+    [InlineData(GunIds.RocketLauncher)]
+    public void AimingZoomsTheViewAndASwapDoesNotLeaveItZoomed(int gun)
+    {
+        using var game = ShootingRange.Open(gun);
+        var cameras = Scene.Active<Camera>().ToArray();
+        var atTheHip = cameras.Select(camera => camera.FieldOfView).ToArray();
+        game.Hold(Key.MouseRight);
+        game.Run(2f);
+        Assert.InRange(Camera.Main!.FieldOfView, 20f, 46f);
+
+        game.Hold(Key.MouseRight, false);
+        game.Tap(Key.Two);
+
+        Assert.Equal(atTheHip, cameras.Select(camera => camera.FieldOfView));
+    }
+
+    [Fact]
+    public void TheMinigunWaitsForItsBarrelsAfterARun()
+    {
+        using var game = ShootingRange.Open(GunIds.Minigun);
+        game.Hold(Key.W);
+        game.Hold(Key.Shift);
+        game.Run(2f);
+        game.Hold(Key.Shift, false);
+        game.Hold(Key.MouseLeft);
+
+        Assert.InRange(game.RunUntil(() => InHand.currentammo < InHand.clipSize), 0.7f, 1.2f);
+    }
+
+    [Fact]
+    public void TheBeltRunsOutLinkByLinkAndAReloadRenewsIt()
+    {
+        using var game = ShootingRange.Open(GunIds.BeltGun);
+        var gun = (machinegun)InHand;
+        gun.currentammo = 3;
+        game.Step();
+        Assert.Equal((true, false), (gun.bullet4.ActiveInScene, gun.bullet5.ActiveInScene));
+
+        game.Tap(Key.R);
+        game.Run(3.5f);
+
+        Assert.True(gun.bullet8.ActiveInScene);
+    }
+}

@@ -1,0 +1,113 @@
+using static Ashfront.Game.Tests.Arms;
+
+namespace Ashfront.Game.Tests;
+
+/// <summary>What grenades, rockets, arrows and blades do once they have left the hand.</summary>
+public sealed class OrdnanceTests
+{
+    [Fact]
+    public void AGrenadeKillsAGroupAndTheLastOneSwapsTheButtonForTheOffer()
+    {
+        using var game = ShootingRange.Open();
+        var level = GameManager.instance!;
+        EnemyDamageController[] group = [ShootingRange.Dummy(Ahead(17f, -2f)), ShootingRange.Dummy(Ahead(19f, 2f)), ShootingRange.Dummy(Ahead(20f, -1.5f))];
+        var bystander = ShootingRange.Dummy(Ahead(18f, 9f));
+
+        game.Tap(Key.G);
+        game.Run(3f);
+        Assert.All(group, enemy => Assert.True(enemy.isDead));
+        Assert.Equal((false, "1", true), (bystander.isDead, Inventory.grenadetext.Value, level.GrenadeBtn.Active));
+
+        game.Tap(Key.G);
+        game.Run(1f);
+        Assert.Equal(("0", false, true), (Inventory.grenadetext.Value, level.GrenadeBtn.Active, level.GrenadeBtnReward.Active));
+    }
+
+    [Theory]
+    [InlineData(GunIds.AssaultRifle, Key.G)]
+    [InlineData(GunIds.RocketLauncher, Key.MouseLeft)]
+    [InlineData(GunIds.Molotov, Key.MouseLeft)]
+    public void ABlastAtThePlayersOwnFeetDoesThePlayerNoHarm(int gun, Key key)
+    {
+        using var game = ShootingRange.Open(gun);
+        Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(1.1f) }.With(new BoxCollider { Size = new Vector3(10f, 10f, 1f) }));
+        game.Stepped += () => Assert.Equal(playercontroller.FullHealth, ShootingRange.Player.hitpoints);
+
+        game.Tap(key);
+        game.RunUntil(() => Scene.Find<explosionForce>() is not null, 4f);
+        var blast = Scene.Find<explosionForce>()!;
+        game.Run(0.5f);
+
+        Assert.InRange(blast.dist, 0.1f, blast.radius);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnExplosionWithTooFewSoundsIsSilentAndStillKills(int sounds)
+    {
+        using var game = ShootingRange.Open();
+        var enemy = ShootingRange.Dummy(Ahead(20f));
+        var blast = Explosions.Blast.Build();
+        blast.Require<explosionForce>().explodeSounds = ImpactSounds.Explosions[..sounds];
+        blast.Position = Ahead(18f);
+
+        Scene.Add(blast);
+        game.Step(3);
+
+        Assert.True(enemy.isDead);
+        Assert.False(blast.Require<AudioSource>().IsPlaying);
+    }
+
+    [Fact]
+    public void AnArrowSticksInAThinWallPointFirst()
+    {
+        using var game = ShootingRange.Open(GunIds.Crossbow);
+        var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider { Size = new Vector3(10f, 10f, 0.1f) }));
+        var eye = ShootingRange.Gun.Object;
+        var mark = eye.Position + eye.Forward * 29.95f;
+
+        game.FireOnce();
+        game.Run(2f);
+
+        var stuck = wall.GetInChildren<arrow>()!.Object;
+        Assert.InRange(Vector3.Distance(stuck.Position, mark), 0f, 0.15f);
+        Assert.InRange(Maths.Angle(stuck.Forward, Vector3.UnitZ), 0f, 3f);
+    }
+
+    [Theory]
+    [InlineData(GunIds.AssaultRifle, Key.V, false)]
+    [InlineData(GunIds.Knife, Key.MouseLeft, false)]
+    [InlineData(GunIds.Knife, Key.MouseLeft, true)]
+    public void ABladeStrikesOnceLateInItsSwing(int gun, Key key, bool reversed)
+    {
+        using var game = ShootingRange.Open(gun);
+        var enemy = ShootingRange.Dummy(Ahead(1.5f));
+        new Pilot(game).AimAt(() => Ahead(1.5f) + Vector3.UnitY * 1.2f);
+        if (reversed) game.HoldUntil(Key.MouseRight, () => !Scene.Find<knife>()!.isA);
+        game.Run(0.6f);
+        var whole = enemy.Health;
+
+        game.Tap(key);
+        Assert.InRange(game.RunUntil(() => enemy.Health < whole, 1f), 0.1f, 0.35f);
+        var wounded = enemy.Health;
+        game.Run(1.5f);
+
+        Assert.Equal(wounded, enemy.Health);
+    }
+
+    [Fact]
+    public void FlamesStopAtAWall()
+    {
+        using var game = ShootingRange.Open(GunIds.Flamethrower);
+        Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(4f) }.With(new BoxCollider { Size = new Vector3(20f, 20f, 0.2f) }));
+        var enemy = ShootingRange.Dummy(Ahead(5.5f));
+        var whole = enemy.Health;
+
+        game.Hold(Key.MouseLeft);
+        game.Run(3f);
+
+        Assert.Equal(whole, enemy.Health);
+        Assert.InRange(InHand.clipSize - InHand.currentammo, 14, 15);
+    }
+}
