@@ -26,8 +26,8 @@ internal static class HitBoxes
         Part(rig[Bone.Head], "Skull", Tags.Head, Layers.HeadShotNow, Lethal,
             new SphereCollider { Center = new Vector3(0f, 0.15f, 0.01f), Radius = 0.165f, IsTrigger = true });
 
-        // No ray sees this one: it is what makes an arrow, a rocket or a blast kill outright.
-        Part(rig.Object, "Vitals", SceneObject.Untagged, Layers.Vitals, Lethal,
+        // No bullet sees this one: it is what makes an arrow, a rocket, a blast or the knife kill outright.
+        Part(rig.Object, "Vitals", Tags.Flesh, Layers.Vitals, Lethal,
             new CapsuleCollider { Center = new Vector3(0f, 0.85f, 0.05f), Radius = 0.44f, Height = 1.9f, IsTrigger = true });
     }
 

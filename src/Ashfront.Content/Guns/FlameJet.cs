@@ -1,8 +1,9 @@
 namespace Ashfront.Content;
 
-/// <summary>The flamethrower's jet: a thin hot core, and the rolling fire that does the damage.</summary>
+/// <summary>The flamethrower's jet: rolling fire around a hot core and embers, all of which burn.</summary>
 internal static class FlameJet
 {
+    private static readonly LayerMask Burnable = LayerMask.Of(Layers.Default, Layers.Enemy, Layers.Prop);
     private static readonly Material Core = new() { Texture = Textures.SoftDot, Blend = Blend.Alpha, Unlit = true };
     private static readonly Material Billow = new()
     {
@@ -19,8 +20,7 @@ internal static class FlameJet
     {
         flames.Child("Fire").With(new flamedamage(), new ParticleEmitter(Billow)
         {
-            Carried = true,
-            HitMask = LayerMask.Of(Layers.Default, Layers.Enemy, Layers.Prop),
+            HitMask = Burnable,
             Life = (0.6f, 0.8f),
             Speed = (17f, 25f),
             Drag = 1f,
@@ -31,16 +31,21 @@ internal static class FlameJet
             Acceleration = new Vector3(0f, 1f, 0f),
             Colors = [Color.Hex(0xFFF0A8, 0.55f), Color.Hex(0xFFC83C, 0.5f), Color.Hex(0xFF8A20, 0.45f), Color.Hex(0x8C2E16, 0.3f), Color.Hex(0x30261F, 0f)],
         });
-        flames.Child("Core").With(new ParticleEmitter(Core)
-        {
-            Carried = true,
-            Life = (0.1f, 0.16f),
-            Speed = (4f, 12f),
-            Cone = 2f,
-            Size = (0.06f, 0.09f),
-            Growth = 4f,
-            Stretch = 0.03f,
-            Colors = [Color.Hex(0x8CC8FF), Color.Hex(0xFFF6C8), Color.Hex(0xFFC23A, 0f)],
-        });
+        flames.Child("Core").With(new flamedamage(), Streaks(0.06f, 1.2f, Color.Hex(0x8CC8FF), Color.Hex(0xFFF6C8), Color.Hex(0xFFC23A, 0f)));
+        flames.Child("Embers").With(new flamedamage(), Streaks(0.02f, 2.6f, Color.Hex(0xFFF6C8), Color.Hex(0xFFB030), Color.Hex(0xF0601A, 0f)));
     }
+
+    /// <summary>Narrow, so that it burns what is under the crosshair even at the jet's far end.</summary>
+    private static ParticleEmitter Streaks(float size, float cone, params Color[] colors) => new(Core)
+    {
+        HitMask = Burnable,
+        Life = (0.55f, 0.7f),
+        Speed = (24f, 28f),
+        Drag = 1f,
+        Cone = cone,
+        Size = size,
+        Growth = 4f,
+        Stretch = 0.02f,
+        Colors = colors,
+    };
 }

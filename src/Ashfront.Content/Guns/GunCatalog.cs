@@ -19,7 +19,7 @@ public static class GunCatalog
         new("CINDERJET", 12000, new(Range: 20, Damage: 80, FireRate: 95, Scope: 15, AmmoRate: 70), Launchers.Flamethrower),
         new("MACHINE GUN", 15000, new(Range: 85, Damage: 70, FireRate: 60, Scope: 55, AmmoRate: 80), MachineGuns.Heavy),
         new("FIRE BOTTLE", 3500, new(Range: 30, Damage: 90, FireRate: 10, Scope: 10, AmmoRate: 20), Ordnance.Bottle),
-        new("TRENCH FANG", 1500, new(Range: 5, Damage: 75, FireRate: 30, Scope: 5, AmmoRate: 100), Ordnance.Knife),
+        new("TRENCH FANG", 2000, new(Range: 5, Damage: 100, FireRate: 30, Scope: 5, AmmoRate: 100), Ordnance.Knife),
     ];
 
     /// <summary>The secondary guns, which are not for sale.</summary>

@@ -11,8 +11,8 @@ public sealed class ArsenalTests
     [MemberData(nameof(Guns))]
     public void ThePilotWinsAWaveLevelAndTheAmmunitionAddsUp(int gun)
     {
-        using var game = GameSim.InLevel(Modes.Terrorist, 7, _ => Saved.SelectedGun = gun);
-        var pilot = new Pilot(game);
+        using var game = GameSim.InLevel(Modes.Terrorist, Modes.GuidedLevelCount, _ => Saved.SelectedGun = gun);
+        var pilot = new Pilot(game) { GoesForHeads = false };
         pilot.GetThroughPanels();
         game.RunUntil(() => Inventory.InHand is not null);
         var weapon = Inventory.InHand!;
@@ -24,6 +24,21 @@ public sealed class ArsenalTests
 
         if (ledger is null) Assert.Equal("", Inventory.ammotext.Value);
         else Assert.InRange(ledger.Fired, 1, ledger.Issued / 3);
+    }
+
+    [Theory]
+    [MemberData(nameof(HandlingTests.Firearms), MemberType = typeof(HandlingTests))]
+    public void AHeldTriggerEmptiesClipAfterClipWithoutLosingARound(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var gun = InHand;
+        var ledger = new Ledger(gun);
+        game.Stepped += ledger.Check;
+
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => ledger.Fired > gun.clipSize);
+
+        Assert.Equal(ledger.Issued, ledger.Fired + gun.currentammo + gun.ammo);
     }
 
     [Theory]
@@ -78,7 +93,7 @@ public sealed class ArsenalTests
     {
         using var game = ShootingRange.Open(gun);
         Display.Current.Size = new Vector2(2560f, 1080f);
-        var view = Scene.Active<Camera>().Single(camera => camera.Backdrop == Backdrop.Keep && camera.Mask.Contains(Layers.Weapon));
+        var view = Scene.Active<Camera>().Single(camera => camera.Mask == LayerMask.Of(Layers.Weapon));
         var checks = 0;
         game.Stepped += () =>
         {

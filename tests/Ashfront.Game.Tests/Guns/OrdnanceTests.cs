@@ -79,7 +79,7 @@ public sealed class OrdnanceTests
     [InlineData(GunIds.AssaultRifle, Key.V, false)]
     [InlineData(GunIds.Knife, Key.MouseLeft, false)]
     [InlineData(GunIds.Knife, Key.MouseLeft, true)]
-    public void ABladeStrikesOnceLateInItsSwing(int gun, Key key, bool reversed)
+    public void ABladeStrikesOnceLateInItsSwingAndOnlyTheKnifeKillsOutright(int gun, Key key, bool reversed)
     {
         using var game = ShootingRange.Open(gun);
         var enemy = ShootingRange.Dummy(Ahead(1.5f));
@@ -93,7 +93,7 @@ public sealed class OrdnanceTests
         var wounded = enemy.Health;
         game.Run(1.5f);
 
-        Assert.Equal(wounded, enemy.Health);
+        Assert.Equal((wounded, gun == GunIds.Knife), (enemy.Health, enemy.isDead));
     }
 
     [Fact]

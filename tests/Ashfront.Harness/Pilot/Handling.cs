@@ -16,7 +16,7 @@ internal readonly record struct Handling(float Reach, float Speed = float.Positi
         crossbow => new(22f, Speed: 75f, Girth: 0.25f),
         flamethrower => new(8f, Speed: 18f, Girth: 0.2f),
         molotov => new(15f, Speed: 25f, Girth: 0.3f, Lobs: true),
-        _ => new(2f),
+        _ => new(2.2f),
     };
 
     /// <summary>Where to point the crosshair, so that the missile meets a mark that moves.</summary>

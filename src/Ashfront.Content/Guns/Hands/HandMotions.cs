@@ -57,8 +57,8 @@ internal static class HandMotions
 
     /// <summary>The blow lands 0.3 s into every swing.</summary>
     private static Motion Swing(string name, (Vector3 Move, Vector3 Turn) wound, (Vector3 Move, Vector3 Turn) blow, (Vector3 Move, Vector3 Turn) spent) =>
-        new Motion(name, 0.6f).Move(GunPart, Rest(0f), Key(0.28f, wound.Move), Key(0.48f, blow.Move), Key(0.62f, spent.Move), Rest(1f))
-            .Turn(GunPart, Rest(0f), Key(0.28f, wound.Turn), Key(0.48f, blow.Turn), Key(0.62f, spent.Turn), Rest(1f));
+        new Motion(name, 0.45f).Move(GunPart, Rest(0f), Key(0.38f, wound.Move), Key(0.62f, blow.Move), Key(0.74f, spent.Move), Rest(1f))
+            .Turn(GunPart, Rest(0f), Key(0.38f, wound.Turn), Key(0.62f, blow.Turn), Key(0.74f, spent.Turn), Rest(1f));
 
     private static Motion Reversed(Motion motion) =>
         motion.Turn(BladePart, (0f, 0f, 0f, 180f)).Move(RightPart, Key(0f, ReverseLift)).Turn(RightPart, Key(0f, ReverseTurn));

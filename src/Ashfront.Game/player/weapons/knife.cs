@@ -17,6 +17,9 @@ public sealed class knife : Weapon
     public float damage = 50f;
     public float force = 500f;
 
+    /// <summary>What the blade reaches and no bullet does.</summary>
+    public LayerMask deeperLayers;
+
     public knife() => (speed, range) = (2f, 2f);
 
     protected override int StartingReserve => weaponselector.NoReserve;
@@ -73,6 +76,6 @@ public sealed class knife : Weapon
         fireAudioSource.Play(Rand.Pick(fireSounds));
         myanimation.Play(Rand.Pick(isA ? fireAnimsA : fireAnimsB));
         yield return Wait.Seconds(0.3f);
-        weaponfirer.fireMelee();
+        weaponfirer.fireMelee(deeperLayers);
     }
 }
