@@ -18,20 +18,30 @@ public sealed class RealWindow : IDisposable
 
     /// <param name="environment">Variables to set for the program, over those that give it its screen and folder.</param>
     public RealWindow(params (string Name, string Value)[] environment)
+        : this([typeof(Window).Assembly.Location], environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var (name, value) in environment.Prepend(("DISPLAY", _screen.Name)).Prepend(("XDG_DATA_HOME", _home))) start.Environment[name] = value;
+    }
+
+    /// <param name="command">Another program that opens the game's window, and its arguments.</param>
+    public RealWindow(string[] command, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", command) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var (name, value) in environment.Prepend(("DISPLAY", _screen.Name)).Prepend(("XDG_DATA_HOME", _home)).Prepend(("TMPDIR", _home))) start.Environment[name] = value;
         _game = Process.Start(start)!;
         _game.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null) _errors.Enqueue(line.Data);
         };
+        _game.OutputDataReceived += (_, line) => LastOutput = line.Data ?? LastOutput;
         _game.BeginErrorReadLine();
         _game.BeginOutputReadLine();
     }
 
     /// <summary>The lines written to standard error.</summary>
     public IEnumerable<string> Errors => _errors;
+
+    /// <summary>The latest line written to standard output.</summary>
+    public string? LastOutput { get; private set; }
 
     /// <summary>The names of the analytics events written so far.</summary>
     public IEnumerable<string> Events => Read("analytics.jsonl").Split('\n').SkipLast(1).Select(line => (string)JsonNode.Parse(line)!["event"]!);
@@ -92,7 +102,8 @@ public sealed class RealWindow : IDisposable
         return found;
     }
 
-    private string Send(params string[] arguments)
+    /// <summary>Runs xdotool on the game's screen.</summary>
+    public string Send(params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = _screen.Name } };
         using var tool = Process.Start(start)!;

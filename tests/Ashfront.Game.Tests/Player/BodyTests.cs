@@ -69,6 +69,24 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void OnlyALongFallAndTheDrainCostHealth()
+    {
+        using var game = Open();
+        Player.regen = 0f;
+        foreach (var (height, health) in new[] { (6f, 100f), (22.5f, 70f) })
+        {
+            game.Stand(Origin + Vector3.UnitY * height);
+            game.Run(2f);
+            Assert.Equal(health, Player.hitpoints, 3f);
+        }
+
+        var before = Player.hitpoints;
+        Player.Object.Add(new PlayerHealthDecrement());
+        game.Step(200);
+        Assert.Equal(before - 1f, Player.hitpoints, 0.02f);
+    }
+
+    [Fact]
     public void AHitShowsWithItsDirectionEvenOverFootstepsAndHealthComesBack()
     {
         using var game = Open();

@@ -29,8 +29,11 @@ public sealed class BulletCameraTests
         }
     }
 
-    [Fact]
-    public void ABulletThatNeverArrivesLetsItsEnemyGo()
+    [Theory]
+    [InlineData("dodged", 5.1f)]
+    [InlineData("swallowed", 0.6f)]
+    [InlineData("stopped", 0.6f)]
+    public void ABulletThatNeverArrivesLetsItsEnemyGo(string fate, float seconds)
     {
         using var game = Open();
         var enemy = Dummy(Origin + Vector3.UnitZ * 20f);
@@ -38,8 +41,13 @@ public sealed class BulletCameraTests
         ShootHead(game, enemy);
         Assert.False(animator.Enabled);
 
-        enemy.Object.Position += Vector3.UnitX * 5f;
-        game.RunUntil(() => !Gun.BulletInFlight, 5.1f);
+        var volume = new SceneObject("Volume") { LocalPosition = Origin + Vector3.UnitZ * 12f, Layer = Layers.HeadShotDone, Tag = Tags.BulletHit }
+            .With(new BoxCollider { Size = new Vector3(6f), IsTrigger = true });
+        if (fate == "dodged") enemy.Object.Position += Vector3.UnitX * 5f;
+        else Scene.Add(volume);
+        if (fate == "swallowed") volume.Add(new IgnoreHeadShot());
+        if (fate == "stopped") Scene.FindTagged(Tags.ActionBullet)!.Add(new DestroyBullet());
+        game.RunUntil(() => !Gun.BulletInFlight, seconds);
 
         Assert.Equal((false, true, true, 1f), (enemy.isDead, animator.Enabled, Camera.Main!.IsRunning, Time.Scale));
     }

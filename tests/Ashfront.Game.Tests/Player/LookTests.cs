@@ -45,6 +45,15 @@ public sealed class LookTests
         Assert.Equal(0f, Gun.Object.Right.Y, 1e-3f);
         Assert.Equal(Player.Object.Euler.Y, Gun.Object.Euler.Y, 0.01f);
 
+        var before = View.X;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Devices.MouseDelta = Vector2.UnitX * 2f;
+            game.Step();
+        }
+
+        Assert.Equal(40f * Scene.Find<KeyboardControls>()!.MouseScale * playerrotate.DegreesPerUnit, View.X - before, 0.5f);
+
         // Neither down to this one's chest, nor across from the other's head to the nearer man.
         foreach (var chosen in new[] { enemy, Dummy(Origin + new Vector3(0.5f, 0f, 15f)) })
         {

@@ -77,7 +77,10 @@ public sealed class myPlayerAi : Component
         var rise = toTarget.Flat().Length() * MathF.Tan(-fpcamera.Euler.X * Maths.ToRadians);
         var wanted = Rotations.Look(toTarget with { Y = Maths.Clamp(rise, toTarget.Y + aimHeight.Low, toTarget.Y + aimHeight.High) });
         Vector3 now = fpcamera.Euler, next = Rotations.Slerp(fpcamera.Rotation, wanted, Time.Delta * 3f).ToEuler();
-        fpcamera.GetInParents<playerrotate>()?.rotationX += Maths.DeltaAngle(now.Y, next.Y);
+        var turn = Maths.DeltaAngle(now.Y, next.Y);
+
+        // It never pulls against a hand that is turning away.
+        if (turn * Input.Axis(Inputs.MouseX) >= 0f) fpcamera.GetInParents<playerrotate>()?.rotationX += turn;
         fpcamera.GetInParents<camerarotate>()?.rotationY -= Maths.DeltaAngle(now.X, next.X);
     }
 }
