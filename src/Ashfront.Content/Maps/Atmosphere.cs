@@ -4,6 +4,7 @@ namespace Ashfront.Content;
 internal static class Atmosphere
 {
     private static readonly Material Haze = new() { Texture = Textures.Puff, Blend = Blend.Alpha, Unlit = true };
+    private static readonly Material Drops = new() { Texture = Textures.SoftDot, Blend = Blend.Alpha, Unlit = true };
     private static readonly Material Fire = new() { Texture = Textures.Puff, Blend = Blend.Additive, Unlit = true };
 
     private static readonly Lazy<Model> Pole = MeshBuilder.Lazy(m => m.Use(Surfaces.Matte, Paints.Iron).Cylinder(default, new(0f, 4f, 0f), 0.05f, sides: 5));
@@ -49,6 +50,14 @@ internal static class Atmosphere
         {
             Rate = 16f, Life = (0.6f, 0.9f), Speed = (size * 1.8f, size * 2.6f), Size = (size * 0.8f, size * 1.2f), Growth = 0.5f, Spin = (-90f, 90f), Cone = 9f,
             Acceleration = new Vector3(size * 1.5f, 0f, 0f), Colors = [Color.Hex(0xFFE2A0), Color.Hex(0xFF8A2A, 0.9f), Color.Hex(0xC8321A, 0f)],
+        });
+
+    /// <summary>Drops thrown up and out, which fall back after about a second.</summary>
+    public static void Spray(SceneObject root, Vector3 spout) =>
+        root.Child("Spray", spout, new Vector3(-90f, 0f, 0f)).Add(new ParticleEmitter(Drops)
+        {
+            Rate = 70f, Life = (0.95f, 1.05f), Speed = (2.6f, 3f), Size = (0.06f, 0.12f), Cone = 38f, Stretch = 0.05f,
+            Acceleration = new Vector3(0f, -9.8f, 0f), Colors = [Color.White, Color.Hex(0xC8F0F8, 0.7f)],
         });
 
     public static void Flag(SceneObject root, Vector3 foot, Color color) =>

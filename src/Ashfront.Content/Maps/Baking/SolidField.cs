@@ -41,10 +41,14 @@ internal sealed class SolidField
     public Solid? Burying(Vector3 position, Vector3 normal)
     {
         var probe = position + normal * (Skin + 0.05f);
+
+        // Recesses have floors of their own, so the ground can go right up to a mass's edge.
+        var skin = position.Y == 0f && normal.Y > 0.99f ? -0.001f : Skin;
         foreach (var solid in At(probe))
         {
-            if (solid.Kind == SolidKind.Mass && solid.Beyond(probe) is { X: < -Skin, Y: <= 0.001f, Z: < -Skin } &&
-                solid.DistanceSquared(position) < 0.01f) return solid;
+            if (solid.Kind != SolidKind.Mass || solid.DistanceSquared(position) > 0.01f) continue;
+            var beyond = solid.Beyond(probe);
+            if (beyond.X < -skin && beyond.Z < -skin && beyond.Y <= 0.001f) return solid;
         }
 
         return null;

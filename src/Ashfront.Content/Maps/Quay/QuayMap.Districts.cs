@@ -89,6 +89,8 @@ public sealed partial class QuayMap
         s.Generator(-45.2f, -14f, 90f, Paints.Yellow);
         s.LampPost(-27f, -32f, 0f, lit: true);
         s.LampPost(-16f, -23.5f, 40f, lit: true);
+        s.LampPost(-45.6f, -22f, 90f, lit: true);
+        s.LampPost(-40f, -41.6f, 0f, lit: true);
         s.Signpost(-5f, -24.5f, 300f, "TANK FARM", Paints.Blue, Paints.Chalk);
         s.Weeds(new(-45f, -41f, -7f, -11f), 70, Color.Hex(0x8A9050));
     }
@@ -130,6 +132,7 @@ public sealed partial class QuayMap
     private static void Apron(SceneryBuilder s)
     {
         s.LampPost(-16.6f, 17f, 20f, lit: true);
+        s.LampPost(45.6f, 20f, 270f, lit: true);
         s.JibCrane(22f, 27f, -25f, Paints.Orange);
         foreach (var z in new[] { 24f, 30f }) s.Line(6f, z, 45f, z, Paints.Iron, 0.24f);
         s.Stacks(-22f, 24.5f, 80f, Containers.Short, "1");

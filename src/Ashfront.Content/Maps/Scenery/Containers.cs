@@ -38,7 +38,8 @@ internal static class Containers
         using var pen = s.Place(x, z, yaw);
         s.Container(length, livery, open: true);
         s.Collide(new(0f, Height - 0.08f, 0f), new(length, 0.16f, Width), Tags.Metal);
-        s.Use(Surfaces.Planks, Paints.Timber);
+        s.Shine(new(0f, 2f, 0f), Color.Grey(0.5f), length * 0.6f);
+        s.Use(Surfaces.Planks, Paints.Timber.Shade(1.25f));
         s.Floor(new Plot(-length / 2f, -1.2f, length / 2f, 1.2f), 0.03f);
         foreach (var side in new[] { -1f, 1f })
         {

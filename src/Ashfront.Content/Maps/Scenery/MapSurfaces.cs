@@ -55,7 +55,21 @@ internal static class MapSurfaces
         return tone * float.Lerp(0.62f, 1f, Edge(0.002f, 0.01f, joint)) - 0.16f * crack;
     }
 
-    private static float Stones(float u, float v) => 0.68f + 0.2f * Edge(0.25f, 0.75f, Value(u, v, 56, 56)) + 0.12f * Fractal(u, v, 6, 3, 2);
+    /// <summary>Each point belongs to the nearest of the stones scattered one to a cell, and is darker towards that stone's edge.</summary>
+    private static float Stones(float u, float v)
+    {
+        const int Cells = 30;
+        var point = new Vector2(u, v) * Cells;
+        var (nearest, tone) = (float.MaxValue, 0f);
+        for (var i = 0; i < 9; i++)
+        {
+            int x = (int)point.X + i % 3 - 1, y = (int)point.Y + i / 3 - 1, column = (x + Cells) % Cells, row = (y + Cells) % Cells;
+            var distance = Vector2.Distance(point, new Vector2(x + Hash(column, row), y + Hash(column, row, 1)));
+            if (distance < nearest) (nearest, tone) = (distance, Hash(column, row, 2));
+        }
+
+        return 0.74f + 0.2f * tone - 0.18f * Edge(0.35f, 0.75f, nearest) + 0.08f * Fractal(u, v, 4, 2, 2);
+    }
 
     private static Color StandingWater(float u, float v)
     {

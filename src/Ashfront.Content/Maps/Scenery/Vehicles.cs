@@ -26,8 +26,7 @@ internal static class Vehicles
         s.Mirrored(() =>
         {
             s.Use(Surfaces.Planks, wrecked ? Paints.DarkTimber : paint).Box(new(1.15f, 1.5f, -1.55f), new(0.07f, 0.62f, 3.8f));
-            s.Use(Surfaces.Polished, wrecked ? Paints.Soot : Paints.Glass);
-            s.Face(Vector3.UnitX, new(1.085f, 1.75f, 0.8f), new(1.085f, 1.75f, 1.9f), new(1.085f, 2.35f, 1.7f), new(1.085f, 2.35f, 0.8f));
+            s.CabDoor(paint, wrecked);
             s.Use(MapSurfaces.Steel, paint.Shade(0.8f)).Box(new(0.93f, 1.17f, 2.65f), new(0.48f, 0.2f, 1.35f), 0.07f, taper: new(1f, 0.75f));
             s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0.58f, 0.9f, -3.42f), new(1.16f, 0.22f, 0.1f));
             s.Rod(new(0.62f, 1.2f, -3.47f), new(0.62f, wrecked ? 1.8f : 2.95f, -3.47f), 0.06f);
@@ -93,12 +92,35 @@ internal static class Vehicles
         s.Collide(new(0f, 0.65f, 0f), new(1.4f, 1.3f, 2.4f), Tags.Metal);
     }
 
+    /// <summary>The +x side of a lorry's cab: door, window, mirror, step and fuel tank.</summary>
+    private static void CabDoor(this SceneryBuilder s, Color paint, bool wrecked)
+    {
+        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(1.05f, 0.6f, 1.3f), new(0.4f, 0.06f, 0.9f)).Box(new(1.3f, 2.1f, 1.9f), new(0.18f, 0.34f, 0.05f));
+        s.Rod(new(1.05f, 1.7f, 1.95f), new(1.3f, 2f, 1.9f), 0.035f);
+        s.Use(MapSurfaces.Steel, Paints.Zinc.Shade(0.8f)).Cylinder(new(0.88f, 0.7f, -0.6f), new(0.88f, 0.7f, 0.35f), 0.27f, sides: 8);
+        using var side = s.Place(1.075f, 1.25f, 270f);
+        Pane(Paints.Soot, -0.006f, 0.66f, 0.92f, 2.44f);
+        Pane(paint.Shade(1.12f), -0.014f, 0.63f, 0.95f, 2.41f);
+        Pane(Paints.Soot, -0.022f, 0.56f, 1.74f, 2.35f);
+        s.Use(Surfaces.Polished, Color.Hex(0x5C84A0));
+        if (wrecked) s.Face(-Vector3.UnitZ, new(-0.52f, 1.78f, -0.03f), new(0.1f, 1.78f, -0.03f), new(-0.52f, 2.1f, -0.03f));
+        else s.Face(-Vector3.UnitZ, new(-0.52f, 1.78f, -0.03f), new(0.51f, 1.78f, -0.03f), new(0.37f, 2.31f, -0.03f), new(-0.52f, 2.31f, -0.03f));
+        s.Use(MapSurfaces.Steel, Paints.Zinc).Box(new(-0.45f, 1.58f, -0.03f), new(0.2f, 0.045f, 0.05f));
+        s.Color = Paints.Chalk.Shade(0.9f);
+        s.Panel(0f, 1.2f, -0.022f, 1.26f, 0.14f);
+
+        // The front edge leans back at the top, as the windscreen does.
+        void Pane(Color color, float z, float half, float low, float high) => s.Use(MapSurfaces.Steel, color).Face(
+            -Vector3.UnitZ, new(-half, low, z), new(half, low, z), new(half, 1.8f, z), new(half - 0.16f, high, z), new(-half, high, z));
+    }
+
     /// <summary>A wheel on the +x side of its vehicle.</summary>
-    public static void Wheel(this SceneryBuilder s, Vector3 center, float radius, Color hub)
+    private static void Wheel(this SceneryBuilder s, Vector3 center, float radius, Color hub)
     {
         var half = radius * 0.36f;
         s.Use(Surfaces.Matte, Color.Hex(0x2E2E32));
         s.Lathe(center, Vector3.UnitX, 12, (radius, -half), (radius, half * 0.6f), (radius * 0.85f, half));
-        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * (half + 0.02f), radius * 0.52f, sides: 8);
+        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * (half + 0.02f), radius * 0.52f, sides: 10);
+        s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(center, center + Vector3.UnitX * (half + 0.07f), radius * 0.24f, sides: 5);
     }
 }

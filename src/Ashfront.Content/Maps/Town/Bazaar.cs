@@ -67,16 +67,20 @@ internal static class Bazaar
         {
             s.Use(Surfaces.Planks, Paints.Timber.Shade(0.8f)).Box(new(tray, 1.01f, 0f), new(0.85f, 0.14f, 1.2f));
             var goods = s.Rng.Pick([Paints.Orange, Paints.Red, Paints.Yellow, Color.Hex(0x86B33F), Color.Hex(0x7A3B69)]);
-            var spice = s.Rng.Chance(0.4f);
-            s.Use(Surfaces.Matte, goods);
-            foreach (var row in new[] { -0.3f, 0.3f })
-            {
-                if (spice) s.Cylinder(new(tray, 1.08f, row), new(tray, 1.45f, row), 0.3f, 0.02f, 7);
-                else s.Sphere(new(tray + row * 0.3f, 1.17f, row), new(0.3f, 0.2f, 0.28f), 6);
-            }
+            if (tray == 0f) s.Fruit(goods);
+            else foreach (var row in new[] { -0.3f, 0.3f }) s.Use(Surfaces.Sand, goods).Cylinder(new(tray, 1.08f, row), new(tray, 1.4f, row), 0.32f, 0f, 7);
         }
 
         s.Pot(new(1.8f, 0f, 0.3f), 0.8f);
+    }
+
+    private static void Fruit(this SceneryBuilder s, Color color)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            var center = new Vector3(i % 2 * 0.36f - 0.18f, 1.18f, i * 0.14f - 0.42f);
+            s.Use(Surfaces.Matte, s.Vary(color, 0.15f)).Sphere(center, new Vector3(0.17f), 5);
+        }
     }
 
     public static void Cart(this SceneryBuilder s, float x, float z, float yaw)

@@ -63,7 +63,7 @@ internal static class Houses
         var alongX = strip.Width > strip.Depth;
         var (start, end) = alongX ? (strip.West, strip.East) : (strip.South, strip.North);
         var style = s.Rng.Int(0, HouseStyle.Common.Length);
-        for (var storeys = 2; start < end; storeys = storeys == 3 || s.Rng.Chance(0.5f) ? 2 : 3)
+        for (var storeys = 2; start < end; storeys = storeys == 3 || s.Rng.Chance(0.6f) ? 2 : 3)
         {
             var next = end - start < 15f ? end : start + s.Rng.Int(7, 11);
             var plot = alongX ? strip with { West = start, East = next } : strip with { South = start, North = next };

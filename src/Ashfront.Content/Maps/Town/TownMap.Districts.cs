@@ -37,7 +37,7 @@ public sealed partial class TownMap
         s.TyreTracks(ruts, (4f, -24f), (14f, -25f), (24f, -24f), (29f, -18f));
         s.Manhole(1.8f, -29f);
         s.Manhole(-1.5f, 26f);
-        s.Truck(-1.9f, -19f, 18f, Color.Hex(0x6E5646), wrecked: true);
+        s.Truck(-2.7f, -19f, 14f, Color.Hex(0x5E7C78), wrecked: true);
         s.Car(2.9f, 25f, 174f, Color.Hex(0x5FB0B0));
         s.Car(-30.5f, -33f, 62f, Paints.Chalk);
         s.Truck(34f, -35.5f, 275f, Paints.Olive);
@@ -218,7 +218,7 @@ public sealed partial class TownMap
     {
         s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Dune);
         s.Hills(135f, 22f, Dune, Dune.Shade(1.05f));
-        s.Hills(185f, 85f, Color.Hex(0xD9A46E), Color.Hex(0xC0704A), plateau: 0.72f);
+        s.Hills(175f, 85f, Color.Hex(0xD09A58), Color.Hex(0xB06A30), plateau: 0.72f);
         foreach (var foot in s.Around(28, 74f, 98f))
         {
             var size = new Vector3(s.Rng.Range(8f, 13f), s.Rng.Range(8f, 17f), s.Rng.Range(8f, 13f));

@@ -67,7 +67,7 @@ public sealed partial class TownMap : MapDefinition
     public override void Extras(SceneObject root)
     {
         foreach (var z in new[] { -26f, 2f, 28f }) Atmosphere.Drift(root, new(-4f, 0.7f, z), new(26f, 0.3f, 8f), Dune.Shade(1.08f).WithAlpha(0.16f), 2.2f);
-        Atmosphere.Smoke(root, new(-2.2f, 1.8f, -17.5f), 0.8f, Paints.Iron.WithAlpha(0.4f));
+        Atmosphere.Smoke(root, new(-2.05f, 1.8f, -16.4f), 0.8f, Paints.Iron.WithAlpha(0.4f));
         Atmosphere.Smoke(root, new(-70f, 8f, 85f), 7f, Paints.Iron.WithAlpha(0.45f));
     }
 
@@ -77,6 +77,7 @@ public sealed partial class TownMap : MapDefinition
     protected override void Animate(SceneObject root)
     {
         foreach (var (x, z) in new[] { (-7f, 45f), (7f, 45f), (-7f, -45f), (7f, -45f) }) Atmosphere.Flag(root, new(x, 11.5f, z), Paints.Red);
+        Atmosphere.Spray(root, new(0.5f, 3.15f, 7f));
         Atmosphere.Birds(root, new(9f, 27f, 19f), Paints.Iron);
     }
 }

@@ -79,6 +79,7 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         Hole(wide, 0f, 2.45f, arched: false);
         s.Use(Surfaces.Planks, s.Vary(Color.Lerp(style.Accent, Paints.Zinc, s.Rng.Range(0.2f, 1f))));
         s.Panel(0f, 1.225f, Recess, wide, 2.45f);
+        s.Use(Surfaces.Plaster, style.Trim).Box(new(0f, 0.03f, 0.1f), new(wide + 0.1f, 0.06f, 0.4f));
         s.Awning(new(0f, 2.95f, 0f), wide + 0.5f, 1.5f, s.Rng.Pick([Paints.Red, Paints.Teal, Paints.Orange, Paints.Blue]));
 
         // Chosen by place rather than by chance, so that neighbours never share a trade.

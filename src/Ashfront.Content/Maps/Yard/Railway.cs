@@ -75,7 +75,15 @@ internal static class Railway
         using var pen = s.Underframe(x, z, 3.3f);
         s.Use(MapSurfaces.Steel, color).Box(new(-1.6f, Deck + 1.05f, 0f), new(7.6f, 2.1f, 2f), 0.22f).Box(new(3.7f, Deck + 1.5f, 0f), new(3f, 3f, 2.7f), 0.15f);
         s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(3.7f, Deck + 3.02f, 0f), new(3.3f, 0.2f, 2.9f), 0.08f).Box(new(-1.6f, Deck + 0.5f, 0f), new(7.2f, 0.25f, 2.03f));
-        s.Use(Surfaces.Polished, Paints.Glass).Box(new(3.7f, Deck + 2.3f, 0f), new(2.2f, 0.8f, 2.74f)).Box(new(3.7f, Deck + 2.45f, 0f), new(3.04f, 0.6f, 2.2f));
+        s.Box(new(3.7f, Deck + 0.5f, 0f), new(3.03f, 0.25f, 2.73f), 0.1f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var cab = s.Place(3.7f, side * 1.36f, side < 0f ? 0f : 180f);
+            s.Write("D 42", new(0f, Deck + 1.25f, 0f), 0.55f);
+        }
+
+        using (s.Place(6.02f, 0f, 270f)) s.Chevrons(new(0f, Deck - 0.3f, 0f), 2.7f, 0.6f, Paints.Yellow, Paints.Soot);
+        s.Use(Surfaces.Polished, Color.Hex(0x4F7590)).Box(new(3.7f, Deck + 2.3f, 0f), new(2.2f, 0.8f, 2.74f)).Box(new(3.7f, Deck + 2.45f, 0f), new(3.04f, 0.6f, 2.2f));
         s.Use(Surfaces.Planks, Paints.Iron);
         foreach (var vent in new[] { -4f, -2.2f, -0.4f }) s.Box(new(vent, Deck + 1.35f, 0f), new(1.3f, 0.8f, 2.04f));
         s.Box(new(-5.4f, Deck + 1f, 0f), new(0.06f, 1.3f, 1.3f)).Cylinder(new(-3f, Deck + 2f, 0f), new(-3f, Deck + 2.8f, 0f), 0.25f, sides: 8);

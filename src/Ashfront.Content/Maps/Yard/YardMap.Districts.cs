@@ -182,7 +182,7 @@ public sealed partial class YardMap
     {
         s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Grass);
         s.Hills(150f, 30f, Grass, Color.Hex(0x5E8A52));
-        s.Hills(195f, 90f, Color.Hex(0x5E8468), Color.Hex(0x8898AC));
+        s.Hills(185f, 84f, Color.Hex(0x4A7C58), Color.Hex(0x4C6C94));
         foreach (var foot in s.Around(34, 70f, 88f)) s.Tree(foot.X, foot.Z, s.Rng.Range(10f, 16f), s.Rng.Chance(0.25f) ? Color.Hex(0xC0B048) : Paints.Leaf);
         foreach (var foot in s.Around(16, 100f, 135f, -70f, 110f))
         {
