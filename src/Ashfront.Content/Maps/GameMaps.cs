@@ -10,5 +10,6 @@ public static class GameMaps
     public static readonly IReadOnlyList<MapDefinition> All = [Town, Quay, Yard];
 
     /// <summary>The routes of the guided levels, in level order.</summary>
-    public static readonly IReadOnlyList<GuidedRoute> GuidedRoutes = [.. All.SelectMany(map => map.Sites.Routes).OrderBy(route => route.Level)];
+    public static readonly IReadOnlyList<GuidedRoute> GuidedRoutes =
+        [.. All.SelectMany(map => map.Sites.Routes).OrderBy(route => route.Level)];
 }

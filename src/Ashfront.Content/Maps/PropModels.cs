@@ -32,7 +32,8 @@ public static class PropModels
             m.Color = Paints.Yellow;
             m.Face(-Vector3.UnitZ, new(-0.16f, 0f, -0.37f), new(0f, 0.2f, -0.37f), new(0.16f, 0f, -0.37f), new(0f, -0.2f, -0.37f));
             m.Color = Paints.Soot;
-            m.Face(-Vector3.UnitZ, new(-0.06f, -0.03f, -0.375f), new(0.01f, 0.12f, -0.375f), new(0.06f, -0.03f, -0.375f), new(0f, -0.09f, -0.375f));
+            m.Face(-Vector3.UnitZ, new(-0.06f, -0.03f, -0.375f), new(0.01f, 0.12f, -0.375f), new(0.06f, -0.03f, -0.375f),
+                new(0f, -0.09f, -0.375f));
         }
     });
 
@@ -58,7 +59,8 @@ public static class PropModels
 
     public static readonly Lazy<Model> Can = MeshBuilder.Lazy(m =>
     {
-        m.Use(Surfaces.Metal, Paints.Zinc).Lathe(default, Vector3.UnitY, 10, (CanRadius, 0f), (CanRadius, CanHeight), (0.11f, CanHeight), (0.11f, 0.3f));
+        m.Use(Surfaces.Metal, Paints.Zinc)
+            .Lathe(default, Vector3.UnitY, 10, (CanRadius, 0f), (CanRadius, CanHeight), (0.11f, CanHeight), (0.11f, 0.3f));
         m.Use(Surfaces.Metal, Paints.Yellow).Cylinder(new(0f, 0.04f, 0f), new(0f, 0.28f, 0f), CanRadius + 0.003f);
         m.Use(Surfaces.Metal, Paints.Blue).Cylinder(new(0f, 0.12f, 0f), new(0f, 0.2f, 0f), CanRadius + 0.006f);
     });
@@ -68,7 +70,8 @@ public static class PropModels
         m.Use(Surfaces.Metal, Paints.Zinc.Shade(1.15f));
         m.Lathe(default, Vector3.UnitY, 10, (0.13f, 0f), (0.18f, 0.33f), (BucketRadius, BucketHeight), (0.17f, BucketHeight), (0.12f, 0.03f));
         m.Color = Paints.Iron;
-        m.Tube([new(-0.19f, 0.32f, 0f), new(-0.15f, 0.27f, 0.13f), new(0f, 0.24f, 0.19f), new(0.15f, 0.27f, 0.13f), new(0.19f, 0.32f, 0f)], 0.008f, sides: 4);
+        m.Tube([new(-0.19f, 0.32f, 0f), new(-0.15f, 0.27f, 0.13f), new(0f, 0.24f, 0.19f), new(0.15f, 0.27f, 0.13f), new(0.19f, 0.32f, 0f)],
+            0.008f, sides: 4);
     });
 
     private static Lazy<Model> Splinter(float shade, float notch) => MeshBuilder.Lazy(m =>

@@ -38,7 +38,10 @@ public sealed class MapTests
         while (frontier.TryDequeue(out var point))
         {
             Assert.True(map.Area.Grown(1.5f).Contains(point), $"The way out leads through {point}.");
-            foreach (var step in Grid(new Plot(-Step, -Step, Step, Step), Step).Where(step => roomy.Remove(point + step))) frontier.Enqueue(point + step);
+            foreach (var step in Grid(new Plot(-Step, -Step, Step, Step), Step).Where(step => roomy.Remove(point + step)))
+            {
+                frontier.Enqueue(point + step);
+            }
         }
 
         var pockets = roomy.Where(map.Area.Contains).ToList();
@@ -68,11 +71,13 @@ public sealed class MapTests
         using var sim = Sim.Of(map.Populate);
         foreach (var route in map.Sites.Routes)
         {
-            Assert.True(Vector3.Distance(route.Start.Position, route.Enemies[0].Position) > 25f, $"Level {route.Level} starts too near its enemy.");
+            Assert.True(Vector3.Distance(route.Start.Position, route.Enemies[0].Position) > 25f,
+                $"Level {route.Level} starts too near its enemy.");
             foreach (var (before, next) in route.Enemies.Zip(route.Enemies.Skip(1)))
             {
                 var way = next.Position - before.Position;
-                Assert.True(way.Length() > 35f || Physics.Raycast(before.Position + Eye, way.Normalized(), out _, way.Length()), $"{next} is in plain view.");
+                Assert.True(way.Length() > 35f || Physics.Raycast(before.Position + Eye, way.Normalized(), out _, way.Length()),
+                    $"{next} is in plain view.");
             }
         }
     }

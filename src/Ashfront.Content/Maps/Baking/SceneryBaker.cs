@@ -26,7 +26,8 @@ internal static class SceneryBaker
         Solid[] solids = [.. builders.SelectMany(builder => builder.Solids)];
         BakedLamp[] lamps = [.. builders.SelectMany(builder => builder.Lamps)];
         var field = new SolidField(solids);
-        Run[] runs = [.. models.SelectMany(model => model.Mesh.Parts.Zip(model.Materials, (part, material) => new Run(model.Mesh, part, material)))];
+        Run[] runs = [.. models.SelectMany(model =>
+            model.Mesh.Parts.Zip(model.Materials, (part, material) => new Run(model.Mesh, part, material)))];
         var totals = runs.GroupBy(run => run.Material).ToDictionary(group => group.Key, group => group.Sum(run => run.Part.Count / 3));
         Parallel.ForEach(runs, run => Sort(run, area, field, totals[run.Material]));
 
@@ -50,8 +51,7 @@ internal static class SceneryBaker
             Vertex a = vertices[indices[i]], b = vertices[indices[i + 1]], c = vertices[indices[i + 2]];
             var center = (a.Position + b.Position + c.Position) / 3f;
             if (a.Normal.Y < -0.99f && center.Y < 0.05f) continue;
-            if (field.Burying(a.Position, a.Normal) is { } mass &&
-                ReferenceEquals(mass, field.Burying(b.Position, b.Normal)) && ReferenceEquals(mass, field.Burying(c.Position, c.Normal))) continue;
+            if (field.Burying(a.Position, a.Normal) is { } mass && Buries(mass, b) && Buries(mass, c)) continue;
 
             var chunk = run.Material.Unlit || run.Material.Blend != Blend.Opaque ? Overlay
                 : materialTriangles < WorthCulling ? Scattered
@@ -59,6 +59,8 @@ internal static class SceneryBaker
                 : Third(center.Z - area.South, area.Depth) * Across + Third(center.X - area.West, area.Width);
             run.Chunks[chunk].AddRange(indices.AsSpan(i, 3));
         }
+
+        bool Buries(Solid mass, Vertex vertex) => ReferenceEquals(mass, field.Burying(vertex.Position, vertex.Normal));
 
         static int Third(float offset, float length) => Math.Clamp((int)(offset / length * Across), 0, Across - 1);
     }

@@ -76,7 +76,8 @@ public sealed class SceneryBuilder : MeshBuilder
 
     /// <summary>A level rectangle that faces up.</summary>
     public void Floor(Plot plot, float y) => Face(
-        Vector3.UnitY, new(plot.West, y, plot.South), new(plot.East, y, plot.South), new(plot.East, y, plot.North), new(plot.West, y, plot.North));
+        Vector3.UnitY, new(plot.West, y, plot.South), new(plot.East, y, plot.South), new(plot.East, y, plot.North),
+            new(plot.West, y, plot.North));
 
     /// <summary>The colour, a little lighter or darker.</summary>
     public Color Vary(Color color, float amount = 0.07f) => color.Shade(1f + Rng.Range(-amount, amount));

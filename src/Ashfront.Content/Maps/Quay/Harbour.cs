@@ -20,7 +20,7 @@ internal static class Harbour
         m.Bake((position, _) =>
         {
             var sunward = Noise.Edge(34f, 0f, Maths.Angle(position + Vector3.UnitZ * 14f, sky.SunDirection.Flat()));
-            var mirrored = Color.Lerp(Color.Hex(0x4A78A8), sky.Horizon, Noise.Edge(0f, 130f, position.Z));
+            var mirrored = Color.Lerp(Color.Hex(0x406A94), sky.Horizon, Noise.Edge(0f, 130f, position.Z));
             return Color.Lerp(mirrored, Color.Hex(0xFFC888), sunward * Noise.Edge(-10f, 45f, position.Z));
         });
 
@@ -28,8 +28,8 @@ internal static class Harbour
 
         static Color Ripples(float u, float v)
         {
-            var swell = 0.55f * Noise.Value(u, v, 6, 14, 1) + 0.3f * Noise.Value(u, v, 14, 36, 2) + 0.15f * Noise.Value(u, v, 32, 80, 3);
-            return Color.Lerp(Color.Hex(0x7C88AC), Color.White, 0.35f * swell + 0.65f * Noise.Edge(0.5f, 0.6f, swell));
+            var swell = 0.55f * Noise.Value(u, v, 5, 26, 1) + 0.3f * Noise.Value(u, v, 12, 52, 2) + 0.15f * Noise.Value(u, v, 32, 80, 3);
+            return Color.Lerp(Color.Hex(0x98A0BC), Color.White, 0.35f * swell + 0.65f * Noise.Edge(0.52f, 0.68f, swell));
         }
     });
 
@@ -44,7 +44,8 @@ internal static class Harbour
         s.Collide(new(0f, WaterLevel - 1f, 100f), new(400f, 2f, 198f), Tags.Water);
         foreach (var x in SceneryBuilder.Spaced(length, 9f))
         {
-            s.Use(MapSurfaces.Steel, Paints.Iron).Lathe(new(x, 0f, 0.8f), Vector3.UnitY, 8, (0.34f, 0f), (0.22f, 0.15f), (0.22f, 0.5f), (0.36f, 0.6f), (0.25f, 0.75f));
+            s.Use(MapSurfaces.Steel, Paints.Iron)
+                .Lathe(new(x, 0f, 0.8f), Vector3.UnitY, 8, (0.34f, 0f), (0.22f, 0.15f), (0.22f, 0.5f), (0.36f, 0.6f), (0.25f, 0.75f));
             s.Use(Surfaces.Planks, Paints.DarkTimber).Cylinder(new(x + 4f, -2f, 1.55f), new(x + 4f, 0.7f, 1.55f), 0.25f, sides: 6);
         }
     }
@@ -62,7 +63,11 @@ internal static class Harbour
             s.Write(name, new(0f, 3.7f, -5.56f), 1.2f);
         }
 
-        foreach (var (along, heights) in new[] { (-8f, "121"), (-1.5f, "211"), (5f, "112"), (11.5f, "11") }) s.Stacks(0f, along, 90f, Containers.Short, heights, 5.4f);
+        foreach (var (along, heights) in new[] { (-8f, "121"), (-1.5f, "211"), (5f, "112"), (11.5f, "11") })
+        {
+            s.Stacks(0f, along, 90f, Containers.Short, heights, 5.4f);
+        }
+
         s.Deckhouse(new(0f, 5.4f, -19f), 9f, 9f, decks: 3);
         s.Use(MapSurfaces.Steel, Paints.Chalk);
         s.Rod(new(0f, 5f, 21f), new(0f, 13f, 21f), 0.25f);
@@ -88,7 +93,8 @@ internal static class Harbour
 
     private static void Hull(this SceneryBuilder s, float length, float beam, float deck, Color color)
     {
-        (float Z, float Width)[] plan = [(-0.5f, 0.6f), (-0.44f, 1f), (-0.2f, 1f), (0.02f, 1f), (0.24f, 1f), (0.36f, 0.78f), (0.45f, 0.38f), (0.5f, 0.03f)];
+        (float Z, float Width)[] plan = [(-0.5f, 0.6f), (-0.44f, 1f), (-0.2f, 1f), (0.02f, 1f), (0.24f, 1f), (0.36f, 0.78f), (0.45f, 0.38f),
+            (0.5f, 0.03f)];
         s.Use(MapSurfaces.Steel, Paints.Red.Shade(0.8f)).Skin([Waterline(-0.5f), Waterline(deck * 0.25f)]);
         s.Use(MapSurfaces.Steel, color).Skin([Waterline(deck * 0.25f), Waterline(deck * 0.9f)]);
         s.Use(MapSurfaces.Steel, Paints.Chalk).Skin([Waterline(deck * 0.9f), Waterline(deck)]);
@@ -108,7 +114,8 @@ internal static class Harbour
         for (var deck = 0; deck < decks; deck++, foot.Y += 2.5f, width -= 0.6f, length -= 1f)
         {
             using var pen = s.At(foot);
-            s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(0f, 1.25f, 0f), new(width, 2.5f, length)).Box(new(0f, 2.45f, 0f), new(width + 0.9f, 0.14f, length + 0.9f));
+            s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(0f, 1.25f, 0f), new(width, 2.5f, length))
+                .Box(new(0f, 2.45f, 0f), new(width + 0.9f, 0.14f, length + 0.9f));
             var bridge = deck == decks - 1;
             s.EachSide(width, length, (_, span) =>
             {
@@ -122,7 +129,8 @@ internal static class Harbour
 
         var funnel = foot - Vector3.UnitZ * length * 0.25f;
         s.Use(MapSurfaces.Steel, Paints.Orange).Cylinder(funnel, funnel + Vector3.UnitY * width * 0.45f, width * 0.18f);
-        s.Use(MapSurfaces.Steel, Paints.Soot).Cylinder(funnel + Vector3.UnitY * width * 0.45f, funnel + Vector3.UnitY * width * 0.55f, width * 0.18f);
+        s.Use(MapSurfaces.Steel, Paints.Soot)
+            .Cylinder(funnel + Vector3.UnitY * width * 0.45f, funnel + Vector3.UnitY * width * 0.55f, width * 0.18f);
         s.Rod(foot + Vector3.UnitZ, foot + new Vector3(0f, 3.5f, 1f), 0.14f);
         s.Beacon(foot + new Vector3(0f, 3.6f, 1f), 0.25f, Color.Hex(0x60FF90));
     }

@@ -33,19 +33,29 @@ public sealed partial class QuayMap
         s.Hatching(new(-20f, 19.4f, -13f, 21.6f), Paints.Yellow);
         s.Outline(new(-2f, 26.5f, 16f, 30.4f), Paints.Chalk);
         s.RoadText(-7f, 29.2f, 0f, "BERTH 3", 1.2f, Paints.Chalk);
-        foreach (var (x, z, yaw) in new[] { (2f, -31f, 0f), (-2f, -16f, 180f), (26f, 2f, 270f), (-17f, -2f, 90f) }) s.Arrow(x, z, yaw, Paints.Chalk);
+        foreach (var (x, z, yaw) in new[] { (2f, -31f, 0f), (-2f, -16f, 180f), (26f, 2f, 270f), (-17f, -2f, 90f) })
+        {
+            s.Arrow(x, z, yaw, Paints.Chalk);
+        }
+
         s.TyreTracks(Paints.Soot.WithAlpha(0.5f), (1f, 6f), (0f, 16f), (-6f, 21.5f), (-18f, 20f), (-30f, 20f));
         s.TyreTracks(Paints.Soot.WithAlpha(0.5f), (1.5f, -18f), (2f, -6f), (7f, -1.5f), (17f, 1f));
         s.Manhole(2.4f, -14f);
         s.Manhole(-22f, 1.8f);
-        foreach (var (x, z) in new[] { (-2f, -24f), (2f, 3f), (-30f, -2f), (24f, 1.5f), (-14f, 21f), (3f, 25f), (-26f, 26f), (12f, -13f), (34f, 20f) })
+        foreach (var (x, z) in new[] { (-2f, -24f), (2f, 3f), (-30f, -2f), (24f, 1.5f), (-14f, 21f), (3f, 25f), (-26f, 26f), (12f, -13f),
+            (34f, 20f) })
         {
             s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0xA8A0C0));
         }
 
-        for (var i = 0; i < 22; i++) s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-40f, 30f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.45f));
+        for (var i = 0; i < 22; i++)
+        {
+            s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-40f, 30f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.45f));
+        }
+
         s.Litter(Laid, 120, Paints.Concrete.Shade(0.7f), 0.15f);
-        foreach (var (x, z, yaw) in new[] { (-4.8f, -33f, 90f), (4.8f, -17f, 270f), (4.8f, 8f, 270f), (-21f, 4.8f, 180f), (31f, 4.8f, 180f), (-43f, 5f, 180f) })
+        foreach (var (x, z, yaw) in new[] { (-4.8f, -33f, 90f), (4.8f, -17f, 270f), (4.8f, 8f, 270f), (-21f, 4.8f, 180f), (31f, 4.8f, 180f),
+            (-43f, 5f, 180f) })
         {
             s.LampPost(x, z, yaw, lit: true);
         }
@@ -99,8 +109,10 @@ public sealed partial class QuayMap
     {
         s.Tower(13f, -18f, 1.5f, 14f);
         s.Tower(19f, -16f, 1.1f, 11f);
-        s.Use(MapSurfaces.Steel, Paints.Teal).Tube([new(13f, 8f, -18f), new(15f, 8f, -17.3f), new(16f, 6.5f, -17f), new(19f, 6.5f, -16f)], 0.22f);
-        s.Use(MapSurfaces.Steel, Paints.Rust).Tube([new(13f, 3.2f, -18f), new(13f, 3.2f, -10f), new(13f, 4f, -8.8f), new(13f, 5.4f, -8.5f)], 0.25f);
+        s.Use(MapSurfaces.Steel, Paints.Teal)
+            .Tube([new(13f, 8f, -18f), new(15f, 8f, -17.3f), new(16f, 6.5f, -17f), new(19f, 6.5f, -16f)], 0.22f);
+        s.Use(MapSurfaces.Steel, Paints.Rust)
+            .Tube([new(13f, 3.2f, -18f), new(13f, 3.2f, -10f), new(13f, 4f, -8.8f), new(13f, 5.4f, -8.5f)], 0.25f);
         s.Vessel(19f, -24f, 0f, Paints.Chalk);
         s.Vessel(26f, -18f, 90f, Color.Hex(0x4E8C92));
         s.GasSphere(36.5f, -31f, 4.6f);
@@ -164,12 +176,17 @@ public sealed partial class QuayMap
 
     private static void Hinterland(SceneryBuilder s)
     {
-        s.Outlands(Laid, new(-280f, -260f, 280f, WaterEdge), MapSurfaces.Gravel, Color.Hex(0x68666C));
+        s.Outlands(Laid, new(-280f, -260f, 280f, WaterEdge), MapSurfaces.Gravel, Color.Hex(0x84848C));
+        s.FarPlots(Surfaces.Asphalt, Color.Hex(0x585A62), new(-160f, -4f, -47f, 4f), new(47f, -4f, 70f, 4f), new(-4f, -64f, 4f, -43f));
         s.Hills(190f, 52f, Color.Hex(0x46506A), Color.Hex(0x5A5878), from: 84f, to: 278f);
         s.Tank(-60f, -24f, 9f, 12f, Paints.Chalk, Paints.Rust, "B1");
         s.Tank(-36f, -58f, 10f, 13f, Slate.Shade(1.3f), Paints.Chalk, "B2");
         s.Tank(61f, -20f, 9f, 11f, Color.Hex(0xB4603C), Paints.Chalk, "B3");
-        foreach (var (x, z, height) in new[] { (-6f, -70f, 30f), (2f, -74f, 22f), (44f, -58f, 26f), (78f, -4f, 28f), (-72f, -50f, 27f) }) s.Tower(x, z, 2.2f, height);
+        foreach (var (x, z, height) in new[] { (-6f, -70f, 30f), (2f, -74f, 22f), (44f, -58f, 26f), (78f, -4f, 28f), (-72f, -50f, 27f) })
+        {
+            s.Tower(x, z, 2.2f, height);
+        }
+
         foreach (var top in ChimneyTops) s.Chimney(top.Flat(), 2.6f, top.Y);
         s.Use(MapSurfaces.Steel, Paints.Red);
         s.Lattice(FlareTop.Flat(), FlareTop - Vector3.UnitY * 4f, 2.4f, 0.3f);

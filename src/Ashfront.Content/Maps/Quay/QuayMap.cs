@@ -45,9 +45,10 @@ public sealed partial class QuayMap : MapDefinition
         PlayerStarts = [(0f, -36f, 0f), (-41f, 0f, 90f), (41f, 0f, 270f), (1f, 17f, 185f), (-29f, 30f, 95f)],
         WaveSpawns =
         [
-            (-44f, -39f), (-27f, -39f), (-8f, -39f), (7f, -39f), (26f, -39f), (43f, -39f), (-43f, -20f), (-27f, -26f), (-9f, -25f), (8f, -25f),
-            (25f, -26f), (43f, -21f), (-38f, -13f), (-19f, -13f), (8f, -13f), (27f, -12f), (-43f, 3f), (-19f, 3f), (15f, 2f), (43f, -3f),
-            (-43f, 13f), (-19f, 12f), (6f, 12f), (30f, 11f), (-43f, 31f), (-25f, 19f), (-18f, 31f), (8f, 31f), (18f, 19f), (43f, 17f), (42f, 31f),
+            (-44f, -39f), (-27f, -39f), (-8f, -39f), (7f, -39f), (26f, -39f), (43f, -39f), (-43f, -20f), (-27f, -26f),
+            (-9f, -25f), (8f, -25f), (25f, -26f), (43f, -21f), (-38f, -13f), (-19f, -13f), (8f, -13f), (27f, -12f),
+            (-43f, 3f), (-19f, 3f), (15f, 2f), (43f, -3f), (-43f, 13f), (-19f, 12f), (6f, 12f), (30f, 11f),
+            (-43f, 31f), (-25f, 19f), (-18f, 31f), (8f, 31f), (18f, 19f), (43f, 17f), (42f, 31f),
         ],
         Routes =
         [
@@ -85,7 +86,11 @@ public sealed partial class QuayMap : MapDefinition
         Atmosphere.Drift(root, new(-10f, 0.4f, 38f), new(40f, 0.3f, 4f), mist, 1.2f);
         Atmosphere.Drift(root, new(-24f, 0.6f, -22f), new(18f, 0.2f, 12f), mist, 0.7f);
         Atmosphere.Drift(root, new(20f, 0.6f, -20f), new(16f, 0.2f, 12f), mist, 0.7f);
-        foreach (var vent in new Vector3[] { new(2.4f, 0.1f, -14f), new(20f, 3.1f, -24f) }) Atmosphere.Smoke(root, vent, 0.55f, mist.WithAlpha(0.3f));
+        foreach (var vent in new Vector3[] { new(2.4f, 0.1f, -14f), new(20f, 3.1f, -24f) })
+        {
+            Atmosphere.Smoke(root, vent, 0.55f, mist.WithAlpha(0.3f));
+        }
+
         foreach (var top in ChimneyTops) Atmosphere.Smoke(root, top, 4.5f, Color.Hex(0x8C7488, 0.55f));
     }
 

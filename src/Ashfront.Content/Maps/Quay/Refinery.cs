@@ -33,7 +33,8 @@ internal static class Refinery
         }
 
         using var side = s.Place(0f, 0f, facing + 42f);
-        s.Use(MapSurfaces.Steel, Paints.Rust).Tube([new(0f, 0f, -radius - 0.3f), new(0f, height, -radius - 0.3f), new(0f, height + 0.5f, 0.4f - radius)], 0.17f);
+        s.Use(MapSurfaces.Steel, Paints.Rust)
+            .Tube([new(0f, 0f, -radius - 0.3f), new(0f, height, -radius - 0.3f), new(0f, height + 0.5f, 0.4f - radius)], 0.17f);
         using var lamp = s.Place(0f, 0f, -28f);
         s.WallLamp(new(0f, 2.9f, -radius), lit: true, 8f);
 
@@ -67,9 +68,11 @@ internal static class Refinery
         s.CollideRound(default, radius + 0.35f, height, Tags.Metal);
         s.Use(Surfaces.Plaster, Paints.Concrete).Lathe(default, Vector3.UnitY, 12, (radius + 0.4f, 0f), (radius + 0.3f, 1.2f));
         s.Use(MapSurfaces.Steel, s.Vary(Silver)).Lathe(default, Vector3.UnitY, 12,
-            (radius, 1.2f), (radius, 4f), (radius, height * 0.6f), (radius * 0.75f, height * 0.66f), (radius * 0.75f, height - 0.6f), (radius * 0.3f, height));
+            (radius, 1.2f), (radius, 4f), (radius, height * 0.6f), (radius * 0.75f, height * 0.66f), (radius * 0.75f, height - 0.6f),
+                (radius * 0.3f, height));
         s.Color = Paints.Rust;
-        s.Tube([new(0f, height - 0.2f, 0f), new(0.3f, height + 0.7f, 0f), new(radius, height + 0.5f, 0f), new(radius + 0.25f, height - 1f, 0f), new(radius + 0.25f, 1f, 0f)], radius * 0.14f);
+        s.Tube([new(0f, height - 0.2f, 0f), new(0.3f, height + 0.7f, 0f), new(radius, height + 0.5f, 0f),
+            new(radius + 0.25f, height - 1f, 0f), new(radius + 0.25f, 1f, 0f)], radius * 0.14f);
         for (var y = height - 2f; y > 3.5f; y -= MathF.Max(4f, height / 4f))
         {
             s.Use(MapSurfaces.Steel, Paints.Iron).Lathe(default, Vector3.UnitY, 10, (radius + 0.9f, y - 0.15f), (radius + 0.9f, y));
@@ -111,7 +114,10 @@ internal static class Refinery
             Vector3 start = new(-length / 2f, height + radius, z), end = start with { X = length / 2f };
             s.Use(MapSurfaces.Steel, color).Tube([.. Access.Sag(start, end, 0f, (int)(length / 4f))], radius, sides: 8);
             s.Color = color.Shade(0.7f);
-            foreach (var along in portals) s.Cylinder(start with { X = start.X + along + 0.7f }, start with { X = start.X + along + 0.85f }, radius + 0.06f, sides: 8);
+            foreach (var along in portals)
+            {
+                s.Cylinder(start with { X = start.X + along + 0.7f }, start with { X = start.X + along + 0.85f }, radius + 0.06f, sides: 8);
+            }
         }
 
         s.Use(MapSurfaces.Steel, Paints.Rust.Shade(0.85f));
@@ -140,7 +146,8 @@ internal static class Refinery
         foreach (var row in new[] { -0.32f, 0.32f })
         {
             s.Use(MapSurfaces.Steel, row < 0f ? color : Silver);
-            s.Tube([new(-1.7f, 0.3f, row), new(-1.65f, 0.7f, row), new(-1.3f, 0.92f, row), new(1.3f, 0.92f, row), new(1.65f, 0.7f, row), new(1.7f, 0.3f, row)], 0.25f, sides: 8);
+            s.Tube([new(-1.7f, 0.3f, row), new(-1.65f, 0.7f, row), new(-1.3f, 0.92f, row), new(1.3f, 0.92f, row), new(1.65f, 0.7f, row),
+                new(1.7f, 0.3f, row)], 0.25f, sides: 8);
             var valve = new Vector3(row * 2f, 0.92f, row);
             s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(valve - Vector3.UnitX * 0.22f, valve + Vector3.UnitX * 0.22f, 0.32f, sides: 8);
             s.Rod(valve, valve with { Y = 1.5f }, 0.07f);
@@ -157,7 +164,8 @@ internal static class Refinery
         for (var i = 0; i < 7; i++)
         {
             s.Use(Surfaces.Plaster, i < 3 ? Paints.Concrete : i % 2 == 0 ? Paints.Red : Paints.Chalk);
-            s.Lathe(foot, Vector3.UnitY, 10, (radius * (1f - i * 0.055f), height * i / 7f), (radius * (0.945f - i * 0.055f), height * (i + 1) / 7f));
+            s.Lathe(foot, Vector3.UnitY, 10, (radius * (1f - i * 0.055f), height * i / 7f),
+                (radius * (0.945f - i * 0.055f), height * (i + 1) / 7f));
         }
 
         s.Beacon(foot + Vector3.UnitY * (height - 1f) - foot.Normalized() * radius * 0.7f, 0.5f, Color.Hex(0xFF4030));

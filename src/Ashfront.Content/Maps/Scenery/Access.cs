@@ -9,7 +9,8 @@ internal static class Access
         using var pen = s.Place(x, z, yaw);
         s.Use(MapSurfaces.Steel, color);
         s.Mirrored(() => s.Tube(
-            [new(0.42f, 0f, -0.16f), new(0.42f, height + 0.75f, -0.16f), new(0.55f, height + 1f, 0.1f), new(0.7f, height + 0.75f, 0.4f), new(0.7f, height, 0.4f)],
+            [new(0.42f, 0f, -0.16f), new(0.42f, height + 0.75f, -0.16f), new(0.55f, height + 1f, 0.1f), new(0.7f, height + 0.75f, 0.4f),
+            new(0.7f, height, 0.4f)],
             0.04f, sides: 5));
         for (var y = 0.3f; y < height + 0.1f; y += 0.33f) s.Rod(new(-0.42f, y, -0.16f), new(0.42f, y, -0.16f), 0.05f);
         s.Climb(height);
@@ -25,13 +26,15 @@ internal static class Access
             var top = MathF.Min(rise * (i + 0.6f) / steps, rise);
             var middle = run * (i + 0.5f) / steps;
             s.Use(Surfaces.Brick, color).Box(new(0f, top / 2f - 0.03f, middle), new(width, top - 0.06f, run / steps));
-            s.Use(Surfaces.Plaster, s.Vary(Paints.Chalk)).Box(new(0f, top - 0.03f, middle - 0.03f), new(width + 0.08f, 0.06f, run / steps + 0.06f));
+            s.Use(Surfaces.Plaster, s.Vary(Paints.Chalk))
+                .Box(new(0f, top - 0.03f, middle - 0.03f), new(width + 0.08f, 0.06f, run / steps + 0.06f));
         }
 
         var slope = new Vector3(0f, rise, run);
         var tilt = new Vector3(-MathF.Atan2(rise, run) * Maths.ToDegrees, 0f, 0f);
         var thickness = rise * run / slope.Length();
-        s.Collide(slope / 2f - Rotations.Euler(tilt).Turn(Vector3.UnitY) * (thickness / 2f), new(width, thickness, slope.Length()), Tags.Concrete, tilt);
+        s.Collide(slope / 2f - Rotations.Euler(tilt).Turn(Vector3.UnitY) * (thickness / 2f), new(width, thickness, slope.Length()),
+            Tags.Concrete, tilt);
     }
 
     /// <summary>A guard rail that stops people and lets bullets through.</summary>
@@ -51,7 +54,8 @@ internal static class Access
     }
 
     /// <summary>A wall with piers and a coping.</summary>
-    public static void Wall(this SceneryBuilder s, float x0, float z0, float x1, float z1, float height, Surface surface, Color color, Color trim)
+    public static void Wall(this SceneryBuilder s, float x0, float z0, float x1, float z1, float height, Surface surface, Color color,
+        Color trim)
     {
         using var pen = s.Between(x0, z0, x1, z1, out var length);
         s.Use(surface, color).Box(new(0f, height / 2f, 0f), new(length, height, 0.5f));
@@ -67,7 +71,8 @@ internal static class Access
 
     /// <summary>Points along a wire that sags between two ends.</summary>
     public static Vector3[] Sag(Vector3 from, Vector3 to, float drop, int spans = 8) =>
-        [.. Enumerable.Range(0, spans + 1).Select(i => (float)i / spans).Select(t => Vector3.Lerp(from, to, t) - Vector3.UnitY * (4f * drop * t * (1f - t)))];
+        [.. Enumerable.Range(0, spans + 1).Select(i => (float)i / spans).Select(t =>
+            Vector3.Lerp(from, to, t) - Vector3.UnitY * (4f * drop * t * (1f - t)))];
 
     public static void Wire(this SceneryBuilder s, Vector3 from, Vector3 to, float drop = 0.7f) =>
         s.Use(MapSurfaces.Steel, Paints.Iron).Tube(Sag(from, to, drop), 0.02f, sides: 3);

@@ -10,9 +10,9 @@ internal static class Containers
 
     private static readonly (Color Paint, Color Ink, string Line)[] Liveries =
     [
-        (Color.Hex(0xD24A35), Paints.Chalk, "KORVA"), (Color.Hex(0x2F7CC8), Paints.Chalk, "NORDA"), (Color.Hex(0xF2B52E), Paints.Iron, "SOLEX"),
-        (Color.Hex(0x2FA39A), Paints.Chalk, "TIDAL"), (Color.Hex(0xEC7C2C), Paints.Chalk, "EMBER"), (Color.Hex(0xDCDDD8), Paints.Blue, "POLAR"),
-        (Color.Hex(0x4E9A4C), Paints.Chalk, "VERDA"),
+        (Color.Hex(0xD24A35), Paints.Chalk, "KORUV"), (Color.Hex(0x2F7CC8), Paints.Chalk, "NAVRU"), (Color.Hex(0xF2B52E), Paints.Iron, "SUVRO"),
+        (Color.Hex(0x2FA39A), Paints.Chalk, "TELUK"), (Color.Hex(0xEC7C2C), Paints.Chalk, "BRASK"), (Color.Hex(0xDCDDD8), Paints.Blue, "OSKEL"),
+        (Color.Hex(0x4E9A4C), Paints.Chalk, "VELDU"),
     ];
 
     /// <summary>Stacks side by side, as high as each digit of <paramref name="heights"/> says.</summary>
@@ -55,7 +55,8 @@ internal static class Containers
         var (paint, ink, line) = Liveries[livery % Liveries.Length];
         paint = s.Vary(paint);
         var (frame, branded) = (paint.Shade(0.78f), s.Rng.Chance(0.75f));
-        s.WithCells(open ? 2f : 6f, () => s.Use(Surfaces.RibbedMetal, paint).Box(new(0f, Height - 0.08f, 0f), new(length - 0.2f, 0.1f, Width - 0.2f)));
+        s.WithCells(open ? 2f : 6f, () =>
+            s.Use(Surfaces.RibbedMetal, paint).Box(new(0f, Height - 0.08f, 0f), new(length - 0.2f, 0.1f, Width - 0.2f)));
         s.EachSide(length, Width, (side, span) =>
         {
             s.Use(MapSurfaces.Steel, frame).Box(new(span / 2f - 0.1f, Height / 2f, 0.1f), new(0.2f, Height, 0.2f));
@@ -79,7 +80,8 @@ internal static class Containers
                 s.Use(Surfaces.RibbedMetal, ink);
                 s.Write(line, new(0.5f, 1.35f, 0.045f), span > Short ? 1.15f : 0.8f);
                 var badge = span > Short ? -3f : -1.9f;
-                s.Face(-Vector3.UnitZ, new(badge - 0.5f, 1.35f, 0.045f), new(badge, 1.95f, 0.045f), new(badge + 0.5f, 1.35f, 0.045f), new(badge, 0.75f, 0.045f));
+                s.Face(-Vector3.UnitZ, new(badge - 0.5f, 1.35f, 0.045f), new(badge, 1.95f, 0.045f), new(badge + 0.5f, 1.35f, 0.045f),
+                    new(badge, 0.75f, 0.045f));
             }
         });
     }

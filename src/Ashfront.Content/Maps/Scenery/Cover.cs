@@ -154,7 +154,8 @@ internal static class Cover
     public static void Cone(this SceneryBuilder s, float x, float z)
     {
         using var pen = s.Place(x, z, s.Rng.Range(0f, 90f));
-        s.Use(Surfaces.Matte, Paints.Orange).Box(new(0f, 0.02f, 0f), new(0.4f, 0.04f, 0.4f)).Cylinder(default, new(0f, 0.62f, 0f), 0.16f, 0.03f, 8);
+        s.Use(Surfaces.Matte, Paints.Orange).Box(new(0f, 0.02f, 0f), new(0.4f, 0.04f, 0.4f))
+            .Cylinder(default, new(0f, 0.62f, 0f), 0.16f, 0.03f, 8);
         s.Use(Surfaces.Matte, Paints.Chalk).Cylinder(new(0f, 0.28f, 0f), new(0f, 0.42f, 0f), 0.11f, 0.08f, 8);
     }
 

@@ -40,6 +40,13 @@ internal static class Ground
         s.Floor(laid with { West = laid.East, East = outer.East }, 0f);
     });
 
+    /// <summary>Roads, tracks and fields beyond the fence, for the views from above.</summary>
+    public static void FarPlots(this SceneryBuilder s, Surface surface, Color color, params Plot[] plots) => s.WithCells(12f, () =>
+    {
+        s.Use(surface, color);
+        foreach (var plot in plots) s.Floor(plot, 0.06f);
+    });
+
     /// <summary>A worn painted line, whole or in dashes.</summary>
     public static void Line(this SceneryBuilder s, float x0, float z0, float x1, float z1, Color color, float width = 0.18f, bool dashed = false)
     {
@@ -117,7 +124,8 @@ internal static class Ground
 
         Vector3 At(float step) => Maths.Spline(points, step / steps);
 
-        Vector3 Beside(int step, float offset) => At(step) + Vector3.Cross(Vector3.UnitY, At(step + 0.5f) - At(step - 0.5f)).Normalized() * offset;
+        Vector3 Beside(int step, float offset) =>
+            At(step) + Vector3.Cross(Vector3.UnitY, At(step + 0.5f) - At(step - 0.5f)).Normalized() * offset;
     }
 
     public static void Arrow(this SceneryBuilder s, float x, float z, float yaw, Color color)
@@ -153,7 +161,8 @@ internal static class Ground
         {
             var extent = new Vector3(s.Rng.Range(0.6f, 1.5f), s.Rng.Range(0.4f, 0.8f), s.Rng.Range(0.6f, 1.1f)) * size;
             s.Use(Surfaces.Plaster, s.Vary(color, 0.15f));
-            s.Box(s.PointIn(plot) with { Y = extent.Y / 2f }, extent, 0f, new(0f, s.Rng.Range(0f, 180f), 0f), new(0.6f, size > 0.3f ? 0.6f : 0f));
+            s.Box(s.PointIn(plot) with { Y = extent.Y / 2f }, extent, 0f, new(0f, s.Rng.Range(0f, 180f), 0f),
+                new(0.6f, size > 0.3f ? 0.6f : 0f));
         }
     }
 

@@ -10,7 +10,8 @@ internal static class Lettering
     private static readonly string[] Strokes =
     [
         "000516364540 0242", "00063645443303 3342413000", "4536160501103041", "00063645413000", "46060040 0333", "460600 0333",
-        "45361605011030414323", "0006 4046 0343", "2026 1636 1030", "4641301001", "0006 461340 0313", "060040", "0006 4046 062346", "0006 4046 0541",
+        "45361605011030414323", "0006 4046 0343", "2026 1636 1030", "4641301001", "0006 461340 0313", "060040", "0006 4046 062346",
+        "0006 4046 0541",
         "100105163645413010", "00063645443303", "100105163645413010 2240", "00063645443303 234140", "453616050413334241301001",
         "0646 2620", "060110304146", "0603204346", "0600 4640 002340", "0046 0640", "062346 2320", "064645010040",
         "100105163645413010", "1626 2620 1030", "0516364544010040", "05163645443323 334241301001", "060242 3530", "460604344341301001",
@@ -26,7 +27,8 @@ internal static class Lettering
             var middle = center + Vector3.UnitX * ((index - (text.Length - 1) / 2f) * Advance * height);
             foreach (var stroke in Strokes[Alphabet.IndexOf(letter)].Split(' '))
             {
-                var points = stroke.Chunk(2).Select(point => middle + new Vector3((point[0] - '2') * 0.115f, (point[1] - '3') * 0.138f, 0f) * height);
+                var points = stroke.Chunk(2)
+                    .Select(point => middle + new Vector3((point[0] - '2') * 0.115f, (point[1] - '3') * 0.138f, 0f) * height);
                 s.Stroke([.. points], height * 0.085f);
             }
         }
@@ -72,7 +74,8 @@ internal static class Lettering
             s.Face(-Vector3.UnitZ, Corner(i - 1, -1f), Corner(i, -1f), Corner(i + 1, 1f), Corner(i, 1f));
         }
 
-        Vector3 Corner(int step, float side) => center + new Vector3((Maths.Clamp01((float)step / count) - 0.5f) * width, side * height / 2f, 0f);
+        Vector3 Corner(int step, float side) =>
+            center + new Vector3((Maths.Clamp01((float)step / count) - 0.5f) * width, side * height / 2f, 0f);
     }
 
     /// <summary>A line with mitred corners and square ends, or none where it closes on itself.</summary>

@@ -33,10 +33,12 @@ internal static class MapSurfaces
     public static readonly Surface Tread = new(new Material { Blend = Blend.Alpha, Texture = Textures.Paint(64, WornRubber) }, 3f);
 
     /// <summary>The shaft of light under a lamp.</summary>
-    public static readonly Surface Shaft = new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.Shape(64, LightCone) });
+    public static readonly Surface Shaft =
+        new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.Shape(64, LightCone) });
 
     /// <summary>The haze around a lit lamp, for a card.</summary>
-    public static readonly Surface Halo = new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.SoftDot });
+    public static readonly Surface Halo =
+        new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.SoftDot });
 
     private static float Flagstones(float u, float v)
     {

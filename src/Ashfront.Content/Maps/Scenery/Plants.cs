@@ -52,7 +52,8 @@ internal static class Plants
         s.Smoothing = 0f;
         for (var i = 0; i < clumps; i++)
         {
-            using var pen = s.At(center + (i == 0 ? default : s.Rng.InSphere.Normalized() * radius * new Vector3(0.7f, 0.45f, 0.7f)), s.Rng.InSphere * 90f);
+            using var pen = s.At(center + (i == 0 ? default : s.Rng.InSphere.Normalized() * radius * new Vector3(0.7f, 0.45f, 0.7f)),
+                s.Rng.InSphere * 90f);
             s.Use(Surfaces.Matte, s.Vary(color, 0.14f)).Sphere(default, new Vector3(radius * (i == 0 ? 0.85f : 0.6f)), 6);
         }
 

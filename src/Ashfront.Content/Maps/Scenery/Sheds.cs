@@ -25,11 +25,13 @@ internal static class Sheds
             foreach (var (index, x) in bays.Index())
             {
                 using var bay = s.Place(x, 0f);
-                s.ShedBay(span / bays.Length, height, style, shutter: side % 2 == 0 && index % 3 == 1, door: index % 3 == 2 || (side % 2 == 1 && index == 0));
+                s.ShedBay(span / bays.Length, height, style, shutter: side % 2 == 0 && index % 3 == 1,
+                    door: index % 3 == 2 || (side % 2 == 1 && index == 0));
             }
 
             s.Use(MapSurfaces.Steel, style.Trim).Box(new(span / 2f, height / 2f, 0f), new(0.34f, height, 0.34f));
-            if (side % 2 == 1) s.Sign(name, new(0f, height + 0.3f, -0.16f), 0.6f, style.Trim, style.Lit ? Paints.Sodium : Paints.Chalk, style.Lit);
+            if (side % 2 == 1) s.Sign(name, new(0f, height + 0.3f, -0.16f), 0.6f, style.Trim, style.Lit ? Paints.Sodium : Paints.Chalk,
+                style.Lit);
         });
         s.GableRoof(length, depth, height, style);
     }
@@ -118,7 +120,9 @@ internal static class Sheds
         s.Generator(-plot.Width / 2f + 1.4f, -plot.Depth / 2f + 0.9f, 0f, Paints.Zinc, Height);
     }
 
-    /// <summary>A sheet-metal fence on a concrete foot, topped with wire. It faces the way that a wall from the first point to the second would.</summary>
+    /// <summary>
+    /// A sheet-metal fence on a concrete foot, topped with wire. It faces the way that a wall from the first point to the second would.
+    /// </summary>
     public static void Fence(this SceneryBuilder s, float x0, float z0, float x1, float z1, Color color, float height = 3.6f)
     {
         using var pen = s.Between(x0, z0, x1, z1, out var length);
@@ -133,11 +137,16 @@ internal static class Sheds
             s.Rod(new(x - width / 2f, 0.9f, 0.12f), new(x - width / 2f, height, 0.12f), 0.14f);
             s.Rod(new(x - width / 2f, height, 0.12f), new(x - width / 2f, height + 0.65f, -0.2f), 0.06f);
             s.Weeds(new Plot(x - 1.5f, -0.4f, x + 1.5f, -0.1f), 2, Color.Hex(0x7F9448));
-            if (s.Rng.Chance(0.08f)) s.Sign(s.Rng.Pick(["DANGER", "KEEP OUT", "NO ENTRY"]), new(x, 2.1f, 0.1f), 0.26f, Paints.Yellow, Paints.Soot);
+            if (s.Rng.Chance(0.08f)) s.Sign(s.Rng.Pick(["DANGER", "KEEP OUT", "NO ENTRY"]), new(x, 2.1f, 0.1f), 0.26f, Paints.Yellow,
+                Paints.Soot);
         }
 
         s.Use(MapSurfaces.Steel, Paints.Iron);
-        for (var i = 1; i <= 2; i++) s.Rod(new(-length / 2f, height + i * 0.3f, 0.12f - i * 0.15f), new(length / 2f, height + i * 0.3f, 0.12f - i * 0.15f), 0.03f);
+        for (var i = 1; i <= 2; i++)
+        {
+            s.Rod(new(-length / 2f, height + i * 0.3f, 0.12f - i * 0.15f), new(length / 2f, height + i * 0.3f, 0.12f - i * 0.15f), 0.03f);
+        }
+
         s.Collide(new(0f, height / 2f, 0.3f), new(length + 0.6f, height, 0.6f), Tags.Metal);
         s.Collide(new(0f, height + 4f, 0.3f), new(length + 0.6f, 8f, 0.6f), Tags.NoDecal, kind: SolidKind.Guard);
     }

@@ -5,7 +5,8 @@ internal static class Skyline
 {
     /// <summary>A faceted range of hills round the map between two bearings, coloured from foot to crest.</summary>
     /// <param name="plateau">Below 1, the peaks are cut flat at this share of the height.</param>
-    public static void Hills(this SceneryBuilder s, float radius, float height, Color foot, Color crest, float plateau = 1f, float from = 0f, float to = 360f)
+    public static void Hills(this SceneryBuilder s, float radius, float height, Color foot, Color crest, float plateau = 1f,
+        float from = 0f, float to = 360f)
     {
         const int Rows = 4;
         var seed = s.Rng.Int(0, 1000);
@@ -49,7 +50,8 @@ internal static class Skyline
                 foreach (var x in SceneryBuilder.Spaced(length - 1f, 2.8f))
                 {
                     var shines = s.Rng.Chance(lit);
-                    s.Use(shines ? Surfaces.Glow : Surfaces.Plaster, shines ? s.Vary(Paints.Sodium, 0.2f) : Color.Lerp(color, Paints.Glass, 0.7f));
+                    s.Use(shines ? Surfaces.Glow : Surfaces.Plaster,
+                        shines ? s.Vary(Paints.Sodium, 0.2f) : Color.Lerp(color, Paints.Glass, 0.7f));
                     s.Panel(x, y, -0.12f, 1.1f, 1.4f);
                 }
             }

@@ -49,7 +49,8 @@ internal static class Steelwork
             foreach (var end in new[] { -span / 2f, span / 2f })
             {
                 s.CraneLeg(4.5f, end, Top - 1f, color);
-                s.Use(MapSurfaces.Steel, color).Box(new(2.2f, 7f, end), new(4.4f, 0.8f, 0.7f)).Box(new(2.2f, Top + 0.6f, end), new(4.4f, 1.2f, 0.8f));
+                s.Use(MapSurfaces.Steel, color).Box(new(2.2f, 7f, end), new(4.4f, 0.8f, 0.7f))
+                    .Box(new(2.2f, Top + 0.6f, end), new(4.4f, 1.2f, 0.8f));
                 s.Rod(new(0f, 7.2f, end), new(4.4f, Top, end), 0.4f);
                 s.Rod(new(4.5f, 11f, end), new(4.5f, Top, end - MathF.Sign(end) * 4f), 0.4f);
             }
@@ -65,7 +66,8 @@ internal static class Steelwork
         using var trolley = s.Place(0f, -span / 2f + 6f);
         s.Use(Surfaces.RibbedMetal, Paints.Chalk).Box(new(0f, Top + 3f, 0f), new(7f, 2.3f, 4f), 0.1f);
         s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(2.4f, Top - 1.1f, -3f), new(2.2f, 2.3f, 2.2f), 0.15f);
-        s.Use(Surfaces.Polished, Paints.Glass).Box(new(2.4f, Top - 1f, -3f), new(2.24f, 1f, 1.8f)).Box(new(2.4f, Top - 1f, -3f), new(1.8f, 1f, 2.24f));
+        s.Use(Surfaces.Polished, Paints.Glass).Box(new(2.4f, Top - 1f, -3f), new(2.24f, 1f, 1.8f))
+            .Box(new(2.4f, Top - 1f, -3f), new(1.8f, 1f, 2.24f));
         s.Use(MapSurfaces.Steel, Paints.Soot);
         s.EachSide(4f, 1.6f, (_, length) => s.Rod(new(length / 2f, 11.4f, 0f), new(length / 2f, Top + 2f, 0f), 0.06f));
         using var load = s.Place(0f, 0f, 8f, 8.6f);
@@ -104,7 +106,8 @@ internal static class Steelwork
     {
         using var pen = s.Place(x, z, yaw, y);
         s.Use(MapSurfaces.Steel, color).Box(new(0f, 0.78f, 0f), new(2.3f, 1.2f, 1.25f), 0.09f);
-        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0f, 0.1f, 0f), new(2.4f, 0.2f, 1.3f)).Cylinder(new(0.7f, 1.3f, 0f), new(0.7f, 1.9f, 0f), 0.09f, sides: 6);
+        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0f, 0.1f, 0f), new(2.4f, 0.2f, 1.3f))
+            .Cylinder(new(0.7f, 1.3f, 0f), new(0.7f, 1.9f, 0f), 0.09f, sides: 6);
         s.Box(new(0.6f, 0.95f, 0f), new(0.5f, 0.36f, 1.28f));
         s.Use(Surfaces.Planks, Paints.Iron.Shade(1.4f)).Box(new(-0.45f, 0.8f, 0f), new(1f, 0.8f, 1.28f));
         s.Collide(new(0f, 0.69f, 0f), new(2.4f, 1.38f, 1.3f), Tags.Metal);
@@ -116,7 +119,8 @@ internal static class Steelwork
         using var pen = s.Place(x, z, yaw);
         foreach (var end in new Vector3[] { new(-2.5f, 0.5f, -0.43f), new(-2.4f, 0.5f, 0.43f), new(-2.6f, 1.22f, 0f) })
         {
-            s.Use(MapSurfaces.Steel, s.Vary(color, 0.12f)).Lathe(end, Vector3.UnitX, 10, (0.34f, 0f), (0.42f, 0f), (0.42f, 5f), (0.34f, 5f), (0.34f, 0f));
+            s.Use(MapSurfaces.Steel, s.Vary(color, 0.12f))
+                .Lathe(end, Vector3.UnitX, 10, (0.34f, 0f), (0.42f, 0f), (0.42f, 5f), (0.34f, 5f), (0.34f, 0f));
         }
 
         s.Mirrored(() => s.Use(Surfaces.Planks, Paints.DarkTimber).Box(new(1.6f, 0.08f, 0f), new(0.25f, 0.16f, 1.9f)));

@@ -21,7 +21,8 @@ internal static class Vehicles
         s.Use(Surfaces.Polished, wrecked ? Paints.Soot : Paints.Glass);
         s.Face(Vector3.UnitZ, new(-0.9f, 1.8f, 2.08f), new(0.9f, 1.8f, 2.08f), new(0.9f, 2.4f, 1.87f), new(-0.9f, 2.4f, 1.87f));
         s.Use(Surfaces.RibbedMetal, Paints.Iron).Box(new(0f, 1.25f, 3.35f), new(1.1f, 0.6f, 0.06f));
-        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0f, 0.72f, 3.38f), new(2.3f, 0.22f, 0.2f), 0.04f).Box(new(0f, 0.7f, -0.1f), new(1.3f, 0.6f, 6.5f));
+        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0f, 0.72f, 3.38f), new(2.3f, 0.22f, 0.2f), 0.04f)
+            .Box(new(0f, 0.7f, -0.1f), new(1.3f, 0.6f, 6.5f));
         s.Use(Surfaces.Planks, wrecked ? Paints.DarkTimber : paint).Box(new(0f, 1.5f, -3.42f), new(2.3f, 0.62f, 0.07f));
         s.Mirrored(() =>
         {
@@ -38,7 +39,11 @@ internal static class Vehicles
         if (wrecked)
         {
             s.Use(MapSurfaces.Steel, Paints.Soot);
-            for (var i = 0; i < 4; i++) s.Tube([.. hoop.Select(point => new Vector3(point.Z, point.Y, 0.2f - i * 1.15f) + s.Rng.InSphere * 0.12f)], 0.04f, sides: 4);
+            for (var i = 0; i < 4; i++)
+            {
+                s.Tube([.. hoop.Select(point => new Vector3(point.Z, point.Y, 0.2f - i * 1.15f) + s.Rng.InSphere * 0.12f)], 0.04f, sides: 4);
+            }
+
             return;
         }
 
@@ -77,12 +82,14 @@ internal static class Vehicles
     {
         using var pen = s.Place(x, z, yaw);
         s.Use(MapSurfaces.Steel, Paints.Yellow);
-        s.Extrude(1.25f, 0.08f, (-1.2f, 0.25f), (0.9f, 0.25f), (0.9f, 1.1f), (0.55f, 1.1f), (0.4f, 0.7f), (-0.2f, 0.7f), (-0.3f, 1.25f), (-1.2f, 1.25f));
+        s.Extrude(1.25f, 0.08f, (-1.2f, 0.25f), (0.9f, 0.25f), (0.9f, 1.1f), (0.55f, 1.1f), (0.4f, 0.7f), (-0.2f, 0.7f), (-0.3f, 1.25f),
+            (-1.2f, 1.25f));
         s.Box(new(0f, 2.2f, 0f), new(1.25f, 0.08f, 1.4f), 0.03f);
         s.Use(Surfaces.Matte, Paints.Soot).Box(new(0f, 1.3f, -0.3f), new(0.6f, 0.7f, 0.18f), 0.06f);
         s.Mirrored(() =>
         {
-            s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0.38f, 1.4f, 1.05f), new(0.14f, 2.6f, 0.16f)).Box(new(0.35f, 0.06f, 1.7f), new(0.14f, 0.06f, 1.2f));
+            s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0.38f, 1.4f, 1.05f), new(0.14f, 2.6f, 0.16f))
+                .Box(new(0.35f, 0.06f, 1.7f), new(0.14f, 0.06f, 1.2f));
             s.Rod(new(0.55f, 1.1f, 0.8f), new(0.55f, 2.2f, 0.6f), 0.07f);
             s.Rod(new(0.55f, 1.2f, -0.7f), new(0.55f, 2.2f, -0.6f), 0.07f);
             foreach (var axle in new[] { 0.55f, -0.8f }) s.Wheel(new(0.58f, 0.34f, axle), 0.34f, Paints.Yellow);
@@ -95,7 +102,8 @@ internal static class Vehicles
     /// <summary>The +x side of a lorry's cab: door, window, mirror, step and fuel tank.</summary>
     private static void CabDoor(this SceneryBuilder s, Color paint, bool wrecked)
     {
-        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(1.05f, 0.6f, 1.3f), new(0.4f, 0.06f, 0.9f)).Box(new(1.3f, 2.1f, 1.9f), new(0.18f, 0.34f, 0.05f));
+        s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(1.05f, 0.6f, 1.3f), new(0.4f, 0.06f, 0.9f))
+            .Box(new(1.3f, 2.1f, 1.9f), new(0.18f, 0.34f, 0.05f));
         s.Rod(new(1.05f, 1.7f, 1.95f), new(1.3f, 2f, 1.9f), 0.035f);
         s.Use(MapSurfaces.Steel, Paints.Zinc.Shade(0.8f)).Cylinder(new(0.88f, 0.7f, -0.6f), new(0.88f, 0.7f, 0.35f), 0.27f, sides: 8);
         using var side = s.Place(1.075f, 1.25f, 270f);
@@ -104,7 +112,8 @@ internal static class Vehicles
         Pane(Paints.Soot, -0.022f, 0.56f, 1.74f, 2.35f);
         s.Use(Surfaces.Polished, Color.Hex(0x5C84A0));
         if (wrecked) s.Face(-Vector3.UnitZ, new(-0.52f, 1.78f, -0.03f), new(0.1f, 1.78f, -0.03f), new(-0.52f, 2.1f, -0.03f));
-        else s.Face(-Vector3.UnitZ, new(-0.52f, 1.78f, -0.03f), new(0.51f, 1.78f, -0.03f), new(0.37f, 2.31f, -0.03f), new(-0.52f, 2.31f, -0.03f));
+        else s.Face(-Vector3.UnitZ, new(-0.52f, 1.78f, -0.03f), new(0.51f, 1.78f, -0.03f), new(0.37f, 2.31f, -0.03f),
+            new(-0.52f, 2.31f, -0.03f));
         s.Use(MapSurfaces.Steel, Paints.Zinc).Box(new(-0.45f, 1.58f, -0.03f), new(0.2f, 0.045f, 0.05f));
         s.Color = Paints.Chalk.Shade(0.9f);
         s.Panel(0f, 1.2f, -0.022f, 1.26f, 0.14f);

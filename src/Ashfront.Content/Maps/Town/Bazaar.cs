@@ -68,7 +68,8 @@ internal static class Bazaar
             s.Use(Surfaces.Planks, Paints.Timber.Shade(0.8f)).Box(new(tray, 1.01f, 0f), new(0.85f, 0.14f, 1.2f));
             var goods = s.Rng.Pick([Paints.Orange, Paints.Red, Paints.Yellow, Color.Hex(0x86B33F), Color.Hex(0x7A3B69)]);
             if (tray == 0f) s.Fruit(goods);
-            else foreach (var row in new[] { -0.3f, 0.3f }) s.Use(Surfaces.Sand, goods).Cylinder(new(tray, 1.08f, row), new(tray, 1.4f, row), 0.32f, 0f, 7);
+            else foreach (var row in new[] { -0.3f, 0.3f }) s.Use(Surfaces.Sand, goods)
+                .Cylinder(new(tray, 1.08f, row), new(tray, 1.4f, row), 0.32f, 0f, 7);
         }
 
         s.Pot(new(1.8f, 0f, 0.3f), 0.8f);
@@ -96,7 +97,8 @@ internal static class Bazaar
         });
         for (var i = 0; i < 5; i++)
         {
-            s.Use(Surfaces.Cloth, s.Vary(Paints.Burlap, 0.12f)).Sphere(new((i % 2 - 0.5f) * 0.55f, 1.18f, (i - 2) * 0.36f), new(0.36f, 0.24f, 0.32f), 6);
+            s.Use(Surfaces.Cloth, s.Vary(Paints.Burlap, 0.12f))
+                .Sphere(new((i % 2 - 0.5f) * 0.55f, 1.18f, (i - 2) * 0.36f), new(0.36f, 0.24f, 0.32f), 6);
         }
 
         s.Collide(new(0f, 0.6f, 0f), new(1.6f, 1.2f, 2.2f), Tags.Wood);

@@ -5,9 +5,11 @@ internal sealed record HouseStyle(Color Wall, Color Trim, Color Foot, Color Acce
 {
     public static readonly HouseStyle Sand = new(Color.Hex(0xE9C793), Color.Hex(0xF6E6C6), Color.Hex(0xBC9468), Paints.Teal, StoneFoot: true);
     public static readonly HouseStyle White = new(Color.Hex(0xF7EEDC), Color.Hex(0xE2C89C), Color.Hex(0x3FA3A0), Paints.Teal, Arched: true);
-    public static readonly HouseStyle Clay = new(Color.Hex(0xD98556), Color.Hex(0xF4DDB8), Color.Hex(0xA4573A), Color.Hex(0x2C8088), Arched: true);
+    public static readonly HouseStyle Clay = new(Color.Hex(0xD98556), Color.Hex(0xF4DDB8), Color.Hex(0xA4573A), Color.Hex(0x2C8088),
+        Arched: true);
     public static readonly HouseStyle Ochre = new(Color.Hex(0xE9B262), Color.Hex(0xF8E8C4), Color.Hex(0xBD6A42), Color.Hex(0x35709E));
-    public static readonly HouseStyle Rose = new(Color.Hex(0xE5AC8A), Color.Hex(0xF8ECD8), Color.Hex(0xB08862), Color.Hex(0x3E8A72), StoneFoot: true);
+    public static readonly HouseStyle Rose = new(Color.Hex(0xE5AC8A), Color.Hex(0xF8ECD8), Color.Hex(0xB08862), Color.Hex(0x3E8A72),
+        StoneFoot: true);
     public static readonly HouseStyle Mint = new(Color.Hex(0x8CC4B8), Color.Hex(0xF7EEDC), Color.Hex(0xDCC49A), Color.Hex(0xB5573A));
 
     public static readonly HouseStyle[] Common = [Sand, White, Clay, Ochre, Sand, Rose, White];
@@ -33,7 +35,8 @@ internal static class Houses
             float? gap = terrace is { } way && Vector3.Transform(way.Point, toWall) is { Z: > -0.5f and < 0.5f } local ? local.X : null;
             var seen = s.FacesPlay(length);
             if (seen) s.Facade(length, storeys, style, shops, beams, gap, terrace?.Clearance ?? 0f);
-            else s.WithCells(20f, () => s.Use(Surfaces.Plaster, style.Wall).Face(-Vector3.UnitZ, Corner(-1f, 0f), Corner(1f, 0f), Corner(1f, 1f), Corner(-1f, 1f)));
+            else s.WithCells(20f, () =>
+                s.Use(Surfaces.Plaster, style.Wall).Face(-Vector3.UnitZ, Corner(-1f, 0f), Corner(1f, 0f), Corner(1f, 1f), Corner(-1f, 1f)));
 
             using var roof = s.Place(0f, 0.17f, 0f, height);
             var end = length / 2f - 0.34f;
@@ -45,7 +48,10 @@ internal static class Houses
             }
 
             if (!seen || !stepped || terrace is not null) return;
-            foreach (var x in SceneryBuilder.Spaced(length - 1.6f, 1.7f)) s.Box(new(x, 0.9f, 0f), new(0.75f, 0.36f, 0.3f), taper: new(0.35f, 1f));
+            foreach (var x in SceneryBuilder.Spaced(length - 1.6f, 1.7f))
+            {
+                s.Box(new(x, 0.9f, 0f), new(0.75f, 0.36f, 0.3f), taper: new(0.35f, 1f));
+            }
 
             Vector3 Corner(float side, float up) => new(side * length / 2f, up * height, 0f);
         });
@@ -81,7 +87,8 @@ internal static class Houses
         s.Use(MapSurfaces.Steel, Paints.Yellow).Lathe(default, Vector3.UnitY, 6, (0.03f, 1.15f), (0.09f, 1.27f), (0.02f, 1.36f), (0f, 1.65f));
     }
 
-    private static void Facade(this SceneryBuilder s, float length, int storeys, HouseStyle style, float shops, bool beams, float? way, float clearance)
+    private static void Facade(this SceneryBuilder s, float length, int storeys, HouseStyle style, float shops, bool beams, float? way,
+        float clearance)
     {
         float[] bays = [.. SceneryBuilder.Spaced(length, 3.1f)];
         var width = length / bays.Length;
@@ -118,7 +125,11 @@ internal static class Houses
         s.Use(Surfaces.Plaster, style.Trim);
         for (var storey = 1; storey <= storeys; storey++) s.Relief(0f, storey * WallBay.Height - 0.09f, length + 0.16f, 0.16f, 0.08f);
         s.Use(Surfaces.Planks, Paints.DarkTimber);
-        foreach (var x in beams && way is null ? SceneryBuilder.Spaced(length - 0.6f, 1.4f) : []) s.Relief(x, height - 0.32f, 0.16f, 0.16f, 0.42f);
+        foreach (var x in beams && way is null ? SceneryBuilder.Spaced(length - 0.6f, 1.4f) : [])
+        {
+            s.Relief(x, height - 0.32f, 0.16f, 0.16f, 0.42f);
+        }
+
         if (!s.Rng.Chance(0.4f)) return;
         s.Use(MapSurfaces.Steel, Paints.Rust);
         s.Rod(new(length / 2f - 0.25f, 0f, -0.14f), new(length / 2f - 0.25f, height, -0.14f), 0.11f);

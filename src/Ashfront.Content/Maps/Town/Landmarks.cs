@@ -23,7 +23,11 @@ internal static class Landmarks
             {
                 Vector3 a = Curve(i, 0f), b = Curve(i + 1, 0f), front = Vector3.UnitZ * (depth / 2f), proud = front * 1.06f;
                 s.Color = style.Wall;
-                foreach (var face in new[] { front, -front }) s.Face(face, a + face, b + face, b with { Y = height } + face, a with { Y = height } + face);
+                foreach (var face in new[] { front, -front })
+                {
+                    s.Face(face, a + face, b + face, b with { Y = height } + face, a with { Y = height } + face);
+                }
+
                 s.Color = i % 2 == 0 ? style.Trim : Paints.Terracotta;
                 s.Face(-Vector3.UnitY, a - proud, b - proud, b + proud, a + proud);
                 foreach (var face in new[] { proud, -proud }) s.Face(face, a + face, b + face, Curve(i + 1, 0.5f) + face, Curve(i, 0.5f) + face);
@@ -31,7 +35,11 @@ internal static class Landmarks
         });
         s.Use(Surfaces.Plaster, style.Trim).Box(new(0f, height + 0.1f, 0f), new(span + 0.1f, 0.22f, depth + 0.3f), 0.04f);
         s.Color = style.Wall;
-        foreach (var along in SceneryBuilder.Spaced(span, 1.3f)) s.Box(new(along, height + 0.45f, 0f), new(0.7f, 0.5f, depth), taper: new(0.45f, 1f));
+        foreach (var along in SceneryBuilder.Spaced(span, 1.3f))
+        {
+            s.Box(new(along, height + 0.45f, 0f), new(0.7f, 0.5f, depth), taper: new(0.45f, 1f));
+        }
+
         s.Collide(new(0f, height - 0.55f, 0f), new(span, 1.1f, depth), Tags.Concrete);
 
         Vector3 Curve(int step, float outward) =>
@@ -75,7 +83,11 @@ internal static class Landmarks
         s.Use(Surfaces.Brick, Stone).Box(new(0f, 1.5f, 0f), new(5f, 3f, 5f), 0.06f);
         s.Use(Surfaces.Plaster, style.Wall).Box(new(0f, 9f, 0f), new(4.5f, 12f, 4.5f));
         s.Collide(new(0f, 7.5f, 0f), new(4.9f, 15f, 4.9f), Tags.Concrete);
-        foreach (var y in new[] { 3.1f, 10.4f, 15.1f, 18.5f }) s.Use(Surfaces.Plaster, Paints.Terracotta).Box(new(0f, y, 0f), new(5.2f, 0.36f, 5.2f), 0.08f);
+        foreach (var y in new[] { 3.1f, 10.4f, 15.1f, 18.5f })
+        {
+            s.Use(Surfaces.Plaster, Paints.Terracotta).Box(new(0f, y, 0f), new(5.2f, 0.36f, 5.2f), 0.08f);
+        }
+
         s.EachSide(4.5f, 4.5f, (_, _) =>
         {
             s.Use(Surfaces.Brick, Stone).Box(new(2.05f, 9f, 0.2f), new(0.6f, 12f, 0.6f));
@@ -87,7 +99,8 @@ internal static class Landmarks
             s.Use(MapSurfaces.Steel, Paints.Teal.Shade(0.7f)).Lathe(dial, -Vector3.UnitZ, 20, (1.55f, 0f), (1.55f, 0.1f));
             s.Use(Surfaces.Plaster, Color.White).Lathe(dial, -Vector3.UnitZ, 20, (1.32f, 0f), (1.32f, 0.14f));
             s.Use(MapSurfaces.Steel, Paints.Soot);
-            foreach (var (angle, from, to) in Enumerable.Range(0, 12).Select(hour => (hour * 30f, 1.02f, 1.22f)).Append((-8f, 0f, 0.7f)).Append((-100f, 0f, 0.98f)))
+            foreach (var (angle, from, to) in Enumerable.Range(0, 12).Select(hour =>
+                (hour * 30f, 1.02f, 1.22f)).Append((-8f, 0f, 0.7f)).Append((-100f, 0f, 0.98f)))
             {
                 using var hand = s.At(dial, new Vector3(0f, 0f, angle));
                 s.Panel(0f, (from + to) / 2f, -0.16f, 0.11f, to - from);
@@ -105,8 +118,10 @@ internal static class Landmarks
         using var pen = s.Place(x, z);
         s.Use(MapSurfaces.Paving, Paints.Terracotta).Lathe(default, Vector3.UnitY, 8, (3.9f, 0f), (3.85f, 0.05f));
         s.Use(MapSurfaces.Paving, Paints.Teal.Shade(1.15f)).Lathe(default, Vector3.UnitY, 8, (2.6f, 0f), (2.6f, 0.72f));
-        s.Use(Surfaces.Plaster, Paints.Chalk).Lathe(default, Vector3.UnitY, 8, (2.25f, 0.7f), (2.78f, 0.7f), (2.78f, 0.9f), (2.25f, 0.9f), (2.25f, 0.7f));
-        s.Lathe(default, Vector3.UnitY, 8, (0.6f, 0.7f), (0.3f, 1.2f), (0.3f, 1.7f), (1.15f, 2.05f), (1.15f, 2.18f), (0.2f, 2.1f), (0.15f, 2.7f), (0.5f, 2.95f), (0f, 3.2f));
+        s.Use(Surfaces.Plaster, Paints.Chalk)
+            .Lathe(default, Vector3.UnitY, 8, (2.25f, 0.7f), (2.78f, 0.7f), (2.78f, 0.9f), (2.25f, 0.9f), (2.25f, 0.7f));
+        s.Lathe(default, Vector3.UnitY, 8, (0.6f, 0.7f), (0.3f, 1.2f), (0.3f, 1.7f), (1.15f, 2.05f), (1.15f, 2.18f), (0.2f, 2.1f),
+            (0.15f, 2.7f), (0.5f, 2.95f), (0f, 3.2f));
         s.Use(Surfaces.Polished, Color.Hex(0x45B4C4)).Lathe(default, Vector3.UnitY, 8, (2.3f, 0.7f), (2.3f, 0.78f));
         s.CollideRound(default, 2.5f, 0.8f, Tags.Water);
         s.Collide(new(0f, 1.5f, 0f), new(0.6f, 3f, 0.6f), Tags.Concrete);
@@ -153,11 +168,16 @@ internal static class Landmarks
     {
         foreach (var (index, (x, z)) in poles.Index())
         {
-            s.Use(Surfaces.Matte, Paints.DarkTimber).Cylinder(new(x, 0f, z), new(x, 8f, z), 0.16f, 0.11f, 6).Box(new(x, 7.4f, z), new(1.7f, 0.12f, 0.12f));
+            s.Use(Surfaces.Matte, Paints.DarkTimber).Cylinder(new(x, 0f, z), new(x, 8f, z), 0.16f, 0.11f, 6)
+                .Box(new(x, 7.4f, z), new(1.7f, 0.12f, 0.12f));
             s.Collide(new(x, 4f, z), new(0.3f, 8f, 0.3f), Tags.Wood);
-            if (index % 2 == 1) s.Use(MapSurfaces.Steel, Paints.Zinc).Cylinder(new(x + 0.36f, 5.9f, z), new(x + 0.36f, 6.8f, z), 0.26f, sides: 8);
+            if (index % 2 == 1) s.Use(MapSurfaces.Steel, Paints.Zinc)
+                .Cylinder(new(x + 0.36f, 5.9f, z), new(x + 0.36f, 6.8f, z), 0.26f, sides: 8);
             if (index == 0) continue;
-            foreach (var arm in new[] { -0.75f, 0.75f }) s.Wire(new(poles[index - 1].X + arm, 7.5f, poles[index - 1].Z), new(x + arm, 7.5f, z), 0.9f);
+            foreach (var arm in new[] { -0.75f, 0.75f })
+            {
+                s.Wire(new(poles[index - 1].X + arm, 7.5f, poles[index - 1].Z), new(x + arm, 7.5f, z), 0.9f);
+            }
         }
     }
 }

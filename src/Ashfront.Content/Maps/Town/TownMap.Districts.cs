@@ -26,7 +26,11 @@ public sealed partial class TownMap
             foreach (var x in new[] { -4f, 4f }) s.Kerb(x, south, x, north, Paints.Chalk, Paints.Iron.Shade(1.5f));
         }
 
-        for (var i = 0; i < 16; i++) s.Stain(s.Rng.Range(-4.5f, 4.5f), s.Rng.Range(-42f, 42f), s.Rng.Range(3f, 6f), Dune.Shade(0.9f).WithAlpha(0.6f));
+        for (var i = 0; i < 16; i++)
+        {
+            s.Stain(s.Rng.Range(-4.5f, 4.5f), s.Rng.Range(-42f, 42f), s.Rng.Range(3f, 6f), Dune.Shade(0.9f).WithAlpha(0.6f));
+        }
+
         s.Litter(Laid, 150, Dune.Shade(0.95f), 0.16f);
         s.Weeds(Laid with { East = -34f }, 30, Color.Hex(0xA8A055));
         s.Weeds(Laid with { West = 26f }, 50, Color.Hex(0xA8A055));
@@ -143,7 +147,8 @@ public sealed partial class TownMap
         s.Fountain(0.5f, 7f);
         foreach (var (x, z) in new[] { (-12.5f, -6.8f), (13.3f, -9.5f), (-12.5f, 14.5f), (13.5f, 13f) })
         {
-            s.Use(Surfaces.Brick, Paints.Terracotta.Shade(1.1f)).Lathe(new(x, 0f, z), Vector3.UnitY, 8, (1f, 0f), (1f, 0.75f), (0.8f, 0.75f), (0.8f, 0.6f));
+            s.Use(Surfaces.Brick, Paints.Terracotta.Shade(1.1f))
+                .Lathe(new(x, 0f, z), Vector3.UnitY, 8, (1f, 0f), (1f, 0.75f), (0.8f, 0.75f), (0.8f, 0.6f));
             s.Collide(new(x, 0.38f, z), new(1.7f, 0.76f, 1.7f), Tags.Concrete);
             s.Palm(x, z, s.Rng.Range(7f, 9f));
             s.Foliage(new(x, 0.75f, z), 0.65f, Paints.Leaf, 3);
@@ -186,12 +191,14 @@ public sealed partial class TownMap
 
     private static void Garden(SceneryBuilder s)
     {
-        foreach (var (x0, z0, x1, z1) in new[] { (32f, -15f, 32f, -7f), (32f, -1f, 32f, 6f), (36.5f, -15f, 41.6f, -15f), (36.5f, 6f, 41.6f, 6f) })
+        foreach (var (x0, z0, x1, z1) in new[] { (32f, -15f, 32f, -7f), (32f, -1f, 32f, 6f), (36.5f, -15f, 41.6f, -15f),
+            (36.5f, 6f, 41.6f, 6f) })
         {
             s.Wall(x0, z0, x1, z1, 1f, Surfaces.Brick, Sand.Wall, Sand.Trim);
         }
 
-        foreach (var (x, z) in new[] { (34.5f, -12f), (39.5f, -10f), (37f, -6.5f), (40f, -1f), (34.5f, 2.5f), (38.5f, 3.5f), (30f, 16f), (40f, 24f), (30f, 42f) })
+        foreach (var (x, z) in new[] { (34.5f, -12f), (39.5f, -10f), (37f, -6.5f), (40f, -1f), (34.5f, 2.5f), (38.5f, 3.5f), (30f, 16f),
+            (40f, 24f), (30f, 42f) })
         {
             s.Palm(x, z, s.Rng.Range(6f, 9.5f));
             s.Tuft(new(x + 0.4f, 0f, z), 1.1f, Paints.Leaf);
@@ -217,6 +224,7 @@ public sealed partial class TownMap
     private static void Desert(SceneryBuilder s)
     {
         s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Dune);
+        s.FarPlots(Surfaces.Asphalt, Color.Hex(0x9C9284), new(-4f, -140f, 4f, -46f), new(-4f, 46f, 4f, 140f));
         s.Hills(135f, 22f, Dune, Dune.Shade(1.05f));
         s.Hills(175f, 85f, Color.Hex(0xD09A58), Color.Hex(0xB06A30), plateau: 0.72f);
         foreach (var foot in s.Around(28, 74f, 98f))

@@ -33,9 +33,10 @@ public sealed partial class TownMap : MapDefinition
         PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-10f, -9f, 35f)],
         WaveSpawns =
         [
-            (-38f, -40f), (-27f, -39f), (-12f, -41f), (11f, -40f), (28f, -40f), (38f, -37f), (-28f, -25f), (-18f, -24.5f), (19f, -24.5f), (28f, -24f),
-            (-39f, -13f), (-19f, -10.5f), (21f, -12f), (39f, -18f), (-39f, 2f), (-19f, 1f), (21f, 0.5f), (39f, 9f), (-39f, 16f), (-19f, 15.5f),
-            (21f, 16.5f), (29f, 20f), (-27.5f, 28f), (-17f, 28.5f), (12f, 29f), (38f, 27f), (-38f, 39f), (-17f, 41f), (10f, 41f), (24f, 35f), (38f, 40f),
+            (-38f, -40f), (-27f, -39f), (-12f, -41f), (11f, -40f), (28f, -40f), (38f, -37f), (-28f, -25f), (-18f, -24.5f),
+            (19f, -24.5f), (28f, -24f), (-39f, -13f), (-19f, -10.5f), (21f, -12f), (39f, -18f), (-39f, 2f), (-19f, 1f),
+            (21f, 0.5f), (39f, 9f), (-39f, 16f), (-19f, 15.5f), (21f, 16.5f), (29f, 20f), (-27.5f, 28f), (-17f, 28.5f),
+            (12f, 29f), (38f, 27f), (-38f, 39f), (-17f, 41f), (10f, 41f), (24f, 35f), (38f, 40f),
         ],
         Routes = [new(0, (1f, -38f, 0f), [(0f, 1f, 180f), (-29f, 10f, 150f)])],
         Drums = [(4.6f, -17f), (-12.5f, 9f), (13.5f, -5f), (-25f, -17f), (-34f, 18.5f), (27.5f, 9f), (-4.8f, 24f), (17f, 34f), (29.5f, -29f)],
@@ -62,11 +63,16 @@ public sealed partial class TownMap : MapDefinition
 
     protected override SceneryFinish Finish { get; } = new(Color.Hex(0x7A6868), Dune.WithAlpha(0.62f), Color.White);
 
-    protected override Action<SceneryBuilder>[] Districts => [Streets, SouthWall, NorthWall, SideWalls, WestSide, EastSide, Square, Market, Garden, Desert];
+    protected override Action<SceneryBuilder>[] Districts =>
+        [Streets, SouthWall, NorthWall, SideWalls, WestSide, EastSide, Square, Market, Garden, Desert];
 
     public override void Extras(SceneObject root)
     {
-        foreach (var z in new[] { -26f, 2f, 28f }) Atmosphere.Drift(root, new(-4f, 0.7f, z), new(26f, 0.3f, 8f), Dune.Shade(1.08f).WithAlpha(0.16f), 2.2f);
+        foreach (var z in new[] { -26f, 2f, 28f })
+        {
+            Atmosphere.Drift(root, new(-4f, 0.7f, z), new(26f, 0.3f, 8f), Dune.Shade(1.08f).WithAlpha(0.16f), 2.2f);
+        }
+
         Atmosphere.Smoke(root, new(-2.05f, 1.8f, -16.4f), 0.8f, Paints.Iron.WithAlpha(0.4f));
         Atmosphere.Smoke(root, new(-70f, 8f, 85f), 7f, Paints.Iron.WithAlpha(0.45f));
     }

@@ -121,7 +121,9 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
         foreach (var side in new[] { -1f, 1f }) s.Relief(side * (width + doorway) / 4f, 0.45f, (width - doorway) / 2f, 0.9f, 0.04f);
     }
 
-    /// <summary>The wall around an opening and the opening's sides, fanned from the bay's corners so that neighbours meet without cracks.</summary>
+    /// <summary>
+    /// The wall around an opening and the opening's sides, fanned from the bay's corners so that neighbours meet without cracks.
+    /// </summary>
     private void Hole(float wide, float sill, float head, bool arched)
     {
         float half = wide / 2f, edge = width / 2f;
@@ -143,7 +145,10 @@ internal readonly struct WallBay(SceneryBuilder s, float width, HouseStyle style
             for (var i = 1; i < rim.Length; i++) pen.Face(middle - rim[i], rim[i - 1], rim[i], rim[i] + back, rim[i - 1] + back);
             pen.Face(Vector3.UnitY, rim[0], rim[0] + back, rim[0] with { X = 0f } + back, rim[0] with { X = 0f });
             if (!arched) return;
-            for (var i = 1; i < rim.Length; i++) pen.Face(-Vector3.UnitZ, Surround(rim[i - 1], 0f), Surround(rim[i], 0f), Surround(rim[i], 0.17f), Surround(rim[i - 1], 0.17f));
+            for (var i = 1; i < rim.Length; i++)
+            {
+                pen.Face(-Vector3.UnitZ, Surround(rim[i - 1], 0f), Surround(rim[i], 0f), Surround(rim[i], 0.17f), Surround(rim[i - 1], 0.17f));
+            }
         });
 
         Vector3 Surround(Vector3 point, float by) =>

@@ -29,7 +29,8 @@ internal static class Railway
         using (s.Place(0f, 0f, 0f, Deck))
         {
             s.Use(Surfaces.Planks, color).Box(new(0f, 1.3f, 0f), new(Length - 0.2f, 2.6f, 2.7f));
-            s.Use(MapSurfaces.Steel, Paints.Zinc).Extrude(Length, 0f, (-1.45f, 2.55f), (1.45f, 2.55f), (1.1f, 2.88f), (0f, 3.05f), (-1.1f, 2.88f));
+            s.Use(MapSurfaces.Steel, Paints.Zinc)
+                .Extrude(Length, 0f, (-1.45f, 2.55f), (1.45f, 2.55f), (1.1f, 2.88f), (0f, 3.05f), (-1.1f, 2.88f));
         }
 
         s.EachSide(Length - 0.2f, 2.7f, (side, span) =>
@@ -53,7 +54,8 @@ internal static class Railway
     {
         using var pen = s.Underframe(x, z, 3.7f);
         var axis = new Vector3(0f, Deck + 1.3f, 0f);
-        s.Use(MapSurfaces.Steel, color).Lathe(axis, Vector3.UnitX, 14, (0.4f, -5.7f), (1.05f, -5.45f), (1.35f, -4.8f), (1.35f, 4.8f), (1.05f, 5.45f), (0.4f, 5.7f));
+        s.Use(MapSurfaces.Steel, color)
+            .Lathe(axis, Vector3.UnitX, 14, (0.4f, -5.7f), (1.05f, -5.45f), (1.35f, -4.8f), (1.35f, 4.8f), (1.05f, 5.45f), (0.4f, 5.7f));
         s.Lathe(axis, Vector3.UnitY, 10, (0.6f, 1.2f), (0.6f, 1.7f), (0.2f, 1.85f));
         s.Color = Paints.Orange;
         s.Mirrored(() => s.Cylinder(axis with { X = 3f }, axis with { X = 3.6f }, 1.37f, sides: 14));
@@ -73,8 +75,10 @@ internal static class Railway
     public static void Shunter(this SceneryBuilder s, float x, float z, Color color)
     {
         using var pen = s.Underframe(x, z, 3.3f);
-        s.Use(MapSurfaces.Steel, color).Box(new(-1.6f, Deck + 1.05f, 0f), new(7.6f, 2.1f, 2f), 0.22f).Box(new(3.7f, Deck + 1.5f, 0f), new(3f, 3f, 2.7f), 0.15f);
-        s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(3.7f, Deck + 3.02f, 0f), new(3.3f, 0.2f, 2.9f), 0.08f).Box(new(-1.6f, Deck + 0.5f, 0f), new(7.2f, 0.25f, 2.03f));
+        s.Use(MapSurfaces.Steel, color).Box(new(-1.6f, Deck + 1.05f, 0f), new(7.6f, 2.1f, 2f), 0.22f)
+            .Box(new(3.7f, Deck + 1.5f, 0f), new(3f, 3f, 2.7f), 0.15f);
+        s.Use(MapSurfaces.Steel, Paints.Chalk).Box(new(3.7f, Deck + 3.02f, 0f), new(3.3f, 0.2f, 2.9f), 0.08f)
+            .Box(new(-1.6f, Deck + 0.5f, 0f), new(7.2f, 0.25f, 2.03f));
         s.Box(new(3.7f, Deck + 0.5f, 0f), new(3.03f, 0.25f, 2.73f), 0.1f);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -83,7 +87,8 @@ internal static class Railway
         }
 
         using (s.Place(6.02f, 0f, 270f)) s.Chevrons(new(0f, Deck - 0.3f, 0f), 2.7f, 0.6f, Paints.Yellow, Paints.Soot);
-        s.Use(Surfaces.Polished, Color.Hex(0x4F7590)).Box(new(3.7f, Deck + 2.3f, 0f), new(2.2f, 0.8f, 2.74f)).Box(new(3.7f, Deck + 2.45f, 0f), new(3.04f, 0.6f, 2.2f));
+        s.Use(Surfaces.Polished, Color.Hex(0x4F7590)).Box(new(3.7f, Deck + 2.3f, 0f), new(2.2f, 0.8f, 2.74f))
+            .Box(new(3.7f, Deck + 2.45f, 0f), new(3.04f, 0.6f, 2.2f));
         s.Use(Surfaces.Planks, Paints.Iron);
         foreach (var vent in new[] { -4f, -2.2f, -0.4f }) s.Box(new(vent, Deck + 1.35f, 0f), new(1.3f, 0.8f, 2.04f));
         s.Box(new(-5.4f, Deck + 1f, 0f), new(0.06f, 1.3f, 1.3f)).Cylinder(new(-3f, Deck + 2f, 0f), new(-3f, Deck + 2.8f, 0f), 0.25f, sides: 8);
@@ -112,7 +117,8 @@ internal static class Railway
             s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(4.1f, 0.62f, 0f), new(2.3f, 0.26f, 2.1f));
             foreach (var side in new[] { -1f, 1f })
             {
-                s.Use(MapSurfaces.Steel, Paints.Iron).Lathe(new(6f, 1.05f, side * 0.9f), Vector3.UnitX, 6, (0.1f, 0f), (0.1f, 0.3f), (0.24f, 0.32f), (0.24f, 0.38f));
+                s.Use(MapSurfaces.Steel, Paints.Iron)
+                    .Lathe(new(6f, 1.05f, side * 0.9f), Vector3.UnitX, 6, (0.1f, 0f), (0.1f, 0.3f), (0.24f, 0.32f), (0.24f, 0.38f));
                 s.Color = Paints.Rust.Shade(0.75f);
                 foreach (var axle in new[] { 3.3f, 4.9f }) s.Cylinder(new(axle, 0.58f, side * 0.7f), new(axle, 0.58f, side * 0.86f), 0.47f);
             }

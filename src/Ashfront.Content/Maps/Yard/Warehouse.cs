@@ -35,7 +35,8 @@ internal static class Warehouse
             s.Shine(new(x, 5.6f, 0f), new Color(0.45f, 0.36f, 0.18f), 10f);
         }
 
-        Vector3 Truss(float x, int node) => new(x, Eaves - 0.3f + (node % 2 == 0 ? (half - MathF.Abs(node) * half / 3f) * 0.4f : 0f), node * half / 3f);
+        Vector3 Truss(float x, int node) =>
+            new(x, Eaves - 0.3f + (node % 2 == 0 ? (half - MathF.Abs(node) * half / 3f) * 0.4f : 0f), node * half / 3f);
     }
 
     /// <summary>Three shelves of boxed goods, that many bays long.</summary>
@@ -48,7 +49,10 @@ internal static class Warehouse
         s.Use(MapSurfaces.Steel, Paints.Blue.Shade(1.15f));
         for (var i = 0; i <= bays; i++)
         {
-            foreach (var side in new[] { -0.6f, 0.6f }) s.Rod(new(i * Bay - length / 2f, 0f, side), new(i * Bay - length / 2f, 4.8f, side), 0.12f);
+            foreach (var side in new[] { -0.6f, 0.6f })
+            {
+                s.Rod(new(i * Bay - length / 2f, 0f, side), new(i * Bay - length / 2f, 4.8f, side), 0.12f);
+            }
         }
 
         foreach (var y in new[] { 0.12f, 1.7f, 3.3f })
@@ -58,7 +62,8 @@ internal static class Warehouse
             {
                 var size = new Vector3(s.Rng.Range(0.95f, 1.25f), s.Rng.Range(0.8f, 1.35f), 1.1f);
                 var center = new Vector3(slot, y + 0.07f + size.Y / 2f, 0f);
-                s.Use(Surfaces.Plaster, s.Vary(s.Rng.Pick([Color.Hex(0xD8AC74), Color.Hex(0xD8AC74), Paints.Chalk, Color.Hex(0x6FA8C8)]), 0.1f)).Box(center, size);
+                s.Use(Surfaces.Plaster, s.Vary(s.Rng.Pick([Color.Hex(0xD8AC74), Color.Hex(0xD8AC74), Paints.Chalk, Color.Hex(0x6FA8C8)]),
+                    0.1f)).Box(center, size);
                 s.Color = s.Color.Shade(0.72f);
                 s.Box(center, new(0.14f, size.Y + 0.01f, 1.12f));
             }

@@ -39,17 +39,27 @@ public sealed partial class YardMap
         foreach (var x in new[] { -14.5f, 14.5f }) s.Line(x, -15f, x, 19f, Paints.Yellow);
         foreach (var x in new[] { -10f, 10f }) s.Hatching(new(x - 3f, -23.8f, x + 3f, -22.2f), Paints.Yellow);
         for (var x = -41f; x < -24f; x += 4f) s.Line(x, -43.5f, x, -36f, Paints.Chalk);
-        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (33f, 20.5f) }) s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x94B4D4));
-        for (var i = 0; i < 28; i++) s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-42f, 26f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.35f));
+        foreach (var (x, z) in new[] { (-6f, -13f), (7f, 19f), (-33f, 4f), (26f, -18f), (-34f, -25f), (33f, 20.5f) })
+        {
+            s.Puddle(x, z, s.Rng.Range(2f, 3.2f), Color.Hex(0x94B4D4));
+        }
+
+        for (var i = 0; i < 28; i++)
+        {
+            s.Stain(s.Rng.Range(-44f, 44f), s.Rng.Range(-42f, 26f), s.Rng.Range(1.5f, 4f), Paints.Soot.WithAlpha(0.35f));
+        }
+
         s.Litter(Laid, 120, concrete.Shade(0.75f), 0.15f);
         s.Drain(-14f, -17f, 14f, -17f);
         s.Drain(-14f, 18f, 14f, 18f);
-        foreach (var (x, z, yaw) in new[] { (-38f, -26f, 90f), (-19f, -21f, 70f), (30f, -17.5f, 270f), (10f, 21f, 270f), (-18f, 25f, 90f), (0f, -13f, 0f) })
+        foreach (var (x, z, yaw) in new[] { (-38f, -26f, 90f), (-19f, -21f, 70f), (30f, -17.5f, 270f), (10f, 21f, 270f), (-18f, 25f, 90f),
+            (0f, -13f, 0f) })
         {
             s.Arrow(x, z, yaw, Paints.Chalk);
         }
 
-        foreach (var (x, z, yaw, lane) in new[] { (-17.5f, 5.5f, 270f, "A2"), (-17.5f, -8.5f, 270f, "A1"), (17.5f, 8f, 90f, "B2"), (17.5f, -4.5f, 90f, "B1") })
+        foreach (var (x, z, yaw, lane) in new[] { (-17.5f, 5.5f, 270f, "A2"), (-17.5f, -8.5f, 270f, "A1"), (17.5f, 8f, 90f, "B2"),
+            (17.5f, -4.5f, 90f, "B1") })
         {
             s.RoadText(x, z, yaw, lane, 1.7f, Paints.Yellow);
         }
@@ -73,7 +83,8 @@ public sealed partial class YardMap
         s.FloodMast(16f, 19.5f, 220f);
 
         void Arc(int step, float radius, Color color, float width) => s.Line(
-            radius * Maths.Sin(step * 10f), radius * Maths.Cos(step * 10f), radius * Maths.Sin(step * 10f + 10f), radius * Maths.Cos(step * 10f + 10f), color, width);
+            radius * Maths.Sin(step * 10f), radius * Maths.Cos(step * 10f), radius * Maths.Sin(step * 10f + 10f),
+                radius * Maths.Cos(step * 10f + 10f), color, width);
     }
 
     private static void Boundary(SceneryBuilder s)
@@ -181,9 +192,17 @@ public sealed partial class YardMap
     private static void Outskirts(SceneryBuilder s)
     {
         s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Grass);
+        s.FarPlots(Surfaces.Asphalt, Color.Hex(0x8E9196), new(-160f, -31f, -47f, -23f), new(47f, -24f, 160f, -16f));
+        s.FarPlots(MapSurfaces.Gravel, Color.Hex(0xA69A8A), new(-160f, 28f, -47f, 39f), new(47f, 28f, 160f, 39f));
+        s.FarPlots(MapSurfaces.Slabs, Paints.Concrete, new(-68f, -16f, -47f, 22f), new(47f, -12f, 59f, 20f), new(-44f, 45f, 42f, 67f),
+            new(-42f, -57f, 42f, -45f));
         s.Hills(150f, 30f, Grass, Color.Hex(0x5E8A52));
         s.Hills(185f, 84f, Color.Hex(0x4A7C58), Color.Hex(0x4C6C94));
-        foreach (var foot in s.Around(34, 70f, 88f)) s.Tree(foot.X, foot.Z, s.Rng.Range(10f, 16f), s.Rng.Chance(0.25f) ? Color.Hex(0xC0B048) : Paints.Leaf);
+        foreach (var foot in s.Around(34, 70f, 88f))
+        {
+            s.Tree(foot.X, foot.Z, s.Rng.Range(10f, 16f), s.Rng.Chance(0.25f) ? Color.Hex(0xC0B048) : Paints.Leaf);
+        }
+
         foreach (var foot in s.Around(16, 100f, 135f, -70f, 110f))
         {
             var color = s.Rng.Pick([Paints.Concrete, Color.Hex(0xB8806A), Color.Hex(0x94A8BA)]);
