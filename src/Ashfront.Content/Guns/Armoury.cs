@@ -6,7 +6,8 @@ namespace Ashfront.Content;
 /// <param name="RecoilCamera">Carries the pitch controller.</param>
 /// <param name="ClipSize">Shows how many rounds the clip can hold.</param>
 /// <param name="ClipLeft">Shows how many it does.</param>
-public sealed record ArmouryLinks(SceneObject Player, SceneObject GunCamera, Camera WeaponCamera, SceneObject RecoilCamera, Text ClipSize, Text ClipLeft);
+public sealed record ArmouryLinks(SceneObject Player, SceneObject GunCamera, Camera WeaponCamera, SceneObject RecoilCamera, Text ClipSize,
+    Text ClipLeft);
 
 /// <summary>The weapon objects of one player, all switched off.</summary>
 /// <param name="Guns">In the order of <see cref="GunIds"/>.</param>
@@ -40,6 +41,9 @@ public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material
         ];
         SceneObject[] pistols = [smith.Rifle("Service pistol", GunTuning.ServicePistol), smith.Rifle("Heavy pistol", GunTuning.HeavyPistol)];
 
+        // In a building's shadow the sky alone would leave the gun flat.
+        holder.Child("Fill light", new Vector3(-0.45f, 0.5f, 0.15f)).Add(new Light { Color = Color.Hex(0xFFF1DE), Strength = 0.4f, Range =
+            5f, KeepsToLayer = true });
         holder.OnLayer(Layers.Weapon);
 
         // The jet of flame belongs to the world, where walls and enemies can hide it.

@@ -24,12 +24,13 @@ internal static class FlameJet
             Life = (0.6f, 0.8f),
             Speed = (17f, 25f),
             Drag = 1f,
-            Cone = 4.5f,
-            Size = (0.17f, 0.26f),
-            Growth = 13f,
+            Cone = 6f,
+            Size = (0.1f, 0.24f),
+            Growth = 11f,
             Spin = (-240f, 240f),
             Acceleration = new Vector3(0f, 1f, 0f),
-            Colors = [Color.Hex(0xFFF0A8, 0.55f), Color.Hex(0xFFC83C, 0.5f), Color.Hex(0xFF8A20, 0.45f), Color.Hex(0x8C2E16, 0.3f), Color.Hex(0x30261F, 0f)],
+            Colors = [Color.Hex(0xFFF0A8, 0.5f), Color.Hex(0xFFC83C, 0.3f), Color.Hex(0xFF8A20, 0.22f), Color.Hex(0xA03818, 0.18f),
+                Color.Hex(0x30261F, 0f)],
         });
         flames.Child("Core").With(new flamedamage(), Streaks(0.06f, 1.2f, Color.Hex(0x8CC8FF), Color.Hex(0xFFF6C8), Color.Hex(0xFFC23A, 0f)));
         flames.Child("Embers").With(new flamedamage(), Streaks(0.02f, 2.6f, Color.Hex(0xFFF6C8), Color.Hex(0xFFB030), Color.Hex(0xF0601A, 0f)));

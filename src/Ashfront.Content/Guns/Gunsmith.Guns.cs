@@ -14,7 +14,11 @@ internal sealed partial class Gunsmith
         var rig = Shoulder(name, gun, tuning);
 
         // The magazine itself stays in the hand throughout; it is its top round that is missing until the full one comes.
-        gun.clipShell = GunRig.Show(rig.Load.Child("Top round", new Vector3(0f, -0.037f, tuning.Shape.Well.Z * 0.88f)), Ordnance.Cartridge);
+        var magazine = tuning.Shape.Load!.Value.Mesh;
+        var lips = magazine.Vertices.Select(vertex => vertex.Position).Where(point => point.Y > magazine.Bounds.Max.Y - 0.005f)
+            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+        gun.clipShell = GunRig.Show(rig.Load.Child("Top round", lips.Center with { Y = lips.Max.Y }), Ordnance.Cartridge);
+        gun.clipShell.LocalScale = new Vector3(0.85f * lips.Size.Z / Ordnance.Cartridge.Value.Mesh.Bounds.Size.Z);
         return gun.Object;
     }
 
@@ -59,7 +63,8 @@ internal sealed partial class Gunsmith
         var tuning = GunTuning.TwinPistols;
         var gun = new akimboShooter { readyAnim = GunMotions.ReadyBoth, hideAnim = GunMotions.HideBoth, fireAnim2 = LeftTwinFire };
         var item = Tune("Twin pistols", gun, tuning);
-        GunRig right = new(item, tuning.Shape, null, Vector3.UnitX * TwinSpacing), left = new(item, tuning.Shape, null, -Vector3.UnitX * TwinSpacing, GunRig.Second);
+        GunRig right = new(item, tuning.Shape, null, Vector3.UnitX * TwinSpacing), left =
+            new(item, tuning.Shape, null, -Vector3.UnitX * TwinSpacing, GunRig.Second);
         (gun.muzzle1, gun.muzzlesmoke1) = MuzzleFlash.Add(right.Gun, tuning.Shape.Muzzle, tuning.Flash);
         (gun.muzzle2, gun.muzzlesmoke2) = MuzzleFlash.Add(left.Gun, tuning.Shape.Muzzle, tuning.Flash);
         (gun.shellPos1, gun.shellPos2, gun.fireAudioSource2, gun.runYrotation) = (right.Port, left.Port, item.Speaker(), 0f);
@@ -72,5 +77,6 @@ internal sealed partial class Gunsmith
     }
 
     /// <summary>While the hand is on the pump, the shell lies hidden inside it.</summary>
-    private static SceneObject HandShell(GunRig rig) => GunRig.Show(rig.LeftHand!.Child("Shell", new Vector3(0f, 0f, 0.03f)), Ordnance.ShotShell);
+    private static SceneObject HandShell(GunRig rig) => GunRig.Show(rig.LeftHand!.Child("Shell", new Vector3(0f, 0f, 0.03f)),
+        Ordnance.ShotShell);
 }

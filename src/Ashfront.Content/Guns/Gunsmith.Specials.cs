@@ -25,7 +25,8 @@ internal sealed partial class Gunsmith
         Shoulder("Flamethrower", gun, GunTuning.Flamethrower);
 
         // The main camera's wider view draws the jet nearer the middle than the weapon camera draws the nozzle.
-        gun.flames = gun.Object.Child("Flames", GunTuning.Flamethrower.Shape.Muzzle + new Vector3(0f, -0.02f, 0f), new Vector3(-0.8f, -0.6f, 0f));
+        gun.flames = gun.Object.Child("Flames", GunTuning.Flamethrower.Shape.Muzzle + new Vector3(0f, -0.02f, 0f),
+            new Vector3(-0.8f, -0.6f, 0f));
         FlameJet.Add(gun.flames);
         return gun.Object;
     }

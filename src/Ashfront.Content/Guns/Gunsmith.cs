@@ -41,7 +41,8 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
     private SceneObject Hold(string name, Weapon weapon, Vector3 hip, params AnimationClip[] clips)
     {
         var item = holder.Child(name, hip).Off().With(new ClipPlayer(clips), new checkreload(), weapon);
-        (weapon.player, weapon.rayfirer, weapon.weaponcamera, weapon.grenadethrower) = (links.Player, links.GunCamera, links.WeaponCamera, _thrower);
+        (weapon.player, weapon.rayfirer, weapon.weaponcamera, weapon.grenadethrower) =
+            (links.Player, links.GunCamera, links.WeaponCamera, _thrower);
         (weapon.myAudioSource, weapon.fireAudioSource, weapon.readySound) = (item.Speaker(), item.Speaker(), GunSounds.Ready);
         (weapon.normalposition, weapon.runposition, weapon.retractPos) = (hip, hip + RunShift, hip + RetractShift);
         (weapon.runXrotation, weapon.runYrotation, weapon.speed, weapon.weaponnormalFOV) = (9f, -30f, 1.5f, Armoury.FieldOfView);

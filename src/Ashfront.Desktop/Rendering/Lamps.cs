@@ -12,6 +12,7 @@ internal static class Lamps
         for (var i = 0; i < lights.Count; i++)
         {
             var (light, place) = (lights[i], lights[i].Object.Position);
+            if (light.KeepsToLayer && !view.Mask.Has(light.Object.Layer)) continue;
             if (!view.Sees(new Bounds(place - new Vector3(light.Range), place + new Vector3(light.Range)))) continue;
             var entry = (Weight: light.Strength * light.Range * light.Range / (Vector3.DistanceSquared(place, view.Eye) + 4f), Index: i);
             foreach (ref var slot in best)

@@ -8,4 +8,7 @@ public sealed class Light : Component
     public float Strength { get; set; } = 1f;
 
     public float Range { get; set; } = 8f;
+
+    /// <summary>Lights only the views that draw its object's layer, in place of every view.</summary>
+    public bool KeepsToLayer { get; init; }
 }

@@ -105,7 +105,8 @@ public sealed class ArsenalTests
             }
         };
 
-        foreach (var (key, seconds) in new[] { (Key.MouseLeft, 1.5f), (Key.R, 3.5f), (Key.MouseRight, 1f), (Key.MouseLeft, 1.5f), (Key.G, 1.5f), (Key.V, 2f) })
+        foreach (var (key, seconds) in new[] { (Key.MouseLeft, 1.5f), (Key.R, 3.5f), (Key.MouseRight, 1f), (Key.MouseLeft, 1.5f),
+            (Key.G, 1.5f), (Key.V, 2f) })
         {
             game.Hold(key);
             game.Run(seconds);
@@ -138,7 +139,8 @@ public sealed class ArsenalTests
             _last = now;
 
             // The flamethrower shows its fuel to the nearest unit.
-            if (_framesUnchanged > 2) Assert.Contains(Inventory.ammotext.Value, new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+            if (_framesUnchanged > 2) Assert.Contains(Inventory.ammotext.Value,
+                new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
 
             string Shown(int clip) => $"{clip} / {now.Reserve}";
         }

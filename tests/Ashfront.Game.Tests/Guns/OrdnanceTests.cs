@@ -10,7 +10,8 @@ public sealed class OrdnanceTests
     {
         using var game = ShootingRange.Open();
         var level = GameManager.instance!;
-        EnemyDamageController[] group = [ShootingRange.Dummy(Ahead(17f, -2f)), ShootingRange.Dummy(Ahead(19f, 2f)), ShootingRange.Dummy(Ahead(20f, -1.5f))];
+        EnemyDamageController[] group = [ShootingRange.Dummy(Ahead(17f, -2f)), ShootingRange.Dummy(Ahead(19f, 2f)),
+            ShootingRange.Dummy(Ahead(20f, -1.5f))];
         var bystander = ShootingRange.Dummy(Ahead(18f, 9f));
 
         game.Tap(Key.G);
@@ -63,7 +64,8 @@ public sealed class OrdnanceTests
     public void AnArrowSticksInAThinWallPointFirst()
     {
         using var game = ShootingRange.Open(GunIds.Crossbow);
-        var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider { Size = new Vector3(10f, 10f, 0.1f) }));
+        var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider { Size =
+            new Vector3(10f, 10f, 0.1f) }));
         var eye = ShootingRange.Gun.Object;
         var mark = eye.Position + eye.Forward * 29.95f;
 

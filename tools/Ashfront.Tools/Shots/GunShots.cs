@@ -13,6 +13,22 @@ public sealed class GunShots : ShotSet
         Sheet(studio, "icons", gun => gun.Icon, 126f);
         for (var gun = 0; gun < GunIds.Count + GunCatalog.Pistols.Count; gun++) Handling(studio, gun);
         Attachments(studio);
+        Podium(studio);
+    }
+
+    private static void Podium(Studio studio)
+    {
+        var wanted = Enumerable.Range(0, GunIds.Count).Where(gun => studio.Wants($"podium-{gun:00}")).ToList();
+        if (wanted.Count == 0) return;
+        using var game = GameSim.AtMenu();
+        foreach (var gun in wanted)
+        {
+            MenuRoutes.ShowGun(game, gun);
+            game.Run(1.2f);
+            var model = Scene.Find<GunSelectionController>()!.Guns[gun];
+            game.RunUntil(() => Vector3.Dot(model.Forward, Scene.Active<Camera>().MaxBy(camera => camera.Order)!.Object.Right) > 0.93f);
+            studio.Save($"podium-{gun:00}");
+        }
     }
 
     /// <summary>The pistols are numbered on from the guns.</summary>

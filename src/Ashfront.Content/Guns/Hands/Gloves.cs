@@ -12,7 +12,8 @@ internal static class Gloves
 {
     /// <summary>One for each profile avatar.</summary>
     public static readonly Material[] Materials =
-        [.. new uint[] { 0x7A6A52, 0x59616E, 0x6F7F4C, 0xA5573A, 0x4F7391 }.Select(rgb => new Material { Color = Color.Hex(rgb), Texture = Textures.Cloth, Gloss = 0.15f })];
+        [.. new uint[] { 0x7A6A52, 0x59616E, 0x6F7F4C, 0xA5573A, 0x4F7391 }.Select(rgb => new Material { Color = Color.Hex(rgb), Texture =
+            Textures.Cloth, Gloss = 0.15f })];
 
     /// <summary>The middle of the grip that every gun shares, in metres.</summary>
     public static readonly Vector3 GripCentre = new(0f, -0.092f, -0.016f);
@@ -54,13 +55,17 @@ internal static class Gloves
     private static void Palm(MeshBuilder mesh, Grasp grasp)
     {
         var knuckles = (grasp.Finger(0)[0] + grasp.Finger(3)[0]) / 2f;
-        mesh.Use(Leather, Color.White).Skin([Section(0f, 2.3f, 2.7f), Section(0.35f, 2.1f, 3.9f), Section(0.8f, 1.6f, 4.4f), Section(1.05f, 1.1f, 4.1f)]);
-        mesh.Sphere(grasp.Wrist, new Vector3(2.9f), 10).Tube([Vector3.Lerp(grasp.Wrist, knuckles, 0.15f), grasp.ThumbPath[0], grasp.ThumbPath[1]], 2.3f, 1.35f, 8);
+        mesh.Use(Leather, Color.White).Skin([Section(0f, 2.3f, 2.7f), Section(0.35f, 2.1f, 3.9f), Section(0.8f, 1.6f, 4.4f),
+            Section(1.05f, 1.1f, 4.1f)]);
+        mesh.Sphere(grasp.Wrist, new Vector3(2.9f), 10)
+            .Tube([Vector3.Lerp(grasp.Wrist, knuckles, 0.15f), grasp.ThumbPath[0], grasp.ThumbPath[1]], 2.3f, 1.35f, 8);
         mesh.Use(Leather, Pad).Sphere(Vector3.Lerp(grasp.Wrist, knuckles, 0.58f) + new Vector3(1.6f, 0f, 0f), new Vector3(0.9f, 2.9f, 2.3f), 8);
-        for (var finger = 0; finger < 4; finger++) mesh.Sphere(grasp.Finger(finger)[0] + new Vector3(0.5f, 0f, 0f), new Vector3(1.1f, 1f, 1.3f), 6);
+        for (var finger = 0; finger < 4; finger++) mesh.Sphere(grasp.Finger(finger)[0] + new Vector3(0.5f, 0f, 0f),
+            new Vector3(1.1f, 1f, 1.3f), 6);
 
         Vector3[] Section(float along, float thickness, float breadth) => [.. Enumerable.Range(0, 10).Select(i =>
-            Vector3.Lerp(grasp.Wrist, knuckles, along) + new Vector3(Maths.Cos(i * 36f) * thickness + 0.5f * Maths.Sin(along * 180f), Maths.Sin(i * 36f) * breadth, 0f))];
+            Vector3.Lerp(grasp.Wrist, knuckles, along) + new Vector3(Maths.Cos(i * 36f) * thickness + 0.5f * Maths.Sin(along * 180f),
+                Maths.Sin(i * 36f) * breadth, 0f))];
     }
 
     private static void Digit(MeshBuilder mesh, Vector3[] path, float radius)
@@ -80,15 +85,18 @@ internal static class Gloves
 
         public Vector3[] ThumbPath => Thumb switch
         {
-            Thumb.Along => [new(Across, -2.4f, -Deep - 2f), new(0.7f, 0.8f, -Deep - 1.4f), new(-0.5f, 3.6f, -Deep - 1f), new(-0.9f, 6f, -Deep - 0.8f)],
+            Thumb.Along => [new(Across, -2.4f, -Deep - 2f), new(0.7f, 0.8f, -Deep - 1.4f), new(-0.5f, 3.6f, -Deep - 1f),
+                new(-0.9f, 6f, -Deep - 0.8f)],
             Thumb.Forward => [new(Across + 0.3f, 2.4f, -4f), new(Across + 0.2f, 5f, -1f), new(Across, 6.6f, 2f), new(Across - 0.2f, 7.4f, 4.4f)],
-            _ => [new(Across * 0.4f, 1.8f, -Deep - 2.4f), new(-Across * 0.75f - 0.4f, 3.4f, -Deep * 0.7f - 0.9f), new(-Across - 1.1f, 3.7f, 0f), new(-Across - 0.9f, 3.2f, 2.4f)],
+            _ => [new(Across * 0.4f, 1.8f, -Deep - 2.4f), new(-Across * 0.75f - 0.4f, 3.4f, -Deep * 0.7f - 0.9f),
+                new(-Across - 1.1f, 3.7f, 0f), new(-Across - 0.9f, 3.2f, 2.4f)],
         };
 
         public Vector3[] Finger(int index)
         {
             var height = 3.15f - index * 2.1f;
-            if (index == 0 && OnTrigger) return [new(Across + 1.4f, height, 0.8f), new(2.4f, 4.6f, 4f), new(1.2f, 5.1f, 5.7f), new(-0.6f, 5.1f, 5.6f)];
+            if (index == 0 && OnTrigger) return [new(Across + 1.4f, height, 0.8f), new(2.4f, 4.6f, 4f), new(1.2f, 5.1f, 5.7f),
+                new(-0.6f, 5.1f, 5.6f)];
             var sweep = FingerLengths[index] / ((Across + Deep) / 2f + FingerRadius) * Maths.ToDegrees;
             return [.. Enumerable.Range(0, 5).Select(joint =>
             {

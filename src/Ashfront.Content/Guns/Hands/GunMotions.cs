@@ -41,7 +41,8 @@ internal static class GunMotions
         motion.Move(ActionPart, Rest(from), (from + (until - from) * 4f / 9f, 0f, 0f, -PumpStroke), Rest(until));
 
     public static Motion Raise(Motion motion, string part) =>
-        motion.Move(part, (0f, 4f, -34f, -12f), (0.7f, 0f, 0.6f, 0.5f), Rest(1f)).Turn(part, (0f, 32f, -14f, 22f), (0.7f, -2f, 0f, -3f), Rest(1f));
+        motion.Move(part, (0f, 4f, -34f, -12f), (0.7f, 0f, 0.6f, 0.5f), Rest(1f))
+            .Turn(part, (0f, 32f, -14f, 22f), (0.7f, -2f, 0f, -3f), Rest(1f));
 
     public static Motion Lower(Motion motion, string part) =>
         motion.Move(part, Rest(0f), (0.45f, 4f, -40f, -12f)).Turn(part, Rest(0f), (0.45f, 32f, -14f, 22f));

@@ -19,16 +19,19 @@ internal static class HandRigs
     public static void Melee(SceneObject attachment) => Blade(FreeHand(attachment, Gloves.LeftFist, new Vector3(-0.2f, -0.45f, -0.42f)));
 
     public static void Grenade(SceneObject thrower) =>
-        Show(FreeHand(thrower, Gloves.LeftWide, new Vector3(-0.26f, -0.55f, -0.3f)).Child(HandMotions.GrenadePart, new Vector3(0f, 0.04f, 0f), Upright), Ordnance.Grenade);
+        Show(FreeHand(thrower, Gloves.LeftWide, new Vector3(-0.26f, -0.55f, -0.3f))
+            .Child(HandMotions.GrenadePart, new Vector3(0f, 0.04f, 0f), Upright), Ordnance.Grenade);
 
     public static (SceneObject Bottle, ParticleEmitter BottleFlame, ParticleEmitter LighterFlame) Bottle(SceneObject weapon)
     {
         var hands = weapon.Child(GunPart);
         var right = Hand(hands, RightPart, Gloves.RightWide, default, weapon.Child("Elbow", new Vector3(0.16f, -0.22f, -0.34f)));
         var bottle = Show(right.Child("Bottle", new Vector3(0f, 0.015f, 0f), Upright), Ordnance.Bottle.Body);
-        var left = Hand(hands, LeftPart, Gloves.LeftFist, new Vector3(-0.34f, -0.035f, 0f), weapon.Child("Elbow", new Vector3(-0.55f, -0.3f, -0.3f)));
+        var left = Hand(hands, LeftPart, Gloves.LeftFist, new Vector3(-0.34f, -0.035f, 0f),
+            weapon.Child("Elbow", new Vector3(-0.55f, -0.3f, -0.3f)));
         var lighter = Show(left.Child("Lighter", new Vector3(0f, 0.018f, 0f), Upright), Ordnance.Lighter);
-        return (bottle, Flame(bottle.Child("Bottle flame", Ordnance.Bottle.Muzzle), 0.07f, false), Flame(lighter.Child("Lighter flame", new Vector3(0f, 0f, 0.078f)), 0.025f, false));
+        return (bottle, Flame(bottle.Child("Bottle flame", Ordnance.Bottle.Muzzle), 0.07f, false),
+            Flame(lighter.Child("Lighter flame", new Vector3(0f, 0f, 0.078f)), 0.025f, false));
     }
 
     /// <summary>A small flame that licks upwards.</summary>
@@ -46,7 +49,9 @@ internal static class HandRigs
         Colors = [Color.Hex(0xFFF3B0), Color.Hex(0xFFA928, 0.9f), Color.Hex(0xE8481A, 0f)],
     });
 
-    private static SceneObject FreeHand(SceneObject parent, Lazy<Glove> glove, Vector3 elbow) => Hand(parent, LeftPart, glove, default, parent.Child("Elbow", elbow));
+    private static SceneObject FreeHand(SceneObject parent, Lazy<Glove> glove, Vector3 elbow) =>
+        Hand(parent, LeftPart, glove, default, parent.Child("Elbow", elbow));
 
-    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart).Child("Shape", default, new Vector3(-90f, -68f, 0f)), Ordnance.Knife.Body);
+    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart)
+        .Child("Shape", default, new Vector3(-90f, -68f, 0f)), Ordnance.Knife.Body);
 }

@@ -14,7 +14,8 @@ internal sealed class Motion(string name, float seconds, bool loop = false)
     public static PoseKey Rest(float time) => (time, 0f, 0f, 0f);
 
     /// <summary>Out to a value, held, and back.</summary>
-    public static PoseKey[] Hold(float start, float there, float leave, float back, Vector3 value) => [Rest(start), Key(there, value), Key(leave, value), Rest(back)];
+    public static PoseKey[] Hold(float start, float there, float leave, float back, Vector3 value) =>
+        [Rest(start), Key(there, value), Key(leave, value), Rest(back)];
 
     public Motion Move(string part, params PoseKey[] keys) => Done(_clip.Move(part, Timed(keys, GunPen.Centimetre)));
 
@@ -22,7 +23,8 @@ internal sealed class Motion(string name, float seconds, bool loop = false)
 
     public Motion Scale(string part, params PoseKey[] keys) => Done(_clip.Scale(part, Timed(keys, 1f)));
 
-    private PoseKey[] Timed(PoseKey[] keys, float unit) => [.. keys.Select(key => (key.Time * seconds, key.X * unit, key.Y * unit, key.Z * unit))];
+    private PoseKey[] Timed(PoseKey[] keys, float unit) =>
+        [.. keys.Select(key => (key.Time * seconds, key.X * unit, key.Y * unit, key.Z * unit))];
 
     private Motion Done(AnimationClip _) => this;
 }

@@ -19,11 +19,13 @@ public sealed class Sleeve : Component
         using var pen = mesh.At(default, default, new Vector3(GunPen.Centimetre));
         mesh.Smoothing = 60f;
         mesh.Use(Surfaces.Matte, GunPen.Dark).Lathe(default, Vector3.UnitZ, 12, (2.8f, 0f), (3.1f, 0.6f), (3.2f, 4.5f));
-        mesh.Use(new Surface(ArmMaterial, 0.3f), Color.Grey(0.78f)).Lathe(default, Vector3.UnitZ, 12, (3f, 3.4f), (3.75f, 3.8f), (3.9f, 7f), (3.5f, 7.4f));
+        mesh.Use(new Surface(ArmMaterial, 0.3f), Color.Grey(0.78f)).Lathe(default, Vector3.UnitZ, 12, (3f, 3.4f), (3.75f, 3.8f), (3.9f, 7f),
+            (3.5f, 7.4f));
         mesh.Color = Color.White;
         float[] radii = [3.5f, 4.4f, 4.1f, 4.8f, 4.5f, 5.2f, 5f, 5.6f, 5.4f, 6f];
         mesh.Skin([.. radii.Select((radius, fold) => Enumerable.Range(0, 12).Select(i =>
-            new Vector3(Maths.Cos(i * 30f) * radius, Maths.Sin(i * 30f) * radius, 7f + fold * 2.4f + fold * fold * 0.55f + 0.3f * Math.Min(fold, 4) * Maths.Sin(i * 30f + fold * 110f))).ToArray())]);
+            new Vector3(Maths.Cos(i * 30f) * radius, Maths.Sin(i * 30f) * radius,
+                7f + fold * 2.4f + fold * fold * 0.55f + 0.3f * Math.Min(fold, 4) * Maths.Sin(i * 30f + fold * 110f))).ToArray())]);
     });
 
     public SceneObject elbow = null!;
@@ -40,5 +42,6 @@ public sealed class Sleeve : Component
     }
 
     private static Texture Camouflage(uint ground, uint dark, uint light) => Textures.Paint(128, (u, v) =>
-        Color.Hex(Noise.Fractal(u, v, 4, 3, 3) > 0.56f ? dark : Noise.Fractal(u, v, 5, 3, 11) > 0.58f ? light : ground).Shade(0.92f + 0.08f * Noise.Value(u, v, 64, 64)));
+        Color.Hex(Noise.Fractal(u, v, 4, 3, 3) > 0.56f ? dark : Noise.Fractal(u, v, 5, 3, 11) > 0.58f ? light : ground)
+            .Shade(0.92f + 0.08f * Noise.Value(u, v, 64, 64)));
 }

@@ -12,20 +12,23 @@ internal sealed partial class GunPen
         Use(surface ?? Surfaces.Matte, color)
             .Soft(3.1f, (-3.8f, -3.6f), (2.2f, -3.6f), (1.7f, -7f), (-0.6f, -15.2f), (-5.4f, -14.6f), (-4.2f, -9f), (-2.5f, -5.4f));
         Matte(color.Shade(0.62f)).Slab(3.3f, (-1.7f, -6.6f), (0.6f, -6.8f), (-1.4f, -13.8f), (-4f, -13.5f));
-        Metal(Dark).Slab(1.3f, (1.4f, -7.6f), (6.8f, -7.6f), (8f, -6.4f), (8f, -3.8f), (7.5f, -3.8f), (7.5f, -6.2f), (6.6f, -7.1f), (1.4f, -7.1f));
+        Metal(Dark).Slab(1.3f, (1.4f, -7.6f), (6.8f, -7.6f), (8f, -6.4f), (8f, -3.8f), (7.5f, -3.8f), (7.5f, -6.2f), (6.6f, -7.1f),
+            (1.4f, -7.1f));
         return Metal(Steel).Slab(0.6f, (3.2f, -3.8f), (4.1f, -3.8f), (4f, -5.4f), (4.8f, -6.6f), (3.4f, -5.8f));
     }
 
     /// <summary>An upright grip for the left hand, hanging from <paramref name="top"/>.</summary>
     public GunPen Post(float z, float top, Color color, float x = 0f)
     {
-        Matte(color).Mesh.Lathe(new Vector3(x, top, z), -Vector3.UnitY, 10, (2.1f, 0f), (1.6f, 1.4f), (1.85f, 5f), (1.7f, 10f), (2.1f, 10.6f), (1.8f, 11.4f));
+        Matte(color).Mesh.Lathe(new Vector3(x, top, z), -Vector3.UnitY, 10, (2.1f, 0f), (1.6f, 1.4f), (1.85f, 5f), (1.7f, 10f),
+            (2.1f, 10.6f), (1.8f, 11.4f));
         return this;
     }
 
     public GunPen Rail(float back, float front, float y) =>
         Metal(Dark).Block(back, front, y, y + 0.55f, 1.7f, 0f)
-            .Metal(Gunmetal).Row(back + 0.4f, front - 0.4f, (int)((front - back) / 1.4f), z => Block(z - 0.38f, z + 0.38f, y + 0.4f, y + 0.9f, 2.2f, 0f));
+            .Metal(Gunmetal).Row(back + 0.4f, front - 0.4f, (int)((front - back) / 1.4f), z =>
+                Block(z - 0.38f, z + 0.38f, y + 0.4f, y + 0.9f, 2.2f, 0f));
 
     /// <summary>Dark openings through a guard or jacket of that width.</summary>
     public GunPen Vents(float first, float last, int count, float y, float width, float length = 2.4f, float height = 0.9f) =>
@@ -33,7 +36,8 @@ internal sealed partial class GunPen
 
     /// <summary>Rows of round holes about a jacket of that radius.</summary>
     public GunPen Holes(float first, float last, int count, float radius, float size) =>
-        Matte(Soot).Row(0f, 120f, 3, angle => At(default, new Vector3(0f, 0f, angle), () => Row(first, last, count, z => Pin(z, 0f, size, radius * 2f, 6))));
+        Matte(Soot).Row(0f, 120f, 3, angle => At(default, new Vector3(0f, 0f, angle), () =>
+            Row(first, last, count, z => Pin(z, 0f, size, radius * 2f, 6))));
 
     /// <summary>The pins, selector and ejection port of a receiver of that width.</summary>
     public GunPen Controls(float width, float port = 9f) =>
@@ -46,7 +50,8 @@ internal sealed partial class GunPen
     {
         var front = back + length;
         Metal(Dark).Turned(0f, 0f, 10, (radius * 0.7f, back), (radius, back + 0.7f), (radius, front - 0.5f), (radius * 0.8f, front));
-        return Vents(back + length * 0.35f, front - length * 0.22f, 3, 0f, radius * 1.94f, length * 0.11f, radius * 0.9f).Bore(front, radius * 0.5f);
+        return Vents(back + length * 0.35f, front - length * 0.22f, 3, 0f, radius * 1.94f, length * 0.11f, radius * 0.9f)
+            .Bore(front, radius * 0.5f);
     }
 
     public GunPen Bore(float z, float radius, float y = 0f) => Matte(Soot).Rod(z - 0.5f, z + 0.04f, radius, y, sides: 8);
@@ -59,7 +64,8 @@ internal sealed partial class GunPen
     /// <summary>A front sight on a tower, between two guarding ears.</summary>
     public GunPen SightTower(float z, float foot, float line) =>
         Metal(Dark).Slab(1.3f, (z - 3f, foot), (z + 2f, foot), (z + 1f, line - 1.5f), (z - 1f, line - 1.5f))
-            .BothSides(() => Wire(0.17f, (0.4f, line - 1.7f, z), (1.2f, line - 0.7f, z), (1.2f, line + 0.6f, z))).FrontSight(z, line - 1.6f, line);
+            .BothSides(() => Wire(0.17f, (0.4f, line - 1.7f, z), (1.2f, line - 0.7f, z), (1.2f, line + 0.6f, z)))
+            .FrontSight(z, line - 1.6f, line);
 
     public GunPen Notch(float z, float foot, float line) =>
         Metal(Dark).Block(z - 0.5f, z + 0.7f, foot, line - 0.35f, 2.2f, 0.1f)
@@ -68,14 +74,16 @@ internal sealed partial class GunPen
 
     /// <summary>A wide rear ring that frames the target without hiding it.</summary>
     public GunPen Peep(float z, float foot, float line, float radius = 1.15f, float x = 0f) =>
-        Metal(Dark).Block(z - 1.2f, z + 1.2f, foot, foot + 0.8f, 2.6f, 0.2f, x).Block(z - 0.3f, z + 0.3f, foot, line - radius + 0.1f, 0.9f, 0.1f, x)
+        Metal(Dark).Block(z - 1.2f, z + 1.2f, foot, foot + 0.8f, 2.6f, 0.2f, x).Block(z - 0.3f, z + 0.3f, foot, line - radius + 0.1f, 0.9f,
+            0.1f, x)
             .Ring(z - 0.25f, z + 0.25f, radius, 0.17f, line, x).Metal(Steel).Pin(z, foot + 0.45f, 0.4f, 3.2f, x: x);
 
     /// <summary>An open frame with a red dot floating in it.</summary>
     public GunPen Reflex(float z, float foot, float line, Color color)
     {
         Metal(color).Slab(3.6f, (z - 5f, foot), (z + 2.4f, foot), (z + 2.4f, line - 1.7f), (z - 1f, line - 1.7f), (z - 4.4f, line - 2.2f));
-        (float X, float Y)[] frame = [(-1.7f, -1.9f), (1.7f, -1.9f), (2.3f, -1.2f), (2.3f, 1.1f), (1.5f, 1.9f), (-1.5f, 1.9f), (-2.3f, 1.1f), (-2.3f, -1.2f)];
+        (float X, float Y)[] frame = [(-1.7f, -1.9f), (1.7f, -1.9f), (2.3f, -1.2f), (2.3f, 1.1f), (1.5f, 1.9f), (-1.5f, 1.9f),
+            (-2.3f, 1.1f), (-2.3f, -1.2f)];
         mesh.Skin([Rim(1f, -0.8f), Rim(1f, 2f), Rim(0.89f, 2f), Rim(0.87f, -0.8f), Rim(1f, -0.8f)]);
         Metal(Steel).Pin(z - 2.6f, foot + 0.7f, 0.55f, 4.4f).Matte(Amber).Block(z - 5.1f, z - 4.6f, foot + 0.3f, foot + 0.7f, 1f, 0f);
         return Dot(z + 1f, line, 0.1f).Ring(z + 0.95f, z + 1f, 0.72f, 0.05f, line, sides: 20);
@@ -91,14 +99,16 @@ internal sealed partial class GunPen
         Metal(Amber).Ring(back + 1.4f, back + 1.8f, 2.52f, 0.1f, line, sides: 24).Ring(back + 9.8f, back + 10.2f, 3.56f, 0.1f, line, sides: 24);
         Metal(Gunmetal).Ring(back + 4f, back + 6.6f, 2.95f, 0.2f, line).Block(back + 2.5f, back + 8f, foot, line - 2.7f, 2.8f);
         Row(0f, 180f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle), () => Pin(back + 5.3f, 0f, 1f, 1.1f, 10, 3.35f)));
-        Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f).Block(back + 1f, back + 1.05f, 1.1f, 2.2f, 0.07f, 0f), line);
+        Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f)
+            .Block(back + 1f, back + 1.05f, 1.1f, 2.2f, 0.07f, 0f), line);
         return Dot(back + 1f, line, 0.05f);
     }
 
     /// <summary>Legs folded forward under the barrel.</summary>
     public GunPen Bipod(float z, float y) =>
         Metal(Dark).Block(z - 1.2f, z + 1.2f, y - 1.4f, y + 1.6f, 3.2f).BothSides(() =>
-            Metal(Steel).Wire(0.5f, (1.3f, y - 0.8f, z), (2.6f, y - 7f, z + 15f)).Matte(Dark).Wire(0.8f, (2.45f, y - 6.2f, z + 13f), (2.7f, y - 7.5f, z + 16.2f)));
+            Metal(Steel).Wire(0.5f, (1.3f, y - 0.8f, z), (2.6f, y - 7f, z + 15f)).Matte(Dark)
+                .Wire(0.8f, (2.45f, y - 6.2f, z + 13f), (2.7f, y - 7.5f, z + 16.2f)));
 
     public GunPen Butt(float z, float bottom, float top, float width) =>
         Matte(Soot).Block(z - 1.4f, z + 0.3f, bottom, top, width, 0.55f);

@@ -27,12 +27,14 @@ internal static class Handguns
     {
         g.Matte(frame).Slab(width - 0.1f, (-6f, -2.6f), (length - 0.4f, -2.2f), (length - 0.8f, -4.1f), (-3f, -4.3f), (-5.6f, -3.4f));
         g.Grip(grip).Metal(Steel).Rod(2f, length + 0.3f, 0.72f, BoreLine).Bore(length + 0.3f, 0.48f, BoreLine);
-        g.Metal(Steel).Block(0f, 3f, -3.2f, -2.7f, width + 0.4f, 0.15f).Pin(5.5f, -3.2f, 0.35f, width + 0.2f).Pin(-3.4f, -3.2f, 0.3f, width + 0.2f);
+        g.Metal(Steel).Block(0f, 3f, -3.2f, -2.7f, width + 0.4f, 0.15f).Pin(5.5f, -3.2f, 0.35f, width + 0.2f)
+            .Pin(-3.4f, -3.2f, 0.3f, width + 0.2f);
         g.Metal(Dark).Slab(0.8f, (-4.6f, -2.6f), (-4.6f, -0.8f), (-6.4f, 0f), (-6.8f, -0.8f), (-5.6f, -1.6f), (-5.6f, -2.6f));
         extras(g);
     })
     {
-        Load = Lazy(g => g.Metal(Steel).Slab(2f, (-2f, -5f), (1f, -5f), (-1.3f, -15f), (-4.6f, -14.6f)).Matte(Dark).Slab(3f, (-5.4f, -14.6f), (-0.3f, -15.2f), (-0.3f, -16.3f), (-5.5f, -15.7f))),
+        Load = Lazy(g => g.Metal(Steel).Slab(2f, (-2f, -5f), (1f, -5f), (-1.3f, -15f), (-4.6f, -14.6f)).Matte(Dark)
+            .Slab(3f, (-5.4f, -14.6f), (-0.3f, -15.2f), (-0.3f, -16.3f), (-5.5f, -15.7f))),
         Action = Lazy(g => g.Metal(slide).Slab(width, (-5f, -2.4f), (length, -2.4f), (length, 0f), (length - 0.8f, 0.7f), (-4.4f, 0.7f))
             .Matte(slide.Shade(0.45f)).Row(-3.6f, -0.6f, 5, z => g.Block(z - 0.15f, z + 0.15f, -1.9f, 0.1f, width + 0.06f, 0f))
             .Vents(length - 5f, length - 2.2f, 3, -0.8f, width, 0.8f, 0.7f).Block(3f, 6.4f, -0.4f, 0.74f, 1.6f, 0f, width / 2f - 0.75f)

@@ -8,7 +8,8 @@ internal static class Rifles
     public static readonly GunShape Assault = new(g =>
     {
         g.Metal(Gunmetal).Soft(4.2f, (-7f, -1.4f), (18f, -1.4f), (18f, 2.5f), (-5.5f, 2.5f), (-7f, 1.4f));
-        g.Metal(Dark).Slab(3.8f, (-7f, -1.2f), (17.5f, -1.2f), (17.5f, -3f), (16.8f, -7f), (8.4f, -7.8f), (8.2f, -4.2f), (-4f, -4.2f), (-7f, -2.6f));
+        g.Metal(Dark).Slab(3.8f, (-7f, -1.2f), (17.5f, -1.2f), (17.5f, -3f), (16.8f, -7f), (8.4f, -7.8f), (8.2f, -4.2f), (-4f, -4.2f),
+            (-7f, -2.6f));
         g.Grip(Tan).Controls(3.8f).Rail(-5f, 42f, 2.5f).Reflex(5f, 3.4f, 6.6f, Dark);
         g.Matte(Soot).Block(3f, 16f, 0.5f, 1.1f, 4.28f, 0f).Matte(Amber).Block(-4.5f, 0.5f, 0.2f, 0.9f, 4.26f, 0f);
         g.Matte(Tan).Soft(4.8f, (18f, -3.4f), (21f, -2.9f), (39f, -2.9f), (43f, 0f), (43f, 2.5f), (18f, 2.5f));
@@ -23,9 +24,11 @@ internal static class Rifles
     {
         Load = Lazy(g =>
         {
-            g.Matte(Tan.Shade(0.85f)).Slab(2.7f, (9.2f, -4f), (16f, -4f), (16.3f, -11f), (17.6f, -16.5f), (20f, -21.6f), (13.8f, -24.2f), (11f, -18f), (9.6f, -12f));
+            g.Matte(Tan.Shade(0.85f)).Slab(2.7f, (9.2f, -4f), (16f, -4f), (16.3f, -11f), (17.6f, -16.5f), (20f, -21.6f), (13.8f, -24.2f),
+                (11f, -18f), (9.6f, -12f));
             g.Matte(Dark).Slab(3.2f, (13.2f, -23.6f), (20.1f, -20.8f), (20.7f, -22.2f), (13.7f, -25.1f));
-            g.Matte(Tan.Shade(0.55f)).Row(0f, 3f, 4, i => g.At(new(0f, -10f - i * 3.3f, 12.9f + i * 0.3f + i * i * 0.24f), new(-5f - i * 6f, 0f, 0f), () =>
+            g.Matte(Tan.Shade(0.55f)).Row(0f, 3f, 4, i => g.At(new(0f, -10f - i * 3.3f, 12.9f + i * 0.3f + i * i * 0.24f),
+                new(-5f - i * 6f, 0f, 0f), () =>
                 g.Block(-2.6f, 2.6f, -0.25f, 0.25f, 2.9f, 0f)));
         }),
         Action = BoltHandle(14.5f, 0.8f, 2.1f),
@@ -39,7 +42,8 @@ internal static class Rifles
     {
         var shell = Color.Hex(0x4C6E8C);
         g.Metal(shell).Soft(4.6f, (-9f, -2f), (26f, -2f), (28f, 0f), (27f, 2.8f), (-6.5f, 2.8f), (-9f, 1f));
-        g.Matte(Dark).Slab(4f, (-8f, -1.8f), (26f, -1.8f), (25f, -3.8f), (14.5f, -3.8f), (13.6f, -8.6f), (8.2f, -8.6f), (8f, -4.2f), (-5f, -4.2f));
+        g.Matte(Dark).Slab(4f, (-8f, -1.8f), (26f, -1.8f), (25f, -3.8f), (14.5f, -3.8f), (13.6f, -8.6f), (8.2f, -8.6f), (8f, -4.2f),
+            (-5f, -4.2f));
         g.Grip(Dark).Controls(4f).Rail(-2f, 23f, 2.8f).Post(22f, -3.6f, Dark).Peep(-4f, 2.7f, 5.8f).SightTower(25f, 2.6f, 5.8f);
         g.Vents(19f, 24f, 4, 0.5f, 4.6f, 0.8f, 2.2f).Block(4f, 16f, 0.7f, 1.3f, 4.68f, 0f);
         g.Matte(Amber).Row(-5f, -1f, 3, z => g.Slab(4.72f, (z, -0.6f), (z + 1f, -0.6f), (z + 2f, 1.6f), (z + 1f, 1.6f)));
@@ -50,7 +54,8 @@ internal static class Rifles
     })
     {
         Load = Lazy(g => g.Metal(Gunmetal).Slab(2.4f, (9f, -4f), (12.8f, -4f), (14f, -26f), (10.2f, -26.2f))
-            .Matte(Amber).Block(9.8f, 14.5f, -27f, -25.6f, 2.9f).Metal(Brass).Row(0f, 4f, 5, i => g.Pin(11.3f + i * 0.16f, -11f - i * 3f, 0.4f, 2.5f, 6))),
+            .Matte(Amber).Block(9.8f, 14.5f, -27f, -25.6f, 2.9f).Metal(Brass)
+            .Row(0f, 4f, 5, i => g.Pin(11.3f + i * 0.16f, -11f - i * 3f, 0.4f, 2.5f, 6))),
         Action = BoltHandle(14.5f, 1f, 2.3f),
         Muzzle = new(0f, 0f, 44f),
         Sight = new(0f, 5.8f, -4f),
@@ -65,8 +70,10 @@ internal static class Rifles
         g.Grip(Dark).Controls(4.2f).Rail(-5f, 20f, 2.4f).Scope(-3f, 3.2f, 7.3f).Matte(Soot).Block(5f, 19f, 0.4f, 1f, 4.48f, 0f);
         g.Matte(Olive).Soft(5f, (21f, -3.8f), (47f, -2.6f), (50f, -1f), (50f, 2.1f), (21f, 2.4f)).Vents(25f, 46f, 6, 0.7f, 5f, 2.6f, 0.7f);
         g.Matte(Dark).Row(24f, 36f, 7, z => g.Block(z - 0.6f, z + 0.6f, -3.9f + (z - 21f) * 0.045f, -0.9f, 5.2f));
-        g.Metal(Steel).Rod(50f, 69f, 0.95f).Metal(Dark).Rod(50f, 57f, 0.7f, 1.6f).Block(55.5f, 58f, -1.3f, 2.5f, 2.2f).Brake(68f, 8f, 1.6f).Bipod(47f, -2.8f);
-        g.Matte(Olive).Soft(4f, (-9f, 0.8f), (-9f, -4f), (-15f, -4.4f), (-22f, -6f), (-25f, -11.5f), (-35f, -12f), (-35f, 1.2f), (-30f, 1.2f), (-29f, -0.6f), (-14f, -0.6f));
+        g.Metal(Steel).Rod(50f, 69f, 0.95f).Metal(Dark).Rod(50f, 57f, 0.7f, 1.6f).Block(55.5f, 58f, -1.3f, 2.5f, 2.2f).Brake(68f, 8f, 1.6f)
+            .Bipod(47f, -2.8f);
+        g.Matte(Olive).Soft(4f, (-9f, 0.8f), (-9f, -4f), (-15f, -4.4f), (-22f, -6f), (-25f, -11.5f), (-35f, -12f), (-35f, 1.2f),
+            (-30f, 1.2f), (-29f, -0.6f), (-14f, -0.6f));
         g.Matte(Dark).Block(-28f, -16f, -0.2f, 2.4f, 4.4f, 0.9f).Vents(-31f, -27f, 2, -6f, 4f, 2.2f, 6f).Butt(-35f, -12.4f, 1.6f, 4.4f);
         g.Metal(Steel).Pin(-25f, -2f, 0.7f, 4.6f).Pin(-19f, -2f, 0.7f, 4.6f);
     })

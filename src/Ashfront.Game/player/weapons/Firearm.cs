@@ -101,7 +101,6 @@ public abstract partial class Firearm : Weapon
 
     protected override void Operate()
     {
-        ShowClip();
         if (HasReloadButton && Input.Held(Inputs.Reload) && Rounds != clipSize) reload();
         Zoom(weaponcamera, weaponnextfield);
         if (ZoomsMainCamera) Zoom(Camera.Main, nextField);
@@ -115,6 +114,7 @@ public abstract partial class Firearm : Weapon
         var ready = canfire && !isreloading;
         inventory.showAIM(ready && !IsAimed);
         Trigger(ready && TriggerPulled);
+        ShowClip();
     }
 
     protected virtual void Trigger(bool pulled)
