@@ -3,79 +3,8 @@ namespace Ashfront.Content;
 /// <summary>How one gun is held and how it shoots. Every bullet hurts alike, so a heavy round is several bullets in one shot.</summary>
 /// <param name="Fire">Its length is the time between shots.</param>
 /// <param name="Reserve">Enough for the longest level with poor aim, since there is none to pick up.</param>
-internal sealed record GunTuning(GunShape Shape, AudioClip Shot, AnimationClip Fire, AnimationClip Reload, int Clip, int Reserve)
+internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Clip, int Reserve, AnimationClip Fire, AnimationClip Reload)
 {
-    private static readonly Vector3 PistolHip = new(0.13f, -0.065f, 0.39f);
-
-    public static readonly GunTuning AssaultRifle =
-        new(Rifles.Assault, GunSounds.AssaultRifle, GunMotions.Fire(0.11f, 1f, 4f), ReloadMotions.Magazine(Rifles.Assault, 1.9f, true,
-            new(-6f, 0f, 14.5f)), 30, 900);
-
-    public static readonly GunTuning SubMachineGun =
-        new(Rifles.SubMachine, GunSounds.SubMachineGun, GunMotions.Fire(0.066f, 0.6f, 4f), ReloadMotions.Magazine(Rifles.SubMachine, 1.6f,
-            false, new(-6f, 0f, 14.5f)), 40, 1400)
-        { Support = Gloves.LeftFist, Hip = new(0.165f, -0.105f, 0.41f), Spread = (0.022f, 0.008f), Range = 65f, Recoil = 0.6f, Flash = 0.17f };
-
-    public static readonly GunTuning BattleRifle =
-        new(Rifles.Battle, GunSounds.BattleRifle, GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true,
-            new(-6f, 0f, 17.5f)), 25, 600)
-        { Relief = 0.09f, Zoom = 26f, Bullets = 2, Spread = (0.009f, 0.001f), Range = 160f, Recoil = 2f, Flash = 0.3f };
-
-    public static readonly GunTuning BeltGun =
-        new(MachineGuns.Light, GunSounds.MachineGun, GunMotions.Fire(0.083f, 0.8f, 0f), ReloadMotions.Belt(MachineGuns.Light, 3f), 100, 1500)
-        { Feed = ReloadStyle.Belt, Hip = new(0.195f, -0.13f, 0.44f), Spread = (0.018f, 0.006f), Flash = 0.28f };
-
-    public static readonly GunTuning HeavyMachineGun =
-        new(MachineGuns.Heavy, GunSounds.HeavyMachineGun, GunMotions.Fire(0.13f, 1.3f, 0f), ReloadMotions.Belt(MachineGuns.Heavy, 3.2f), 80,
-            1120)
-        { Feed = ReloadStyle.Belt, Hip = new(0.195f, -0.13f, 0.44f), Bullets = 2, Spread = (0.016f, 0.005f), Range = 130f, Recoil =
-            1.5f, Flash = 0.36f };
-
-    public static readonly GunTuning Minigun =
-        new(MachineGuns.Rotary, GunSounds.Minigun, GunMotions.Fire(0.048f, 0.3f, 0f), ReloadMotions.Magazine(MachineGuns.Rotary, 2.8f,
-            false, null), 200, 3000)
-        { Feed = ReloadStyle.Belt, Support = Gloves.LeftFist, Hip = new(0.24f, -0.165f, 0.42f), Relief = 0.42f, Spread =
-            (0.026f, 0.014f), Range = 80f, Recoil = 0.4f, Flash = 0.36f };
-
-    public static readonly GunTuning DrumShotgun =
-        new(Shotguns.Drum, GunSounds.DrumShotgun, GunMotions.Fire(0.15f, 3.5f, 0f), ReloadMotions.DrumLoading.One, 12, 300)
-        { Bullets = 7, Spread = (0.04f, 0.028f), Zoom = 54f, Range = 55f, Recoil = 4f, Flash = 0.36f, Case = Projectiles.ShotCase };
-
-    public static readonly GunTuning PumpShotgun =
-        new(Shotguns.Pumped, GunSounds.Shotgun, GunMotions.Fire(0.22f, 6f, 0f), ReloadMotions.Shells(Shotguns.Pumped, 2.1f), 8, 240)
-        { Hip = new(0.175f, -0.105f, 0.41f), Bullets = 9, Spread = (0.034f, 0.022f), Range = 60f, Recoil = 5f, Flash = 0.36f, Case =
-            Projectiles.ShotCase };
-
-    public static readonly GunTuning TwinPistols =
-        new(Handguns.Twin, GunSounds.Akimbo, GunMotions.Fire(0.125f, 7f, 3.5f), ReloadMotions.Twins(1.6f), 32, 896)
-        { Feed = ReloadStyle.Pistol, Support = null, Hip = new(0f, -0.105f, 0.44f), Spread = (0.018f, 0.008f), Zoom = 54f, Range =
-            70f, Flash = 0.16f };
-
-    public static readonly GunTuning RocketLauncher =
-        new(Launchers.Rocket, GunSounds.RocketLaunch, GunMotions.Fire(0.3f, 5f, 0f), ReloadMotions.Rocket(Launchers.Rocket, 1.8f), 1, 90)
-        { Feed = ReloadStyle.Rocket, Support = Gloves.LeftFist, Hip = new(0.23f, -0.11f, 0.42f), Relief = 0.24f, Range = 120f, Recoil =
-            6f, Flash = 0.4f };
-
-    public static readonly GunTuning Crossbow =
-        new(Launchers.Crossbow, GunSounds.Crossbow, GunMotions.Loose, ReloadMotions.Arrow(Launchers.Crossbow, 1.2f), 1, 150)
-        { Feed = ReloadStyle.Crossbow, Relief = 0.1f, Zoom = 32f, Hip = new(0.18f, -0.135f, 0.44f), Recoil = 2f, Flash = 0f };
-
-    public static readonly GunTuning Flamethrower =
-        new(Launchers.Flamethrower, GunSounds.FlamethrowerLoop, GunMotions.Flame, ReloadMotions.Magazine(Launchers.Flamethrower, 2.2f,
-            false, null), 50, 900)
-        { Feed = ReloadStyle.Tank, Support = Gloves.LeftFist, Range = 12f, Flash = 0f };
-
-    public static readonly GunTuning ServicePistol =
-        new(Handguns.Service, GunSounds.Pistol, GunMotions.Fire(0.2f, 7f, 3.5f), ReloadMotions.Magazine(Handguns.Service, 1.4f, false,
-            new(-1f, -2f, -3f)), 15, 450)
-        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.32f, Zoom = 52f, Range = 70f, Flash = 0.15f };
-
-    public static readonly GunTuning HeavyPistol =
-        new(Handguns.Magnum, GunSounds.HeavyPistol, GunMotions.Fire(0.36f, 14f, 4.5f), ReloadMotions.Magazine(Handguns.Magnum, 1.6f, false,
-            new(-1f, -2f, -3f)), 8, 240)
-        { Feed = ReloadStyle.Pistol, Support = Gloves.Cup, Hip = PistolHip, Relief = 0.32f, Zoom = 52f, Bullets = 2, Spread =
-            (0.01f, 0.003f), Range = 85f, Recoil = 3f };
-
     public ReloadStyle Feed { get; init; }
 
     public Lazy<Glove>? Support { get; init; } = Gloves.Cradle;

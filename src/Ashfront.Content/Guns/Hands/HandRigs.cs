@@ -13,10 +13,10 @@ internal static class HandRigs
     public static void Knife(SceneObject weapon)
     {
         var arm = weapon.Child(GunPart).Child("Guard", default, new Vector3(12f, -30f, 22f));
-        Blade(Hand(arm, RightPart, Gloves.RightFist, default, weapon.Child("Elbow", new Vector3(0.17f, -0.2f, -0.34f))));
+        Blade(Hand(arm, RightPart, Gloves.RightFist, default, weapon.Child("Elbow", new Vector3(0.17f, -0.2f, -0.34f))), -68f);
     }
 
-    public static void Melee(SceneObject attachment) => Blade(FreeHand(attachment, Gloves.LeftFist, new Vector3(-0.2f, -0.45f, -0.42f)));
+    public static void Melee(SceneObject attachment) => Blade(FreeHand(attachment, Gloves.LeftFist, new Vector3(-0.2f, -0.45f, -0.42f)), 75f);
 
     public static void Grenade(SceneObject thrower) =>
         Show(FreeHand(thrower, Gloves.LeftWide, new Vector3(-0.26f, -0.55f, -0.3f))
@@ -52,6 +52,6 @@ internal static class HandRigs
     private static SceneObject FreeHand(SceneObject parent, Lazy<Glove> glove, Vector3 elbow) =>
         Hand(parent, LeftPart, glove, default, parent.Child("Elbow", elbow));
 
-    private static void Blade(SceneObject hand) => Show(hand.Child(HandMotions.BladePart)
-        .Child("Shape", default, new Vector3(-90f, -68f, 0f)), Ordnance.Knife.Body);
+    private static void Blade(SceneObject hand, float twist) => Show(hand.Child(HandMotions.BladePart)
+        .Child("Shape", default, new Vector3(-90f, twist, 0f)), Ordnance.Knife.Body);
 }
