@@ -24,8 +24,9 @@ public sealed class GuideTrail(GameManager level, SceneObject[] chevrons) : Comp
         {
             if (!chevron.Active) continue;
             var distance = chevron.DistanceTo(level.Player);
-            var presence = Maths.InverseLerp(1.5f, 3.5f, distance) * Maths.InverseLerp(chevrons.Length * Spacing, chevrons.Length * Spacing - 8f, distance);
-            chevron.Require<MeshRenderer>().Tint = Color.White.WithAlpha(presence * (0.78f + 0.22f * MathF.Sin(distance * 0.6f - Time.Real * 5f)));
+            var presence = Maths.InverseLerp(1.5f, 3.5f, distance) * Maths.InverseLerp(0f, 8f, chevrons.Length * Spacing - distance);
+            chevron.Require<MeshRenderer>()
+                .Tint = Color.White.WithAlpha(presence * (0.78f + 0.22f * MathF.Sin(distance * 0.6f - Time.Real * 5f)));
         }
     }
 

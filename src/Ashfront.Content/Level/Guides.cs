@@ -1,6 +1,6 @@
 namespace Ashfront.Content;
 
-/// <summary>What leads the player through a guided level: a trail on the ground, a beacon at its end, an arrow over the enemy and a mark on the screen.</summary>
+/// <summary>What leads the player through a guided level: a trail, a beacon at its end, and marks on the enemy.</summary>
 internal static class Guides
 {
     private const float BeaconRadius = 1.5f;
@@ -10,23 +10,40 @@ internal static class Guides
 
     private static readonly Lazy<Model> Chevron = MeshBuilder.Lazy(m => m.Mirrored(() =>
     {
-        m.Use(Shine, Theme.Ink.WithAlpha(0.55f)).Face(Vector3.UnitY, new(0f, 0f, 0.62f), new(0.56f, 0f, -0.02f), new(0.56f, 0f, -0.58f), new(0f, 0f, 0.03f));
-        m.Use(Shine, Theme.Amber).Face(Vector3.UnitY, new(0f, 0.01f, 0.53f), new(0.5f, 0.01f, -0.04f), new(0.5f, 0.01f, -0.44f), new(0f, 0.01f, 0.12f));
+        m.Use(Shine, Theme.Ink.WithAlpha(0.55f))
+            .Face(Vector3.UnitY, new(0f, 0f, 0.62f), new(0.56f, 0f, -0.02f), new(0.56f, 0f, -0.58f), new(0f, 0f, 0.03f));
+        m.Use(Shine, Theme.Amber)
+            .Face(Vector3.UnitY, new(0f, 0.01f, 0.53f), new(0.5f, 0.01f, -0.04f), new(0.5f, 0.01f, -0.44f), new(0f, 0.01f, 0.12f));
     }));
 
     private static readonly Lazy<Model> Halo = MeshBuilder.Lazy(m =>
     {
-        m.Use(Shine, Theme.Amber).Lathe(default, Vector3.UnitY, 28, (BeaconRadius, 0.06f), (BeaconRadius, 0.35f), (BeaconRadius, 1.1f));
-        m.Lathe(default, Vector3.UnitY, 28, (BeaconRadius + 0.12f, 0.05f), (BeaconRadius, 0.06f));
+        const int Sides = 24;
+        m.Use(Shine, Theme.Amber);
+        for (var i = 0; i < Sides; i++)
+        {
+            m.Face(Rim(i, 0f, 0f), Rim(i, 0f, 0.08f), Rim(i + 1, 0f, 0.08f), Rim(i + 1, 0f, 0.35f), Rim(i, 0f, 0.35f));
+            m.Face(Rim(i, 0f, 0f), Rim(i, 0f, 0.35f), Rim(i + 1, 0f, 0.35f), Rim(i + 1, 0f, 1f), Rim(i, 0f, 1f));
+            m.Face(Vector3.UnitY, Rim(i, 0f, 0.08f), Rim(i + 1, 0f, 0.08f), Rim(i + 1, 0.14f, 0.08f), Rim(i, 0.14f, 0.08f));
+            if (i % 6 == 0) m.Face(Vector3.UnitY, Rim(i, 0.25f, 0.08f), Rim(i + 0.5f, 0.75f, 0.08f), Rim(i - 0.5f, 0.75f, 0.08f));
+        }
+
         m.Bake((point, _) => Color.White.WithAlpha(point.Y < 0.1f ? 0.85f : point.Y < 0.5f ? 0.25f : 0f));
+
+        static Vector3 Rim(float side, float beyond, float height) =>
+            new Vector3(Maths.Sin(side * 360f / Sides), 0f, Maths.Cos(side * 360f / Sides)) * (BeaconRadius + beyond) + Vector3.UnitY * height;
     });
 
+    /// <summary>Flat, with a dark outline behind it, and seen from -z.</summary>
     private static readonly Lazy<Model> Arrow = MeshBuilder.Lazy(m =>
     {
-        m.Use(Surfaces.Glow, Theme.Amber).Lathe(default, Vector3.UnitY, 4, (0f, 0f), (0.7f, 0.8f), (0.28f, 0.8f), (0.28f, 1.5f), (0f, 1.5f));
-
-        // Turned inside out, a larger copy shows only behind the arrow, as its outline.
-        m.Use(Surfaces.Glow, Theme.Ink).Lathe(default, Vector3.UnitY, 4, (0f, 1.6f), (0.42f, 1.6f), (0.42f, 0.9f), (0.95f, 0.9f), (0f, -0.18f));
+        foreach (var (color, rim, z) in new[] { (Theme.Ink, 0.11f, 0.03f), (Theme.Amber, 0f, 0f) })
+        {
+            m.Use(Surfaces.Glow, color)
+                .Face(-Vector3.UnitZ, new(0f, -1.5f * rim, z), new(0.7f + 2.2f * rim, 0.8f + rim, z), new(-0.7f - 2.2f * rim, 0.8f + rim, z))
+                .Face(-Vector3.UnitZ, new(-0.27f - rim, 0.8f, z), new(0.27f + rim, 0.8f, z), new(0.27f + rim, 1.4f + rim, z),
+                    new(-0.27f - rim, 1.4f + rim, z));
+        }
     });
 
     public static void Build(LevelKit level)
@@ -43,7 +60,7 @@ internal static class Guides
         var manager = level.Manager;
         marker.Add(new arrowtiger { arrows = [.. route.Enemies.Select((site, step) => Beacon(manager, marker, site, step))] });
         marker.Add(new GuideTrail(manager, [.. Enumerable.Range(0, 12).Select(_ => Glowing(marker, "Chevron", Chevron.Value).Off())]));
-        marker.Add(new HoversOver(Target, Glowing(marker, "Arrow", Arrow.Value).With(new rotation { rotationSpeed = 90f }).Off()));
+        marker.Add(new HoversOver(Target, Glowing(marker, "Arrow", Arrow.Value).Off()));
         Waypoint.Build(manager.controlstwo, Target, "TARGET", hidesInSight: true);
         if (route.Level == 0 && Saved.LevelsUnlocked(Modes.Terrorist) == 0) Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
         return marker;
@@ -61,7 +78,7 @@ internal static class Guides
         sparks.Speaker(UiSounds.LobbyJoin, autoPlay: true);
 
         var beacon = marker.Child($"Beacon{step}", site.Position).OnLayer(Layers.PlayerTrigger).Off();
-        var halo = Glowing(beacon, "Halo", Halo.Value).OnLayer(Layers.Default);
+        var halo = Glowing(beacon, "Halo", Halo.Value).OnLayer(Layers.Default).With(new rotation { rotationSpeed = 30f });
 
         // The level leaves the last beacon on beside the next one, which would point two ways at once.
         return beacon.With(
@@ -70,5 +87,6 @@ internal static class Guides
             new ShownWhen(() => manager.counter == step && !manager.first, halo));
     }
 
-    private static SceneObject Glowing(SceneObject parent, string name, Model model) => parent.Child(name).With(new MeshRenderer(model) { CastsShadows = false });
+    private static SceneObject Glowing(SceneObject parent, string name, Model model) =>
+        parent.Child(name).With(new MeshRenderer(model) { CastsShadows = false });
 }

@@ -18,6 +18,7 @@ public sealed class HoversOver(Func<SceneObject?> target, SceneObject arrow) : C
         var size = MathF.Max(0.3f, enemy.DistanceTo(camera.Object) * SizePerMetre);
         arrow.SetActive(true);
         arrow.LocalScale = new Vector3(size);
-        arrow.Position = enemy.Position + Vector3.UnitY * (Height + size * (0.5f + 0.2f * MathF.Sin(Time.Real * 4.5f)));
+        var lift = Height + size * (0.5f + 0.2f * MathF.Sin(Time.Real * 4.5f));
+        arrow.SetPose(enemy.Position + Vector3.UnitY * lift, camera.Object.Rotation);
     }
 }

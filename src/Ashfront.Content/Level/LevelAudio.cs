@@ -18,7 +18,8 @@ internal static class LevelAudio
 
         var (bed, incidents) = GameManager.MapSlot switch
         {
-            GameManager.QuaySlot => (WorldSounds.QuayWaterLoop, [WorldSounds.BuoyBell, WorldSounds.BuoyBell, WorldSounds.ShipHorn, .. WorldSounds.FreightClanks]),
+            GameManager.QuaySlot => (WorldSounds.QuayWaterLoop,
+                [WorldSounds.BuoyBell, WorldSounds.BuoyBell, WorldSounds.ShipHorn, .. WorldSounds.FreightClanks]),
             GameManager.YardSlot => (WorldSounds.FreightYardLoop, [WorldSounds.DistantGunfire, .. WorldSounds.FreightClanks]),
             _ => (WorldSounds.DesertWindLoop, (AudioClip[])[WorldSounds.AwningFlap, WorldSounds.AwningFlap, WorldSounds.DistantGunfire]),
         };

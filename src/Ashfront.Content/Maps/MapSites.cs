@@ -20,6 +20,7 @@ public readonly record struct Viewpoint(string Name, Vector3 Position, Vector3 T
 }
 
 /// <summary>A guided level: where the player starts, and where its enemies stand in turn.</summary>
+/// <param name="Start">Faces a little past the first enemy, or automatic fire would open up before the player has moved.</param>
 public sealed record GuidedRoute(int Level, Site Start, Site[] Enemies);
 
 /// <summary>The places on a map that a scene fills. All are in world space, on open ground that can be walked to.</summary>

@@ -7,7 +7,8 @@ public static class GameplayScene
 
     private static Action Prepare(MapDefinition map) => () => Parallel.Invoke(
         map.Prepare,
-        () => _ = (GunCatalog.All.Concat(GunCatalog.Pistols).Select(gun => gun.Model).ToArray(), EnemyTemplates.Soldier.Build(), EnemyTemplates.Zombie.Build()));
+        () => _ = (GunCatalog.All.Concat(GunCatalog.Pistols).Select(gun => gun.Model).ToArray(), EnemyTemplates.Soldier.Build(),
+            EnemyTemplates.Zombie.Build()));
 
     private static void Build(SceneObject stage)
     {

@@ -40,7 +40,9 @@ internal sealed class ImagePainter(UiBatch batch, SpriteCache sprites)
         var shape = new Vector4(radius, image.BorderWidth > 0f ? MathF.Max(1f, image.BorderWidth * unit) : 0f, 1f / blur, image.FillAmount);
         Vector4 from = (image.Color * draw.Tint).Premultiplied(), to = ((image.FadeTo ?? image.Color) * draw.Tint).Premultiplied();
         var rim = (image.BorderColor * draw.Tint).Premultiplied();
-        if (from.W == 0f && to.W == 0f && shape.Y == 0f) return;
+
+        // A colour that eases towards clear never gets there, and may cover the whole screen.
+        if (MathF.Max(from.W, to.W) < 0.5f / 255f && shape.Y == 0f) return;
 
         var corners = batch.Add(style, texture, draw.Placement.Clip);
         for (var i = 0; i < 4; i++)

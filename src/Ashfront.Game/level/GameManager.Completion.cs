@@ -36,7 +36,8 @@ public sealed partial class GameManager
             return;
         }
 
-        (gunProgress.Value, gunProgressTxt.Value) = levelNo switch { 0 => (0.33f, "33% Unlocked"), 1 => (0.6f, "66% Unlocked"), _ => (1f, "Gun Unlocked") };
+        (gunProgress.Value, gunProgressTxt.Value) =
+            levelNo switch { 0 => (0.33f, "33% Unlocked"), 1 => (0.6f, "66% Unlocked"), _ => (1f, "Gun Unlocked") };
         if (levelNo >= 2)
         {
             Switch([gunGetNowP, cancelP], true);

@@ -69,7 +69,8 @@ public sealed partial class GameManager
         }
     }
 
-    private static void ShowCount(Text label, int count, int? target) => label.Value = target is null ? $"{count:00}/--" : $"{count:00}/{target:00}";
+    private static void ShowCount(Text label, int count, int? target) =>
+        label.Value = target is null ? $"{count:00}/--" : $"{count:00}/{target:00}";
 
     private Routine HeadShotWait()
     {

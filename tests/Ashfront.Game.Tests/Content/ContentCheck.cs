@@ -10,7 +10,8 @@ internal sealed class ContentCheck
 
     private static readonly (Type Owner, int Length, string[] Fields)[] Tables =
     [
-        (typeof(GameManager), Modes.LevelCount, [nameof(GameManager.LevelEnemies), nameof(GameManager.LevelHeadShotsCount), nameof(GameManager.LevelTime)]),
+        (typeof(GameManager), Modes.LevelCount,
+            [nameof(GameManager.LevelEnemies), nameof(GameManager.LevelHeadShotsCount), nameof(GameManager.LevelTime)]),
         (typeof(GameManager), GunIds.Count, [nameof(GameManager.Guns), nameof(GameManager.GunsImage), nameof(GameManager.gunsimages)]),
         (typeof(GameManager), GunCatalog.Pistols.Count, [nameof(GameManager.secndryguns), nameof(GameManager.secndrygunsimgs)]),
         (typeof(GameManager), 3, [nameof(GameManager.RewardTexts)]),

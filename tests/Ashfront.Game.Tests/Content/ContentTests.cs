@@ -4,7 +4,8 @@ public sealed class ContentTests
 {
     /// <summary>The gameplay scene differs with the level: these are all its shapes.</summary>
     private static readonly (int Mode, int Level)[] Levels =
-        [.. Enumerable.Range(0, Modes.GuidedLevelCount + 1).Select(level => (Modes.Terrorist, level)), (Modes.CounterTerrorist, 0), (Modes.DeathMatch, 0)];
+        [.. Enumerable.Range(0, Modes.GuidedLevelCount + 1).Select(level => (Modes.Terrorist, level)), (Modes.CounterTerrorist, 0),
+            (Modes.DeathMatch, 0)];
 
     [Fact]
     public void EverySceneAndTemplateIsWhole()

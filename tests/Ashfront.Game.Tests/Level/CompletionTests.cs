@@ -69,7 +69,8 @@ public sealed class CompletionTests : LevelTest
             ("GunProgressPanel", Level.GunUnlockProgress), ("CompletePanel", Level.MissionCompPanel),
         ];
         var (opened, start) = (new Dictionary<string, float>(), Time.Game);
-        game.Stepped += () => Array.ForEach(Array.FindAll(panels, entry => entry.Panel.Active), entry => opened.TryAdd(entry.Name, Time.Game - start));
+        game.Stepped += () =>
+            Array.ForEach(Array.FindAll(panels, entry => entry.Panel.Active), entry => opened.TryAdd(entry.Name, Time.Game - start));
 
         // One kill too many must not run any of it again.
         CountKills(Level.LevelEnemies[level] + 1);
@@ -119,7 +120,8 @@ public sealed class CompletionTests : LevelTest
     [Fact]
     public void ARunOfWinsBringsItsInterstitialsRatingRequestsAndBanner()
     {
-        using var game = GameSim.InLevel(Modes.CounterTerrorist, 0, game => game.SetRemote(nameof(FirebaseInitializer.which_level_comp_inter_play), 2));
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 0,
+            game => game.SetRemote(nameof(FirebaseInitializer.which_level_comp_inter_play), 2));
         var (ads, ratings, banners) = (new SortedSet<int>(), new SortedSet<int>(), new SortedSet<int>());
         game.Stepped += () =>
         {

@@ -127,12 +127,14 @@ public sealed class HudTests : LevelTest
         void Check()
         {
             game.Run(0.5f);
-            var widgets = game.World.Ui.Reachable.Where(widget => widget is not TouchPad && widget.Object.Root.Name is "Hud" or "Panels").ToArray();
+            var widgets = game.World.Ui.Reachable.Where(widget => widget is not TouchPad && widget.Object.Root.Name is "Hud" or "Panels")
+                .ToArray();
             Assert.True(game.ShowsBanner() && widgets.Length > 1);
             foreach (var widget in widgets)
             {
                 var (box, room) = (widget.Placement.Box, Display.Current.GameSize);
-                Assert.True(box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(widget), $"{widget} is out of reach");
+                Assert.True(box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(widget),
+                    $"{widget} is out of reach");
                 Assert.DoesNotContain(widgets, other => other != widget && other.Placement.Overlaps(widget.Placement));
             }
         }

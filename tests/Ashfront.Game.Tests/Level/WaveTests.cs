@@ -17,7 +17,8 @@ public sealed class WaveTests : LevelTest
             Assert.Equal(index == 0 ? 2f : gap, game.RunUntil(() => Enemies.Length > 0), 0.1f);
             Assert.Equal(size, Enemies.Length);
             Assert.All(Enemies, enemy => Assert.InRange(enemy.DistanceTo(Level.Player), 19f, 60f));
-            Assert.All(Enemies, enemy => Assert.Same(mode == Modes.CounterTerrorist ? EnemyTemplates.Zombie : EnemyTemplates.Soldier, enemy.Source));
+            Assert.All(Enemies,
+                enemy => Assert.Same(mode == Modes.CounterTerrorist ? EnemyTemplates.Zombie : EnemyTemplates.Soldier, enemy.Source));
             game.Kill(size);
         }
 
@@ -57,6 +58,8 @@ public sealed class WaveTests : LevelTest
     public void AGuidedLevelLeadsFromOneEnemyToTheNext(int level)
     {
         using var game = GameSim.InLevel(Modes.Terrorist, level, _ => Saved.UnlockLevels(Modes.Terrorist, 1)).Begin();
+        game.Run(4f);
+        Assert.False(EnemyAIController.isPlayerDetected, "The fight began before the player moved.");
         var marker = levelhandler.instance!.levelarrow[level];
         foreach (var site in GameMaps.GuidedRoutes[level].Enemies)
         {

@@ -3,21 +3,25 @@ namespace Ashfront.Tools;
 /// <summary>The HUD in each mode, and every panel of a level.</summary>
 public sealed class LevelShots : ShotSet
 {
+    private delegate void Shoot(GameSim game, string name, float after);
+
     public override string Prefix => "level";
 
     public override void Take(Studio studio)
     {
-        foreach (var (name, take) in new (string, Action<Action<GameSim, string, float>>)[] { ("guided", Guided), ("waves", Waves), ("match", Match) })
+        Guided(Under("guided"));
+        Routes(Under("route"));
+        Waves(Under("waves"));
+        Match(Under("match"));
+
+        Shoot Under(string group) => (game, name, after) =>
         {
-            take((game, shot, after) =>
-            {
-                game.Run(after);
-                studio.Save($"{name}-{shot}");
-            });
-        }
+            game.Run(after);
+            studio.Save($"{group}-{name}");
+        };
     }
 
-    private static void Guided(Action<GameSim, string, float> shoot)
+    private static void Guided(Shoot shoot)
     {
         using var game = GameSim.InLevel(Modes.Terrorist, 0);
         game.EnterUntil(() => game.Clickable("Okay") is not null);
@@ -32,15 +36,28 @@ public sealed class LevelShots : ShotSet
         game.Devices.MouseDelta = new Vector2(300f, 0f);
         shoot(game, "turn", 0.5f);
         game.Kill(1);
-        shoot(game, "first-reward", 4f);
+        shoot(game, "won", 1f);
+        shoot(game, "first-reward", 3f);
         game.EnterUntil(() => game.Shows("GunProgressPanel"));
         shoot(game, "gun-progress", 0.5f);
         game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
         shoot(game, "complete", 8f);
     }
 
+    private static void Routes(Shoot shoot)
+    {
+        for (var level = 1; level < Modes.GuidedLevelCount; level++)
+        {
+            using var game = GameSim.InLevel(Modes.Terrorist, level);
+            shoot(game.Begin(), $"{level}", 4f);
+            var (player, post) = (GameManager.instance!.Player, GameManager.instance.currentEnemy!.Position);
+            player.Position = Maths.MoveTowards(post, player.Position, 8f);
+            if (level == 1) shoot(game, "beacon", 0.1f);
+        }
+    }
+
     /// <summary>With the banner that a run of wins brings.</summary>
-    private static void Waves(Action<GameSim, string, float> shoot)
+    private static void Waves(Shoot shoot)
     {
         using var game = GameSim.InLevel(Modes.CounterTerrorist, 9);
         game.Begin().Kill(4, headShots: 1);
@@ -49,7 +66,7 @@ public sealed class LevelShots : ShotSet
         game.Tap(Key.T);
         game.Tap(Key.Escape);
         playercontroller.instance!.RestoreHealth();
-        playercontroller.instance.Damage(74f);
+        playercontroller.instance.Damage(50f);
         shoot(game, "hurt-pointer", 0.3f);
         game.Tap(Key.P);
         shoot(game, "pause", 0.5f);
@@ -61,7 +78,7 @@ public sealed class LevelShots : ShotSet
         shoot(game, "complete", 9f);
     }
 
-    private static void Match(Action<GameSim, string, float> shoot)
+    private static void Match(Shoot shoot)
     {
         using (var lost = GameSim.InLevel(Modes.DeathMatch, 0))
         {

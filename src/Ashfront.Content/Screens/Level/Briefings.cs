@@ -5,7 +5,8 @@ namespace Ashfront.Content;
 /// <summary>What a guided level tells the player in play: command's radio call and, on the first level, how to move and shoot.</summary>
 internal static class Briefings
 {
-    private static readonly (string Key, string Does)[] FirstKeys = [("W A S D", "Move"), ("Mouse", "Look"), ("LMB", "Fire"), ("Shift", "Run"), ("Esc", "Free the pointer")];
+    private static readonly (string Key, string Does)[] FirstKeys =
+        [("W A S D", "Move"), ("Mouse", "Look"), ("LMB", "Fire"), ("Shift", "Run"), ("Esc", "Free the pointer")];
 
     public static void Build(LevelKit level)
     {
@@ -35,7 +36,8 @@ internal static class Briefings
             thisSource = root.Speaker(),
         });
         answer.Button("Okay", "OKAY", At.Right(24f, 0f, 116f, Theme.ButtonHeight), ButtonKind.Main).Does(lesson.OK);
-        cue.WhenOpened().Bind(lesson.ShowObjectivePanel, "Now aim at the head and click. A head shot pays three times the coins, and earns a star.");
+        cue.WhenOpened().Bind(lesson.ShowObjectivePanel,
+            "Automatic fire goes for the body. Aim at the head and click: a head shot pays triple, and earns a star.");
     }
 
     private static void Radio(LevelKit level, string call)
@@ -51,7 +53,8 @@ internal static class Briefings
 
     private static void KeyHints(LevelKit level)
     {
-        var plate = level.Manager.controlstwo.Plate("KeyHints", At.TopRight(Edge, Edge + 64f, 220f, 24f + 28f * FirstKeys.Length)).With(new PopIn(), new turnMeOff());
+        var plate = level.Manager.controlstwo.Plate("KeyHints", At.TopRight(Edge, Edge + 64f, 220f, 24f + 28f * FirstKeys.Length))
+            .With(new PopIn(), new turnMeOff());
         foreach (var (index, (key, does)) in FirstKeys.Index())
         {
             plate.KeyCap(key, At.TopLeft(14f, 15f + 28f * index, 68f, 22f));

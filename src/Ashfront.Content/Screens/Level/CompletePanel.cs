@@ -31,7 +31,8 @@ internal static class CompletePanel
     private static SceneObject[] Stars(GameManager manager, SceneObject sheet)
     {
         var goals = Mission.Goals(manager);
-        string[] captions = ["Win the fight", goals[1].Target == "1" ? "1 head shot" : $"{goals[1].Target} head shots", $"Within {goals[2].Target}"];
+        string[] captions =
+            ["Win the fight", goals[1].Target == "1" ? "1 head shot" : $"{goals[1].Target} head shots", $"Within {goals[2].Target}"];
         var stars = new SceneObject[captions.Length];
         manager.RewardTexts = new Text[captions.Length];
         for (var i = 0; i < stars.Length; i++)
@@ -59,14 +60,16 @@ internal static class CompletePanel
         manager.Total = Figure(2, Icons.Trophy, "SCORE");
         Figure(3, Icons.Clock, "TIME").Object.Add(new Readout(() => (int)MathF.Ceiling(manager.levelTimeTaken), Mission.Clock));
 
-        var pay = card.Box(At.BottomRow(24f, 80f, 24f), Theme.Amber.WithAlpha(0.1f), Theme.Radius, "Pay").Outlined(Theme.Amber.WithAlpha(0.4f), 1f).Object;
+        var pay = card.Box(At.BottomRow(24f, 80f, 24f), Theme.Amber.WithAlpha(0.1f), Theme.Radius, "Pay")
+            .Outlined(Theme.Amber.WithAlpha(0.4f), 1f).Object;
         pay.Picture(Icons.Coin, At.Left(16f, 0f, 48f, 48f));
         pay.Label("COINS EARNED", At.Left(80f, 20f, 240f, 16f), HudParts.Fine.Left());
         manager.EarnedCoins = pay.Label("", At.Left(80f, -9f, 240f, 40f), Theme.Title.In(Theme.Amber).Left(), "Earned");
         manager.EarnedCoins.Object.Add(new PopIn(1f, 0.3f, 1.7f));
 
         var offer = pay.Group("Offer").Off().With(new PopIn(1f));
-        manager.btn2x = offer.Button("DoubleCoins", "DOUBLE COINS", At.Right(12f, 0f, 248f, Theme.ButtonHeight), ButtonKind.Reward).Rewarding(RewardIds.DoubleCoins);
+        manager.btn2x = offer.Button("DoubleCoins", "DOUBLE COINS", At.Right(12f, 0f, 248f, Theme.ButtonHeight), ButtonKind.Reward)
+            .Rewarding(RewardIds.DoubleCoins);
         manager.CoinsPaid += _ => offer.SetActive(true);
 
         Text Figure(int index, Sprite icon, string caption)
@@ -81,7 +84,8 @@ internal static class CompletePanel
     {
         row.Button("Home", "HOME", At.LeftColumn(0f, 180f), icon: Icons.Home).On(Key.Escape).Does(manager.BtnAction, "homeClearPanel");
         row.Button("Restart", "REPLAY", At.LeftColumn(196f, 180f), icon: Icons.Restart).Does(manager.BtnAction, "clearlevelrestart");
-        var (next, last) = (Onward("NextLevel", Mission.IsMatch ? "NEXT MATCH" : "NEXT LEVEL"), Onward("LastLevel", Mission.IsMatch ? "FINISH" : "ALL LEVELS WON"));
+        var (next, last) = (Onward("NextLevel", Mission.IsMatch ? "NEXT MATCH" : "NEXT LEVEL"),
+            Onward("LastLevel", Mission.IsMatch ? "FINISH" : "ALL LEVELS WON"));
         panel.With(new LoadMainMenu { NewNext = last, ButtonAllReadyNext = next }, new ShownWhen(() => !last.Active, next));
 
         SceneObject Onward(string name, string caption)

@@ -17,7 +17,8 @@ internal static class GunProgressPanel
         var ways = card.Group("Ways", At.BottomRow(Theme.Margin, Theme.ButtonHeight, Theme.Margin));
         manager.ContinueP = Closing(ways.Button("Continue", "CONTINUE", At.Fill(), ButtonKind.Main));
         manager.cancelP = Closing(ways.Button("NoThanks", "NO THANKS", At.Cell(0, 2)).On(Key.Enter)).Off();
-        manager.gunGetNowP = Closing(ways.Button("WatchAd", "GET IT NOW", At.Cell(1, 2), ButtonKind.Reward).Does(manager.GunUnlockProgressWatchVideo)).Off();
+        manager.gunGetNowP = Closing(ways.Button("WatchAd", "GET IT NOW", At.Cell(1, 2),
+            ButtonKind.Reward).Does(manager.GunUnlockProgressWatchVideo)).Off();
 
         var (earning, earned) = (Note("Win more levels to earn it"), Note("Watch an ad to keep it for good"));
         card.Add(new ShownWhen(() => manager.ContinueP.Active, earning, earned));

@@ -53,7 +53,7 @@ internal static partial class Hud
     private static (SceneObject Button, SceneObject Face) Fire(GameManager manager, SceneObject screen)
     {
         var button = screen.Group("Fire", At.BottomRight(Edge, 192f, 72f, 72f)).Tagged(Tags.FireButton);
-        var shown = button.Group("Shown");
+        var shown = button.Group("Shown").With(new FadesOut(WatchesBullet));
         var face = shown.Plate("Face", At.Fill(), Ui.Round).Off();
         face.Require<Image>().Outlined(Theme.Amber, 2f);
         face.Keyed("LMB").Picture(Icons.Bullet, At.Fill(20f));

@@ -6,6 +6,9 @@ internal static partial class Hud
 {
     private const float Column = 104f;
 
+    private static readonly AnimationClip Throb = new AnimationClip("Throb", 3f)
+        .Drive("Clock", static (clock, time) => clock.LocalScale = new Vector3(1f + 0.12f * MathF.Abs(MathF.Sin(time * MathF.Tau))));
+
     private static void Targets(LevelKit level, SceneObject layer)
     {
         var manager = level.Manager;
@@ -32,6 +35,7 @@ internal static partial class Hud
         manager.tdmkill = Counter(tally, 24f + Column, "SCORE", Icons.Trophy);
 
         var clock = manager.timebar.Plate("Clock", At.Top(0f, Edge, 148f, 56f));
+        clock.Add(new ClipPlayer(Throb) { PlayOnEnable = true, Enabled = false });
         clock.Add(new TimerController
         {
             TimerObject = clock,
@@ -41,8 +45,9 @@ internal static partial class Hud
             isStart = true,
         });
 
-        var countdown = manager.timebar.Group("Countdown", At.Center(0f, 150f, 320f, 96f));
-        countdown.Add(new resume { countdownText = countdown.Label("", At.Fill(), Theme.Hero.Shadowed()) });
+        var countdown = manager.timebar.Group("Countdown", At.Center(0f, 160f, 200f, 108f));
+        countdown.Plate("Plate", At.Fill(), Theme.PanelRadius).Label("GET READY", At.TopRow(12f, 16f), Fine.In(Theme.Amber));
+        countdown.Add(new resume { countdownText = countdown.Label("", At.BottomRow(8f, 68f, 12f), Theme.Hero with { Size = 56f }) });
         level.ShowAtStart(countdown, 3.5f);
     }
 

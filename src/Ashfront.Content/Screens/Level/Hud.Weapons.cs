@@ -13,7 +13,8 @@ internal static partial class Hud
         var manager = level.Manager;
         manager.gunsimages = [.. GunCatalog.All.Select(gun => gun.Icon)];
         manager.secndrygunsimgs = [.. GunCatalog.Pistols.Select(gun => gun.Icon)];
-        (manager.primary, manager.gunsimage, manager.glow1) = Slot("Primary", Key.One, "1", Edge + SecondaryWidth + 8f, PrimaryWidth, manager.realgun);
+        (manager.primary, manager.gunsimage, manager.glow1) =
+            Slot("Primary", Key.One, "1", Edge + SecondaryWidth + 8f, PrimaryWidth, manager.realgun);
         (manager.secondary, manager.secndrygunsimg, manager.glow2) = Slot("Secondary", Key.Two, "2", Edge, SecondaryWidth, manager.minigun);
         manager.gunsimage.Sprite = manager.gunsimages[0];
         manager.secndrygunsimg.Sprite = manager.secndrygunsimgs[GameManager.index];

@@ -11,8 +11,8 @@ internal static partial class Hud
         var hurt = screen.Vignette("Hurt", Color.Clear);
         manager.damgeimg = screen.Vignette("Struck", new Color(0.75f, 0f, 0f, 0.5f)).Object.Off().With(new PopIn(1f, 0.1f));
 
-        var controls = manager.controls = screen.Group("Controls");
-        var status = manager.controlstwo = screen.Group("Status");
+        var controls = manager.controls = screen.Group("Controls").With(new FadesOut(WatchesBullet));
+        var status = manager.controlstwo = screen.Group("Status").With(new FadesOut(WatchesBullet));
         Controls(controls);
         Targets(level, status);
         MatchClock(level, status);
@@ -20,6 +20,7 @@ internal static partial class Hud
         var (healthText, healthBar) = Health(manager, status);
         var (ammo, clipRounds, clipSize) = Weapons(level, status);
         var (fireButton, shootingButton) = Fire(manager, screen);
+        Verdict(manager, screen);
 
         manager.Aim = screen.Group("Aim");
         var crosshair = manager.Aim.Group("Crosshair", At.Center(0f, 0f, 48f, 48f));
@@ -33,15 +34,18 @@ internal static partial class Hud
             ClipSize = clipSize,
             ClipRounds = clipRounds,
             Crosshair = crosshair,
-            CrosshairRing = crosshair.Picture(Art.Svg("Level/crosshair-ring"), At.Fill(), name: "Ring").Object.With(new myfill()).Require<Image>(),
+            CrosshairRing = crosshair.Picture(Art.Svg("Level/crosshair-ring"), At.Fill(), name: "Ring").Object.With(new myfill())
+                .Require<Image>(),
             CrosshairEdges = crosshair.Picture(Art.Svg("Level/crosshair-edges"), At.Fill(), name: "Edges"),
-            CrosshairDot = crosshair.Box(At.Center(0f, 0f, 5f, 5f), Color.White, Ui.Round, "Dot").Outlined(Theme.Glass, 1f),
+            CrosshairDot = crosshair.Box(At.Center(0f, 0f, 6f, 6f), Color.White, Ui.Round, "Dot").Outlined(Theme.Glass, 1f),
             ShootingButton = shootingButton,
             FireButton = fireButton,
             HeadShotPicture = HeadShot(manager, screen),
             Cues = screen.Group("Cues"),
         };
     }
+
+    private static bool WatchesBullet() => Camera.Main is { IsRunning: false };
 
     private static (Text Figure, Image Bar) Health(GameManager manager, SceneObject layer)
     {
@@ -57,6 +61,17 @@ internal static partial class Hud
         stock.Picture(Icons.Kit, At.Left(10f, -3f, 26f, 26f), Theme.Good);
         manager.healthtext = stock.Label("0", At.Fill(40f, 8f, 6f, 0f), Theme.Strong);
         return (figure, bar);
+    }
+
+    /// <summary>The panels take some seconds to come, so the view itself says at once how the attempt has ended.</summary>
+    private static void Verdict(GameManager manager, SceneObject screen)
+    {
+        var lost = screen.Box(At.Fill(), Color.Hex(0x2A0806, 0.6f), name: "Lost").Object.Off().With(new PopIn(1f, 0.8f));
+        var won = screen.Plate("Won", At.Center(0f, 200f, 380f, 56f), Ui.Round).Off().With(new PopIn(1.3f, 0.3f, 0.2f));
+        won.Require<Image>().Outlined(Theme.Good, 2f);
+        won.Picture(Icons.Check, At.Left(24f, 0f, 28f, 28f), Theme.Good);
+        won.Label("OBJECTIVE COMPLETE", At.Fill(60f, 0f, 20f, 0f), Theme.Strong with { Size = 22f, Tracking = 0.08f });
+        screen.With(new ShownWhen(() => manager.Outcome == Outcome.Lost, lost), new ShownWhen(() => manager.Outcome == Outcome.Won, won));
     }
 
     /// <summary>Returns the stamp that the bullet camera shows; the flash for the counted kill follows it.</summary>

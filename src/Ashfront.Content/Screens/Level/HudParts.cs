@@ -14,7 +14,7 @@ internal static class HudParts
 
     /// <summary>Dark glass, on which white reads against any sky.</summary>
     public static SceneObject Plate(this SceneObject parent, string name, Place place, float radius = Theme.Radius) =>
-        parent.Box(place, Theme.Glass, radius, name).Outlined(Theme.Line, 1f).Object;
+        parent.Box(place, Theme.Ink.WithAlpha(0.76f), radius, name).Outlined(Theme.Line, 1f).Object;
 
     /// <summary>Sets the key's picture astride the control's top edge.</summary>
     public static SceneObject Keyed(this SceneObject control, string key)

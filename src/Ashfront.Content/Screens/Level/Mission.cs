@@ -7,11 +7,16 @@ internal sealed record Mission(string Title, string Orders, string? Radio = null
 {
     private static readonly Mission[] Guided =
     [
-        new("FIRST CONTACT", "Two gunmen hold the town. Follow the arrows and take them down one at a time.", "You're through the gate. Follow the arrows up the street."),
-        new("BIRD OF PREY", "Clear the guards from the quay, then bring down the gunship that comes for you.", "Three guards on the quay. Drop them, and watch the sky."),
-        new("DEAD FREIGHT", "A patrol went silent in the freight yard. Find the men who did it.", "That was our patrol. Stay sharp between the containers."),
-        new("DEAD AIR", "Get past the guards and destroy the three dishes that carry their orders.", "Guards first. Then we'll mark the dishes for you."),
-        new("THE WARLORD", "Fight through his escort and finish their leader in the freight yard.", "He's here. Take out his escort and he'll show himself."),
+        new("FIRST CONTACT", "Two gunmen hold the town. Follow the arrows and take them down one at a time.",
+            "You're through the gate. Follow the arrows up the street."),
+        new("BIRD OF PREY", "Clear the guards from the quay, then bring down the gunship that comes for you.",
+            "Three guards on the quay. Drop them, and watch the sky."),
+        new("DEAD FREIGHT", "A patrol went silent in the freight yard. Find the men who did it.",
+            "That was our patrol. Stay sharp between the containers."),
+        new("DEAD AIR", "Get past the guards and destroy the three dishes that carry their orders.",
+            "Guards first. Then we'll mark the dishes for you."),
+        new("THE WARLORD", "Fight through his escort and finish their leader in the freight yard.",
+            "He's here. Take out his escort and he'll show himself."),
     ];
 
     private static readonly Mission[] ByMode =

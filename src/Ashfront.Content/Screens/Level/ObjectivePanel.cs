@@ -18,7 +18,8 @@ internal static class ObjectivePanel
         var goals = card.Group("Goals", At.TopRow(228f, 80f, Inset));
         foreach (var (index, (icon, caption, target)) in Mission.Goals(manager).Index())
         {
-            goals.Stat(At.Cell(index, 3, gap: 8f), icon, caption, target).Object.Parent!.Picture(PanelParts.Star, At.TopRight(-5f, -7f, 22f, 22f));
+            goals.Stat(At.Cell(index, 3, gap: 8f), icon, caption, target)
+                .Object.Parent!.Picture(PanelParts.Star, At.TopRight(-5f, -7f, 22f, 22f));
         }
 
         card.Label("LOCATION", At.BottomLeft(Inset, 68f, 260f, 18f), HudParts.Fine.In(Theme.Muted).Left());

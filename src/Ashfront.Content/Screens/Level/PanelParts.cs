@@ -37,12 +37,21 @@ internal static class PanelParts
     }
 
     /// <summary>A prize before turning rays, in a sunken patch. Returns its picture.</summary>
-    public static Image Showcase(this SceneObject card, Place place, Sprite picture)
+    public static Image Showcase(this SceneObject card, Place place, Sprite? picture, Color? rays = null)
     {
         var well = card.Well(place, "Showcase");
         well.Rect!.Clips = true;
-        well.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, 640f, 640f), Theme.Amber).Object.With(new Turning(10f));
+        well.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, 640f, 640f), rays ?? Theme.Amber).Object.With(new Turning(10f));
         return well.Picture(picture, At.Fill(12f), name: "Prize");
+    }
+
+    /// <summary>An icon in a glowing ring.</summary>
+    public static void Emblem(this SceneObject parent, Sprite icon, Color color, Place place)
+    {
+        var emblem = parent.Group("Emblem", place);
+        emblem.Glow(At.Fill(-16f), color.WithAlpha(0.4f), 80f);
+        emblem.Box(At.Fill(), Theme.Ink, Ui.Round).Outlined(color, 3f);
+        emblem.Picture(icon, At.Fill(place.Size.X * 0.24f), color);
     }
 
     /// <summary>What is called each time the panel opens.</summary>

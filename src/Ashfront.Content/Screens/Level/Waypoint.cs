@@ -12,17 +12,17 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, bool hides
     /// <param name="hidesInSight">For a target that is plain enough once nothing stands before it.</param>
     public static void Build(SceneObject layer, Func<SceneObject?> target, string caption, float height = 1.6f, bool hidesInSight = false)
     {
-        var mark = layer.Group("Waypoint", At.Center(0f, 0f, 26f, 26f));
+        var mark = layer.Group("Waypoint", At.Center(0f, 0f, 38f, 38f));
         mark.Rect!.Opacity = 0f;
         var pointer = mark.Group("Pointer");
-        pointer.Picture(Icons.Next, At.Center(23f, -1f, 26f, 26f), Theme.Glass);
-        pointer.Picture(Icons.Next, At.Center(22f, 0f, 24f, 24f), Theme.Amber);
-        mark.Picture(Icons.Diamond, At.Fill(), Theme.Ink.WithAlpha(0.8f));
-        mark.Picture(Icons.Diamond, At.Fill(4f), Theme.Amber);
-        mark.Picture(Icons.Diamond, At.Fill(9f), Theme.Ink);
-        var tag = mark.Box(At.Center(0f, 44f, 112f, 22f), Theme.Glass, Ui.Round, "Tag").Object;
+        pointer.Picture(Icons.Play, At.Center(28f, 0f, 38f, 38f), Theme.Ink);
+        pointer.Picture(Icons.Play, At.Center(28f, 0f, 26f, 26f), Theme.Amber);
+        mark.Box(At.Fill(), Theme.Ink, Ui.Round, "Disc").Object.Box(At.Fill(2f), Color.Clear, Ui.Round, "Ring").Outlined(Theme.Amber, 2f);
+        mark.Picture(Icons.Diamond, At.Fill(10f), Theme.Amber).Object.With(new Pulse(0.12f));
+        var tag = mark.Plate("Tag", At.Center(0f, 0f, 116f, 24f), Ui.Round);
         tag.Label(caption, At.Fill(10f, 0f, 44f, 0f), HudParts.Fine.In(Theme.Amber).Left());
-        mark.Add(new Waypoint(target, height, hidesInSight, pointer, tag.Label("", At.Fill(10f, 0f, 10f, 0f), HudParts.Fine.In(Color.White).Right() with { Tracking = 0f })));
+        mark.Add(new Waypoint(target, height, hidesInSight, pointer,
+            tag.Label("", At.Fill(10f, 0f, 10f, 0f), HudParts.Fine.In(Color.White).Right() with { Tracking = 0f })));
     }
 
     protected override void OnLateFrame()
@@ -47,6 +47,7 @@ public sealed class Waypoint(Func<SceneObject?> target, float height, bool hides
         var hidden = hidesInSight && inView && !Physics.Raycast(camera.Object.Position, line, out _, line.Length(), LayerMask.Of(Layers.Default));
         rect.Opacity = Maths.MoveTowards(rect.Opacity, hidden ? 0f : excess < 0.15f ? 0.7f : 1f, Time.RealDelta * 4f);
         pointer.SetActive(!inView);
+        range.Object.Parent!.LocalPosition = new Vector3(0f, inView || offset.Y < 0f ? 36f : -36f, 0f);
         pointer.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(offset.Y, offset.X * camera.Aspect));
 
         var metres = (int)thing.DistanceTo(camera.Object);

@@ -67,10 +67,9 @@ public static class LevelOffers
     private static (SceneObject Card, Image Picture, Text Line) Offer(SceneObject panel, string title, string line, Color glow)
     {
         var card = panel.Dialog(title, Width, Height);
-        var well = card.Well(At.TopRow(96f, 232f, Theme.Margin));
-        well.Rect!.Clips = true;
-        well.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, 560f, 560f), glow).Object.With(new Turning(10f));
-        return (card, well.Picture(null, At.Center(0f, 0f, 136f, 136f)), card.Label(line, At.TopRow(344f, 40f, Theme.Margin), Theme.Body));
+        var picture = card.Showcase(At.TopRow(96f, 232f, Theme.Margin), null, glow);
+        picture.Object.Rect = new UiRect { Size = new Vector2(136f) };
+        return (card, picture, card.Label(line, At.TopRow(344f, 40f, Theme.Margin), Theme.Body));
     }
 
     private static Button Decline(SceneObject card, string caption = "NO THANKS") =>
