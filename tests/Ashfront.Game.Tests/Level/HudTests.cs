@@ -24,6 +24,25 @@ public sealed class HudTests : LevelTest
     }
 
     [Fact]
+    public void PauseAndHomeShowTheirAdsAndLeavingTakesTheLentRifleAndTheKitsBack()
+    {
+        using var game = Quiet(Modes.Terrorist, Modes.HelicopterLevel, game =>
+        {
+            game.SetRemote(nameof(FirebaseInitializer.pause_in_game_button), true);
+            game.SetRemote(RemoteKeys.HomeButtonInterstitial, true);
+            Settings.SetInt(Keys.HealthKits, 3);
+        });
+        Assert.Equal(GunIds.BattleRifle, Saved.SelectedGun);
+        game.Tap(Key.P);
+        game.CloseAd();
+        game.Run(3f);
+        Assert.Equal(0f, Time.Scale);
+        game.Click("PausePanel/Home");
+        game.CloseAd();
+        Assert.Equal((SceneNames.MainMenu, GunIds.AssaultRifle, false), (Scene.Name, Saved.SelectedGun, Settings.Has(Keys.HealthKits)));
+    }
+
+    [Fact]
     public void TheOnScreenControlsWorkWithAFreedPointer()
     {
         using var game = Quiet();

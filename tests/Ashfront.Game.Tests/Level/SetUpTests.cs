@@ -41,6 +41,20 @@ public sealed class SetUpTests : LevelTest
         Assert.Equal(2f, Level.levelTimeTaken, 0.1f);
     }
 
+    [Fact]
+    public void AnOkayButtonThatLostItsBindingIsMended()
+    {
+        using var game = GameSim.InLevel(Modes.Terrorist, 7);
+        Level.ObjectivesPanel.Find("Okay")!.Destroy();
+        game.Step();
+        Level.ObjectivesPanel.Button("OKAY", "", At.Fill());
+        Level.Enabled = false;
+        Level.Enabled = true;
+        game.Click("OKAY");
+        Assert.False(Level.ObjectivesPanel.Active);
+        Assert.Contains(game.Logs, line => line.StartsWith("Objective Okay button had a missing callback.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(2048, false, false)]
     [InlineData(4096, true, false)]
