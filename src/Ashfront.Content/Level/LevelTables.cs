@@ -10,7 +10,7 @@ public static class LevelTables
         [2, 3, 4, 3, 4, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 30];
 
     /// <summary>The guided levels have ground to cover, and three of them a cut-scene and a second fight.</summary>
-    private static readonly float[] GuidedSeconds = [60f, 120f, 100f, 140f, 150f];
+    private static readonly float[] GuidedSeconds = [45f, 110f, 70f, 130f, 140f];
 
     public static void Fill(GameManager manager)
     {
@@ -18,14 +18,15 @@ public static class LevelTables
 
         // A death match is judged by the entries of whichever level was chosen last, so there they are all its own.
         var match = Saved.Mode == Modes.DeathMatch;
+        var guided = Saved.Mode == Modes.Terrorist ? GuidedSeconds.Length : 0;
         manager.LevelHeadShotsCount = [.. Kills.Select(kills => HeadShotsOf(match ? GameManager.DeathMatchKills : kills))];
         manager.LevelTime = [.. Kills.Select((kills, level) =>
-            match ? SecondsFor(GameManager.DeathMatchKills) : level < GuidedSeconds.Length ? GuidedSeconds[level] : SecondsFor(kills))];
+            match ? SecondsFor(GameManager.DeathMatchKills) : level < guided ? GuidedSeconds[level] : SecondsFor(kills))];
         (manager.TerroristTemplate, manager.ZombieTemplate) = (EnemyTemplates.Soldier, EnemyTemplates.Zombie);
         manager.deadbodiestdm = EnemyTemplates.DeadBodies;
     }
 
     private static int HeadShotsOf(int kills) => Math.Max(1, (kills + 1) / 4);
 
-    private static float SecondsFor(int kills) => 20f + 5f * kills;
+    private static float SecondsFor(int kills) => 16f + 4f * kills;
 }
