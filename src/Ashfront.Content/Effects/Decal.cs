@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>A mark on a surface, turned and sized by chance. Only the newest stay, so that a long fight costs no more to draw than a short one.</summary>
 public sealed class Decal : Component
 {
-    public const int Limit = 48;
+    public const int Limit = 32;
 
     private float _born;
 

@@ -6,7 +6,7 @@ namespace Ashfront.Content;
 public static class Explosions
 {
     private static readonly Color[] Heat =
-        [Color.Hex(0xFFFDE8), Color.Hex(0xFFDF70), Color.Hex(0xFFA030), Color.Hex(0xC2401A, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
+        [Color.Hex(0xFFFDE8), Color.Hex(0xFFDF70), Color.Hex(0xFFA030), Color.Hex(0xB05E2C, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
 
     /// <summary>Unseen until the fireball has had its moment.</summary>
     private static readonly Color[] Fumes =
@@ -31,7 +31,7 @@ public static class Explosions
     public static Template BottleFire { get; } = new("Bottle fire", root =>
     {
         Rolling(root.Burst(1.2f, 0.3f), 0.6f).Sparks(12, 8f, 2f);
-        Hurts(Flames(root, 1.7f, 3.6f), 3.6f, [ImpactSounds.BottleSmash, ImpactSounds.BottleSmash]).Add(new Detonation(0.6f, 4f) { Jolt = 0.2f });
+        Hurts(Flames(root, 1.7f, 3.6f), 3.6f, [ImpactSounds.BottleSmash, ImpactSounds.BottleSmash]).Add(new Detonation(0.6f, 1.5f) { Jolt = 0.2f });
     });
 
     /// <summary>The end of something big. It hurts nobody.</summary>

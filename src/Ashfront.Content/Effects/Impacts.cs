@@ -11,6 +11,13 @@ public static class Impacts
     private static readonly Color Red = Color.Hex(0xC4161C);
     private static readonly Color Grit = Color.Hex(0xE4D9C4, 0.85f);
 
+    private static readonly Material Streak = new()
+    {
+        Texture = Textures.Shape(32, (_, u, v) => Edge(0.5f, 0.15f, MathF.Abs(v - 0.5f)) * Edge(0f, 0.08f, u)),
+        Blend = Blend.Alpha,
+        Unlit = true,
+    };
+
     private static readonly Lazy<Model> Crater = Stain(64, (radius, u, v) =>
     {
         var ragged = radius + 0.5f * (Fractal(u, v, 6, 2) - 0.5f);
@@ -38,17 +45,17 @@ public static class Impacts
         Color.Lerp(Red.Shade(0.35f), Red.Shade(0.8f), radius * 1.6f).WithAlpha(Edge(1.1f, 0.95f, radius + 0.7f * Value(u, v, 6, 6))));
 
     public static Template Concrete { get; } = new("Concrete impact", root => root.Marked(Crater, 0.19f).Burst(0.7f)
-        .Dust(Grit, 0.27f).Bits(Chip, Color.Hex(0x6F6355), 6, 5f, 0.075f).Sparks(2, 7f).Flash(0.36f).Heard(ImpactSounds.Concrete, Earshot));
+        .Dust(Grit, 0.42f).Bits(Chip, Color.Hex(0x6F6355), 6, 5f, 0.075f).Sparks(3, 7f).Flash(0.5f).Heard(ImpactSounds.Concrete, Earshot));
 
     /// <summary>For sand bags, leaves and whatever else would not hold a hole.</summary>
     public static Template NoDecal { get; } = new("Soft impact", root => root.With(new waitAndDestroy { waitTime = 0.7f }).Burst(0.7f)
-        .Dust(Grit, 0.3f).Bits(Chip, Color.Hex(0x8C7A5C), 4, 3.5f, 0.05f).Heard(ImpactSounds.Concrete, Earshot));
+        .Dust(Grit, 0.44f).Bits(Chip, Color.Hex(0x8C7A5C), 4, 3.5f, 0.05f).Heard(ImpactSounds.Concrete, Earshot));
 
     public static Template Metal { get; } = new("Metal impact", root => root.Marked(Dent, 0.13f).Burst(0.7f)
         .Sparks(11, 9f).Flash(0.6f).Heard(ImpactSounds.Metal, Earshot));
 
     public static Template Wood { get; } = new("Wood impact", root => root.Marked(Splintered, 0.2f).Burst(0.7f)
-        .Dust(Color.Hex(0xC9A877, 0.7f), 0.2f).Bits(Chip, Color.Hex(0xF0D09A), 8, 5f, 0.05f, stretch: 0.03f).Heard(ImpactSounds.Wood, Earshot));
+        .Dust(Color.Hex(0xC9A877, 0.7f), 0.32f).Bits(Chip, Color.Hex(0xF0D09A), 8, 5f, 0.05f, stretch: 0.03f).Heard(ImpactSounds.Wood, Earshot));
 
     public static Template Glass { get; } = new("Glass impact", root => root.Marked(Cracked, 0.4f).Burst(0.8f)
         .Bits(Chip, Color.Hex(0xDFF4FF), 10, 3.5f, 0.08f).Flash(0.3f).Heard(ImpactSounds.Glass, Earshot));
@@ -72,7 +79,7 @@ public static class Impacts
     public static Template HeadShotSplash { get; } = new("Head-shot splash", root => Spray(root, 1.7f).With(new waitAndDestroy { waitTime = 1f }));
 
     public static Template Tracer { get; } = new("Tracer", root => root.With(
-        new LineRenderer(Spark) { StartColor = Color.Hex(0xFFB04A, 0.5f), EndColor = Color.Hex(0xFFF6D8) },
+        new LineRenderer(Streak) { StartColor = Color.Hex(0xFFC860, 0.8f), EndColor = Color.Hex(0xFFF6D8) },
         new TracerFlight()));
 
     /// <summary>Red alone would be lost against a red uniform, so it starts with a flash.</summary>

@@ -3,10 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Turns the line from muzzle to impact into a streak that races along it.</summary>
 public sealed class TracerFlight : Component
 {
-    private const float Seconds = 0.09f;
-
-    /// <summary>Of the whole way.</summary>
-    private const float Length = 0.4f;
+    private const float Seconds = 0.1f;
 
     private (Vector3 From, Vector3 To)? _path;
     private float _age;
@@ -16,13 +13,11 @@ public sealed class TracerFlight : Component
         var line = Object.Require<LineRenderer>();
         var (from, to) = _path ??= (line.Start, line.End);
 
-        // Seen from behind, the far half of the way is a few pixels, so the streak spends its time on the near half.
-        var tail = MathF.Pow(_age / Seconds, 3f);
-        (line.Start, line.End) = (Maths.Lerp(from, to, tail), Maths.Lerp(from, to, tail + Length));
-
-        // It widens with distance, and so stays a few pixels thick all the way.
-        line.Width = 0.016f + 0.009f * Vector3.Distance(from, line.Start);
-        line.Enabled = tail < 1f;
+        // Seen from behind, all but the first few units of the way are a few pixels, so the streak gathers speed and width as it goes.
+        var tail = MathF.Pow(1f + Vector3.Distance(from, to), MathF.Pow(_age / Seconds, 2f)) - 1f;
+        (line.Start, line.End) = (Maths.MoveTowards(from, to, tail), Maths.MoveTowards(from, to, 4f + 3f * tail));
+        line.Width = 0.022f + 0.012f * tail;
+        line.Enabled = _age < Seconds;
         _age += Time.Delta;
     }
 }

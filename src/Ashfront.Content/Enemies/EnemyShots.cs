@@ -20,7 +20,7 @@ public static class EnemyShots
         }
     });
 
-    public static Template Rifle { get; } = Bullet(4f, GunSounds.EnemyRifle);
+    public static Template Rifle { get; } = Bullet(3f, GunSounds.EnemyRifle);
 
     public static Template Bullet(float damage, AudioClip report) => new("Enemy bullet", root =>
     {

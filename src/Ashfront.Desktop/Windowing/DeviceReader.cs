@@ -5,6 +5,9 @@ namespace Ashfront.Desktop;
 /// <summary>Feeds the window's keyboard and mouse to the game. It can poll many times a frame; what it finds adds up.</summary>
 internal sealed class DeviceReader(Window window, Devices devices)
 {
+    /// <summary>After a change of capture, moves are the cursor's jump and not the hand's.</summary>
+    private const int SettlingFrames = 3;
+
     private static readonly (Key Key, KeyboardKey Main, KeyboardKey Other)[] Bindings =
     [
         (Key.W, KeyboardKey.W, 0), (Key.A, KeyboardKey.A, 0), (Key.S, KeyboardKey.S, 0), (Key.D, KeyboardKey.D, 0),
@@ -18,7 +21,7 @@ internal sealed class DeviceReader(Window window, Devices devices)
     private readonly QueuedClicks _clicks = new();
     private bool _captured;
     private bool _showsHand;
-    private bool _dropsNextMove;
+    private int _settlingFrames;
 
     public bool CloseRequested { get; private set; }
 
@@ -39,10 +42,14 @@ internal sealed class DeviceReader(Window window, Devices devices)
     public void ShowPointer(bool captured, bool overButton)
     {
         if (overButton != _showsHand) Raylib.SetMouseCursor((_showsHand = overButton) ? MouseCursor.PointingHand : MouseCursor.Default);
+        if (_settlingFrames > 0) _settlingFrames--;
         if (captured == _captured) return;
-        (_captured, _dropsNextMove) = (captured, true);
+        (_captured, _settlingFrames) = (captured, SettlingFrames);
         if (captured) Raylib.DisableCursor();
         else Raylib.EnableCursor();
+
+        // Without a known starting point the first real move, however late it came, would hold the cursor's jump.
+        Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
     }
 
     private void ReadPointer()
@@ -50,10 +57,7 @@ internal sealed class DeviceReader(Window window, Devices devices)
         if (!_captured) devices.Pointer = Raylib.GetMousePosition() * window.PointerScale;
         devices.Wheel += Raylib.GetMouseWheelMove();
 
-        // The first move after a change of capture holds the cursor's jump.
-        var move = Raylib.GetMouseDelta();
-        if (!_dropsNextMove) devices.MouseDelta += move;
-        else _dropsNextMove = move == Vector2.Zero;
+        if (_settlingFrames == 0) devices.MouseDelta += Raylib.GetMouseDelta();
     }
 
     /// <summary>Presses come from the queue, which also holds the taps that were over before the poll.</summary>

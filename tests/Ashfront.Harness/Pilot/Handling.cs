@@ -14,7 +14,7 @@ internal readonly record struct Handling(float Reach, float Speed = float.Positi
         HitScanGun gun => new(Math.Clamp(0.4f / gun.spreadAim, 12f, 40f)),
         RPG => new(28f, Speed: 45f, Girth: 0.3f),
         crossbow => new(22f, Speed: 75f, Girth: 0.25f),
-        flamethrower => new(8f, Speed: 18f, Girth: 0.2f),
+        flamethrower => new(10f, Speed: 18f, Girth: 0.2f),
         molotov => new(15f, Speed: 25f, Girth: 0.3f, Lobs: true),
         _ => new(2.2f),
     };
