@@ -1,18 +1,31 @@
 namespace Ashfront.Content;
 
-/// <summary>The cut-scenes and their fights.</summary>
+/// <summary>The set pieces of the level in play: its hazards, its intro video, and its cut-scene with the fight that follows.</summary>
 internal static class CampaignStage
 {
     public static void Build(LevelKit level)
     {
-        var (manager, root) = (level.Manager, level.Stage.Child("Campaign"));
-        (manager.playercut, manager.spawn) = (manager.Player, manager.ModesPlayerPositions[5]!.Children[0]);
-        (manager.cutscene, manager.helicopter, manager.colider) = (Idle("Helicopter scene"), Idle("Helicopter"), Idle("Barrier"));
-        (manager.muzzle, manager.particles) = (Idle("Muzzle"), Idle("Particles"));
-        (manager.helihealthbar, manager.warningheli) = (Idle("Helicopter health"), Idle("Helicopter warning"));
-        (manager.cutscenesatelite, manager.satelitetext, manager.satelite) = (Idle("Dish scene"), Idle("Dish orders"), new Template("Dishes", _ => { }));
-        (manager.cutsceneboss, manager.warningboss, manager.BossAi) = (Idle("Boss scene"), Idle("Boss warning"), EnemyTemplates.Boss);
+        var manager = level.Manager;
 
-        SceneObject Idle(string name) => root.Child(name).Off();
+        // No level plays more than one cut-scene, so the slots of the others share an empty object.
+        var unused = level.Stage.Child("No cut-scene").Off();
+        manager.cutscene = manager.helicopter = manager.spawn = manager.colider = manager.muzzle = manager.particles = unused;
+        manager.helihealthbar = manager.warningheli = manager.cutscenesatelite = manager.satelitetext = unused;
+        manager.cutsceneboss = manager.warningboss = unused;
+        (manager.playercut, manager.satelite, manager.BossAi) = (manager.Player, DishFight.Dishes, EnemyTemplates.Boss);
+
+        Action<LevelKit, SceneObject>? fight = (Saved.Mode, Saved.Level) switch
+        {
+            (Modes.Terrorist, Modes.HelicopterLevel) => HelicopterFight.Build,
+            (Modes.Terrorist, Modes.SatelliteLevel) => DishFight.Build,
+            (Modes.Terrorist, Modes.BossLevel) => BossFight.Build,
+            _ => null,
+        };
+        fight?.Invoke(level, level.MapRoot.Child("Set piece"));
+        if (fight is null) Supplies.Scatter(level);
+        Props.Build(level);
+        Sentries.Build(level);
+        Strays.Build(level);
+        Intros.Build(level);
     }
 }

@@ -22,11 +22,15 @@ public static class EnemyShots
 
     public static Template Rifle { get; } = Bullet(3f, GunSounds.EnemyRifle);
 
-    public static Template Bullet(float damage, AudioClip report) => new("Enemy bullet", root =>
+    public static Template Bullet(float damage, AudioClip report, float size = 1f) => new("Enemy bullet", root => Fill(root, damage, report, size));
+
+    /// <summary>Makes a bullet of the object.</summary>
+    public static SceneObject Fill(SceneObject root, float damage, AudioClip report, float size)
     {
+        root.LocalScale = new Vector3(size);
         root.Layer = Layers.EnemyBullet;
         root.Speaker(report, range: 90f, autoPlay: true);
-        root.With(
+        return root.With(
             new Rigidbody { Mass = Mass, UseGravity = false, FreezeRotation = true },
             new SphereCollider { Radius = 0.05f },
             new MeshRenderer(Streak.Value) { CastsShadows = false },
@@ -44,5 +48,5 @@ public static class EnemyShots
             },
             new EnemyBullet { damage = damage },
             new SpentOnImpact());
-    });
+    }
 }

@@ -64,16 +64,17 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>The ears are at the camera whose picture fills the window.</summary>
     private static SceneObject? Listener()
     {
-        Camera? rearmost = null;
+        Camera? shown = null;
         var cameras = Scene.Active<Camera>();
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i] is { IsRunning: true, Target: null } camera && (rearmost is null || camera.Order < rearmost.Order)) rearmost = camera;
+            if (cameras[i] is { IsRunning: true, Target: null, Backdrop: not Backdrop.Keep } camera && !(camera.Order < shown?.Order)) shown = camera;
         }
 
-        return rearmost?.Object;
+        return shown?.Object;
     }
 
     private static Vector2 Placement(AudioSource source, SceneObject? ear)

@@ -3,7 +3,7 @@ namespace Ashfront.Engine;
 /// <summary>Poses a figure from an animator's parameters.</summary>
 public interface IMotion
 {
-    /// <param name="seconds">The frame's game time, always above 0.</param>
+    /// <param name="seconds">The frame's time, always above 0.</param>
     void Pose(Animator animator, float seconds);
 }
 
@@ -11,6 +11,9 @@ public interface IMotion
 public sealed class Animator(IMotion? motion = null) : Component
 {
     private readonly Dictionary<string, float> _parameters = [];
+
+    /// <summary>Runs at time scale 0 too, as the figures in a video must.</summary>
+    public bool RealTime { get; set; }
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
@@ -31,6 +34,6 @@ public sealed class Animator(IMotion? motion = null) : Component
 
     protected override void OnAnimate()
     {
-        if (Time.Delta > 0f) motion?.Pose(this, Time.Delta);
+        if ((RealTime ? Time.RealDelta : Time.Delta) is > 0f and var seconds) motion?.Pose(this, seconds);
     }
 }

@@ -14,6 +14,9 @@ public sealed class AIShooting : Component
     /// <summary>Ready to start a new chain of shots.</summary>
     private bool is_shoot;
 
+    /// <summary>A shell has left the muzzle.</summary>
+    public event Action? Fired;
+
     protected override void OnEnable() => (is_shoot, Target) = (true, Scene.Find<playercontroller>()?.Object);
 
     protected override void OnFrame()
@@ -36,6 +39,7 @@ public sealed class AIShooting : Component
         {
             yield return Wait.Seconds(bulletspowntime);
             bullet.CreateAt(bulletpoint).Require<Rigidbody>().Velocity = bulletpoint.Forward * bulletspeed;
+            Fired?.Invoke();
         }
         while (!is_shoot);
     }
