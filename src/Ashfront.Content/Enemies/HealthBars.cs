@@ -7,11 +7,11 @@ internal static class HealthBars
     private const int SortOrder = -1;
 
     /// <summary>A named bar across the top of the screen.</summary>
-    public static Slider Banner(SceneObject enemy, string name, float health)
+    public static Slider Banner(SceneObject enemy, string name, float health, Sprite? icon = null)
     {
         var plate = enemy.Canvas("Health", SortOrder).Box(At.Top(0f, 84f, 440f, 54f), Theme.Glass, Theme.Radius, "Plate")
             .Outlined(Theme.Line).Object;
-        plate.Picture(Icons.Skull, At.Left(14f, 0f, 30f, 30f), Theme.Danger);
+        plate.Picture(icon ?? Icons.Skull, At.Left(14f, 0f, 30f, 30f), Theme.Danger);
         plate.Label(name, At.Fill(56f, 6f, 16f, 26f), Theme.Caption.In(Color.White).Left());
         return Bar(plate, At.Bottom(20f, 11f, 368f, 12f), health);
     }
@@ -25,7 +25,7 @@ internal static class HealthBars
         return Bar(tag, At.Center(0f, 0f, 84f, 9f), health);
     }
 
-    private static Slider Bar(SceneObject parent, Place place, float health)
+    public static Slider Bar(SceneObject parent, Place place, float health)
     {
         var bar = parent.Slider("Bar", place, Theme.Danger);
         bar.Max = health;

@@ -78,7 +78,7 @@ internal static class Guides
         sparks.Speaker(UiSounds.LobbyJoin, autoPlay: true);
 
         var beacon = marker.Child($"Beacon{step}", site.Position).OnLayer(Layers.PlayerTrigger).Off();
-        var halo = Glowing(beacon, "Halo", Halo.Value).OnLayer(Layers.Default).With(new rotation { rotationSpeed = 30f });
+        var halo = Glowing(beacon, "Halo", Halo.Value).With(new rotation { rotationSpeed = 30f });
 
         // The level leaves the last beacon on beside the next one, which would point two ways at once.
         return beacon.With(
@@ -87,6 +87,7 @@ internal static class Guides
             new ShownWhen(() => manager.counter == step && !manager.first, halo));
     }
 
+    /// <summary>On the layer of the player's own aids, which a film's camera leaves out.</summary>
     private static SceneObject Glowing(SceneObject parent, string name, Model model) =>
-        parent.Child(name).With(new MeshRenderer(model) { CastsShadows = false });
+        parent.Child(name).OnLayer(Layers.PlayerTrigger).With(new MeshRenderer(model) { CastsShadows = false });
 }

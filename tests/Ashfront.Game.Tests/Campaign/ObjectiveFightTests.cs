@@ -13,8 +13,7 @@ public sealed class ObjectiveFightTests
     {
         using var game = GameSim.InLevel(Modes.Terrorist, level, _ => Saved.SelectedGun = gun);
         var pilot = new Pilot(game);
-        var seconds = pilot.WinLevel(300f);
-        Console.WriteLine($"MEASURE {level} {gun} {seconds} {GameManager.instance!.levelTimeTaken} {pilot.LowestHealth}");
+        pilot.WinLevel(300f);
         Assert.Single(game.Events, report);
     }
 }
