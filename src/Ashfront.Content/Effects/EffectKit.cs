@@ -18,7 +18,8 @@ internal static class EffectKit
 
     public static readonly Material Chip = new()
     {
-        Texture = Textures.Shape(32, (_, u, v) => Noise.Edge(0f, 0.05f, MathF.Min(MathF.Min(v - 0.15f - 0.2f * u, 0.9f - v * 0.9f - 0.35f * u), MathF.Min(u - 0.1f - 0.3f * v * v, 0.9f - u)))),
+        Texture = Textures.Shape(32, (_, u, v) => Noise.Edge(0f, 0.05f, MathF.Min(
+            MathF.Min(v - 0.15f - 0.2f * u, 0.9f - v * 0.9f - 0.35f * u), MathF.Min(u - 0.1f - 0.3f * v * v, 0.9f - u)))),
         Blend = Blend.Alpha,
     };
 

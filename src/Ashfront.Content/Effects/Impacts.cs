@@ -21,7 +21,8 @@ public static class Impacts
     private static readonly Lazy<Model> Crater = Stain(64, (radius, u, v) =>
     {
         var ragged = radius + 0.5f * (Fractal(u, v, 6, 2) - 0.5f);
-        return Color.Lerp(Color.Hex(0x17130F), Color.Hex(0x6B6055), Edge(0.22f, 0.42f, ragged)).WithAlpha(Edge(0.85f, 0.6f, ragged) * (1f - 0.45f * Edge(0.3f, 0.5f, ragged)));
+        return Color.Lerp(Color.Hex(0x17130F), Color.Hex(0x6B6055), Edge(0.22f, 0.42f, ragged))
+            .WithAlpha(Edge(0.85f, 0.6f, ragged) * (1f - 0.45f * Edge(0.3f, 0.5f, ragged)));
     });
 
     private static readonly Lazy<Model> Dent = Stain(64, (radius, u, v) =>
@@ -35,7 +36,8 @@ public static class Impacts
     private static readonly Lazy<Model> Cracked = Stain(64, (radius, u, v) =>
     {
         var spoke = Edge(0.03f, 0f, Textures.Gap(MathF.Atan2(v - 0.5f, u - 0.5f) * 7f / MathF.Tau + 0.3f * Value(u, v, 4, 4)) * radius);
-        return Color.Lerp(Color.Hex(0x10161A), Color.Hex(0xEAF6FA), Edge(0.1f, 0.14f, radius)).WithAlpha(MathF.Max(spoke * Edge(1f, 0.6f, radius), Edge(0.34f, 0.14f, radius)));
+        return Color.Lerp(Color.Hex(0x10161A), Color.Hex(0xEAF6FA), Edge(0.1f, 0.14f, radius))
+            .WithAlpha(MathF.Max(spoke * Edge(1f, 0.6f, radius), Edge(0.34f, 0.14f, radius)));
     });
 
     private static readonly Lazy<Model> Gash = Stain(64, (_, u, v) =>

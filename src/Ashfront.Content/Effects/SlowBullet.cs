@@ -31,11 +31,10 @@ public sealed class SlowBullet(SceneObject slug, SceneObject view, SceneObject[]
         (root.Tag, root.Layer) = (Tags.ActionBullet, Layers.ActionBullet);
         var slug = root.Child("Slug").With(new MeshRenderer(Slug.Value) { CastsShadows = false });
         var view = root.Child("View").With(new Camera { Order = 2, FieldOfView = 42f, Near = 0.05f, Mask = PlayerRig.WorldLayers });
-        root.Child("Wake", new Vector3(0f, 0f, -0.08f), new Vector3(0f, 180f, 0f)).With(
-            new ParticleEmitter(Ripple) { Rate = 22f, Life = 0.2f, Speed = 1.7f, Cone = 0f, Size = 0.05f, Growth = 2.4f, Carried = true, Colors = [Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0f)] },
-            new ParticleEmitter(EffectKit.Spark) { Rate = 90f, Life = 0.16f, Speed = (2f, 4f), Cone = 3f, Size = 0.005f, Stretch = 0.04f, Area = new Vector3(0.025f), Carried = true, Colors = [Color.Hex(0xFFF2CF), Color.Hex(0xFF9A30, 0f)] });
+        AddWake(root.Child("Wake", new Vector3(0f, 0f, -0.08f), new Vector3(0f, 180f, 0f)));
         var frame = root.Canvas("Letterbox", mode: CanvasMode.Camera);
-        SceneObject[] bars = [frame.Box(At.TopRow(-BarHeight, BarHeight * 2f), Color.Black).Object, frame.Box(At.BottomRow(-BarHeight, BarHeight * 2f), Color.Black).Object];
+        SceneObject[] bars =
+            [frame.Box(At.TopRow(-BarHeight, BarHeight * 2f), Color.Black).Object, frame.Box(At.BottomRow(-BarHeight, BarHeight * 2f), Color.Black).Object];
         root.Child("Air").Heard(ImpactSounds.BulletWhizzes, 0f);
         root.With(new Rigidbody { UseGravity = false, FreezeRotation = true }, new SphereCollider { Radius = 0.04f }, new SlowBullet(slug, view, bars));
     });
@@ -53,4 +52,30 @@ public sealed class SlowBullet(SceneObject slug, SceneObject view, SceneObject[]
     }
 
     protected override void OnTriggerEnter(Collider other) => Impacts.HeadShotSplash.Create(Object.Position, Rotations.Look(Object.Forward + Vector3.UnitY));
+
+    /// <summary>Rings of torn air, and streaks that give the speed.</summary>
+    private static void AddWake(SceneObject wake) => wake.With(
+        new ParticleEmitter(Ripple)
+        {
+            Carried = true,
+            Rate = 22f,
+            Life = 0.2f,
+            Speed = 1.7f,
+            Cone = 0f,
+            Size = 0.05f,
+            Growth = 2.4f,
+            Colors = [Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0f)],
+        },
+        new ParticleEmitter(EffectKit.Spark)
+        {
+            Carried = true,
+            Rate = 90f,
+            Life = 0.16f,
+            Speed = (2f, 4f),
+            Cone = 3f,
+            Size = 0.005f,
+            Stretch = 0.04f,
+            Area = new Vector3(0.025f),
+            Colors = [Color.Hex(0xFFF2CF), Color.Hex(0xFF9A30, 0f)],
+        });
 }

@@ -91,7 +91,7 @@ public sealed partial class Pilot
         }
 
         _purpose = "fighting";
-        var tooNear = quarry.FightsHandToHand && distance < MathF.Min(8f, reach * 0.85f);
+        var tooNear = quarry.FightsHandToHand && distance < MathF.Min(10f, reach * 0.85f);
         if (distance > reach) Hands.Walk(Weave(_route.Towards(quarry.Object.Position)), run: weapon is knife && !quarry.FightsHandToHand);
         else Hands.Walk(Footwork(quarry, tooNear));
         if (Time.Game < _hiddenAt + ReactionTime) return;
@@ -112,14 +112,11 @@ public sealed partial class Pilot
         return way;
     }
 
-    /// <summary>Strafes from side to side to spoil the enemy's aim, or backs away from its claws by the most direct open way.</summary>
+    /// <summary>Strafes from side to side to spoil the enemy's aim, or backs away from its claws.</summary>
     private Vector3 Footwork(Quarry quarry, bool backOff)
     {
         var away = (Player.Object.Position - quarry.Object.Position).Flat().Normalized();
-        foreach (var angle in (ReadOnlySpan<float>)(backOff ? [0f, 45f, -45f, 90f, -90f, 135f] : []))
-        {
-            if (Rotations.Yaw(angle * _side).Turn(away) is var way && Route.IsOpen(way)) return way;
-        }
+        if (backOff) return _route.Escape(away);
 
         var aside = Rotations.Yaw(90f * _side).Turn(away);
         if (Time.Game < _sideUntil && Route.IsOpen(aside)) return aside;

@@ -18,11 +18,11 @@ public sealed partial class Pilot
     private Widget? Answer()
     {
         Widget[] widgets = [.. _game.World.Ui.Reachable];
-        var declines = TakesRevives ? null : Array.Find(widgets, widget => Calls(widget, nameof(GameManager.NoThanks)));
+        var revive = TakesRevives ? nameof(RewardedInterstitialAdController.ShowAd) : nameof(GameManager.NoThanks);
 
         // Closing a rewarded ad early would forfeit what it was opened for.
         var mayBackOut = _game.Ad is { } ad ? ad.Format != AdFormat.Rewarded : _game.World.Ui.ModalOpen;
-        return declines
+        return Array.Find(widgets, widget => Calls(widget, revive))
             ?? Array.Find(widgets, widget => widget.Hotkey == Key.Enter || Calls(widget, nameof(videohandler.skipvideo)))
             ?? Array.Find(widgets, widget => mayBackOut && widget.Hotkey == Key.Escape);
     }

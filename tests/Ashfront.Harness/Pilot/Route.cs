@@ -11,6 +11,7 @@ internal sealed class Route(Hands hands)
     private int _next;
     private float _plannedAt = float.NegativeInfinity;
     private (Vector3 Place, float Time) _progress;
+    private (Vector3 Way, float Time) _escape;
     private float _askedAt;
     private float _detourUntil;
     private int _snags;
@@ -32,6 +33,26 @@ internal sealed class Route(Hands hands)
 
         while (_next < _corners.Count && (_corners[_next] - Here).Flat().Length() < 0.35f) _next++;
         return Unsnagged(((_next < _corners.Count ? _corners[_next] : goal) - Here).Flat().Normalized());
+    }
+
+    /// <summary>The way to back off in. Room counts as much as directness, so that it slips along a wall before it is in the corner.</summary>
+    public Vector3 Escape(Vector3 away)
+    {
+        const float Lookout = 10f;
+        if (MathF.Abs(Time.Game - _escape.Time) < 0.15f) return _escape.Way;
+        (Vector3 Way, float Worth) best = (away, float.MinValue);
+        for (var angle = 0f; angle < 360f; angle += 45f)
+        {
+            // These are the eight ways that the keys can go while the view stays on the pursuer.
+            var way = Rotations.Yaw(angle).Turn(away);
+            if (!IsOpen(way)) continue;
+            var room = Physics.SphereCast(Here + Vector3.UnitY * 0.8f, 0.3f, way, out var wall, Lookout, Quarry.Cover) ? wall.Distance / Lookout : 1f;
+            var worth = 1.6f * room + Vector3.Dot(way, away) + 0.4f * Vector3.Dot(way, _escape.Way) - 0.01f * Vector3.Dot(way, Here);
+            if (worth > best.Worth) best = (way, worth);
+        }
+
+        _escape = (best.Way, Time.Game);
+        return best.Way;
     }
 
     /// <summary>Drums, props and enemies are in nobody's plan. Held up, it jumps and tries one side, then the other for longer.</summary>
