@@ -3,18 +3,29 @@ namespace Ashfront.Desktop.Tests;
 public class ProgramTests
 {
     [WindowFact]
-    public void AFirstRunAcceptsThePrivacyPanelReachesTheMenuAndCloses()
+    public void AFirstRunGoesIntoALevelFiresPausesGoesHomeAndQuits()
     {
-        var accept = WhereIs("Accept");
+        var (accept, rounds, home) = Rehearse();
         using var game = new RealWindow();
-
         game.WaitUntil(() => game.Events.Contains("privacy_ok_click"), meanwhile: () => game.Click(accept));
+        game.WaitUntil(() => game.Events.Contains("level_Obj_terrorist_mode0"), meanwhile: () => game.Tap("Return"));
 
-        // Escape closes an ad that may open on the way, and Enter confirms the profile with which the menu greets a newcomer.
-        game.WaitUntil(() => game.Events.Contains("player_profile_ok_click"), meanwhile: () => game.Tap("Escape", "Return"));
+        // The program tells nobody that it has fired, so this reads the count of rounds off the screen: it changes shot after shot.
+        var counts = new HashSet<string>();
+        game.Send("mousedown", "1");
+        game.WaitUntil(() => counts.Count >= 5, meanwhile: () =>
+        {
+            if (game.WhitePixels(rounds) is { Length: > 0 } digits) counts.Add(string.Join(' ', digits));
+            game.Send("key", "Return", "mouseup", "1", "mousedown", "1");
+        });
+        game.Send("mouseup", "1");
+
+        game.Tap("p");
+        game.WaitUntil(() => game.Events.Contains("pausebtn_terrorist_mode0"));
+        game.WaitUntil(() => game.Events.Contains("homebtn_terrorist_mode0"), meanwhile: () => game.Click(home));
 
         Assert.Equal(0, game.Close());
-        Assert.Equal(1, game.StoredInt(Keys.PrivacyPanel));
+        Assert.Equal((1, 1), (game.StoredInt(Keys.PrivacyPanel), game.StoredInt(Keys.PlayerProfile)));
         Assert.Contains("gameclose", game.Events);
         Assert.Equal("", game.Read("crash.log"));
     }
@@ -30,12 +41,28 @@ public class ProgramTests
         }
     }
 
-    /// <summary>Asks a windowless run of the same size.</summary>
-    private static Vector2 WhereIs(string button)
+    /// <summary>Takes the same way without a window, to learn where things are. Enter alone must lead from the menu into the level.</summary>
+    private static (Vector2 Accept, Vector4 Rounds, Vector2 Home) Rehearse()
     {
         using var game = GameSim.Boot();
-        game.RunUntil(() => game.Clickable(button) is not null);
-        game.Run(1f);
-        return game.Clickable(button)!.Placement.Center;
+        var accept = Settled("Accept");
+        game.Click("Accept");
+        while (!game.Events.Contains("level_Obj_terrorist_mode0"))
+        {
+            Assert.True(game.Ad is null && Time.Real < 120f, $"Enter leads no further than: {string.Join(" | ", game.Texts)}");
+            game.Tap(Key.Enter);
+        }
+
+        game.Begin().Run(2f);
+        var rounds = game.World.Ui.DrawList.Single(draw => draw.Graphic == GameManager.instance!.inventory.ammotext).Placement.Box;
+        game.Tap(Key.P);
+        return (accept, rounds, Settled("PausePanel/Home"));
+
+        Vector2 Settled(string button)
+        {
+            game.RunUntil(() => game.Clickable(button) is not null);
+            game.Run(1f);
+            return game.Clickable(button)!.Placement.Center;
+        }
     }
 }

@@ -60,6 +60,13 @@ public sealed class RealWindow : IDisposable
     /// <param name="keys">X key names, such as <c>Return</c>.</param>
     public void Tap(params string[] keys) => Send(["windowfocus", WindowId, "key", .. keys]);
 
+    /// <summary>Which pixels of a box (left, top, right, bottom) are nearly white, counted row by row.</summary>
+    public int[] WhitePixels(Vector4 box) =>
+    [
+        .. X11.ReadPixels(_screen.Name, nint.Parse(WindowId), (int)box.X, (int)box.Y, (int)(box.Z - box.X), (int)(box.W - box.Y))
+            .Index().Where(pixel => (pixel.Item & 0xE0E0E0) == 0xE0E0E0).Select(pixel => pixel.Index),
+    ];
+
     /// <param name="meanwhile">Input to repeat for as long as the condition is false: the game may not be ready for the first.</param>
     public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string description = "")
     {

@@ -44,6 +44,9 @@ public static class LevelSteps
         game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
     }
 
-    private static EnemyDamageController? NextEnemy() => Scene.Active<EnemyDamageController>()
-        .FirstOrDefault(enemy => enemy.Object.Source == EnemyTemplates.Soldier || enemy.Object.Source == EnemyTemplates.Zombie);
+    /// <summary>Whether the level made this enemy from one of its own two templates.</summary>
+    public static bool IsOfWave(SceneObject enemy) =>
+        GameManager.instance is { } level && (enemy.Source == level.TerroristTemplate || enemy.Source == level.ZombieTemplate);
+
+    private static EnemyDamageController? NextEnemy() => Scene.Active<EnemyDamageController>().FirstOrDefault(enemy => IsOfWave(enemy.Object));
 }

@@ -23,6 +23,17 @@ public static class MenuRoutes
     /// <summary>From the splash or any page to the main panel.</summary>
     public static void Home(Sim game) => Reach(game, "MainPanel/Play");
 
+    /// <summary>Clicks each button of the main panel in turn, and comes back from wherever it leads.</summary>
+    public static void OpenEveryPage(Sim game)
+    {
+        foreach (var path in game.World.Ui.Reachable.Where(game.CanClick).Select(widget => widget.Object.Path).ToArray())
+        {
+            if (game.Clickable(path) is { } button) game.Click(button);
+            game.Run(1.1f);
+            Home(game);
+        }
+    }
+
     /// <summary>Opens the gun shop and puts that gun on the podium.</summary>
     public static void ShowGun(Sim game, int gun)
     {

@@ -9,7 +9,14 @@ public static partial class EnemyTemplates
     /// <summary>A voice that is near the player never rests, so its pauses are clips too.</summary>
     private static readonly AudioClip Breath = new("breath", 2.2f, _ => { });
 
-    public static Template Soldier { get; } = new("Soldier", root =>
+    /// <summary>As the last level sends him.</summary>
+    public static Template Soldier { get; } = SoldierOf(ferocity: 1f);
+
+    /// <summary>As the last level sends it.</summary>
+    public static Template Zombie { get; } = ZombieOf(ferocity: 1f);
+
+    /// <param name="ferocity">From 0 in the first level to 1 in the last: his bullets hurt more.</param>
+    public static Template SoldierOf(float ferocity) => new("Soldier", root =>
     {
         var rig = WaveEnemy(root, Cast.Soldiers, Corpses.Soldier,
             [.. BodySounds.SoldierShouts, .. BodySounds.SoldierShouts.Select(_ => Breath)], 16f);
@@ -20,7 +27,7 @@ public static partial class EnemyTemplates
             LookAter = aimer,
             BackwardsPoint = aimer.Child("Retreat", new Vector3(0f, 0f, -0.65f)),
             BulletInitializePoint = rig[Bone.Weapon].Child("Muzzle", Tailor.RifleMuzzle),
-            BulletObj = EnemyShots.Rifle,
+            BulletObj = EnemyShots.Bullet(Maths.Lerp(1.8f, 3.8f, ferocity), GunSounds.EnemyRifle),
             PlayerDetectDistance = Everywhere,
             shootRange = 9f,
         };
@@ -29,16 +36,20 @@ public static partial class EnemyTemplates
         root.Add(new GuardDuty { sight = 21f });
     });
 
-    public static Template Zombie { get; } = new("Zombie", root =>
+    /// <param name="ferocity">From 0 in the first level to 1 in the last: it is quicker, and strikes sooner and harder.</param>
+    public static Template ZombieOf(float ferocity) => new("Zombie", root =>
     {
         var rig = WaveEnemy(root, Cast.Zombies, Corpses.Zombie, [.. BodySounds.ZombieGroans, Breath], 22f);
-        root.Add(new NavAgent { Speed = 4.3f, AngularSpeed = 300f });
+        root.Add(new NavAgent { Speed = Maths.Lerp(3.6f, 6.4f, ferocity), AngularSpeed = 300f });
 
         // Its timer starts part of the way along, so that it winds up as it arrives and does not stand and stare.
         var brain = new ZombieAI
         {
-            LookAter = root.Child("Aim"), PlayerDetectDistance = Everywhere, shootRange = 1.15f, damage = 20f,
-            shootDelayTemp = 1.2f
+            LookAter = root.Child("Aim"),
+            PlayerDetectDistance = Everywhere,
+            shootRange = 1.15f,
+            damage = MathF.Round(Maths.Lerp(15f, 28f, ferocity)),
+            shootDelayTemp = Maths.Lerp(1.2f, 1.55f, ferocity),
         };
         brain.thisAnimator = root.Add(new HuntingZombieMotion(rig, brain, rig.Object.Speaker(range: 20f)).Start());
         root.Add(brain);

@@ -120,14 +120,22 @@ internal static unsafe class Gl
 
     public static void Set(uint capability, bool on) => (on ? Enable : Disable)(capability);
 
+    /// <summary>The textures, buffers and arrays that have been made and not deleted.</summary>
+    public static int LiveObjects { get; private set; }
+
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {
         uint name;
         generate(1, &name);
+        LiveObjects++;
         return name;
     }
 
-    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
+    public static void Delete(delegate* unmanaged<int, uint*, void> delete, uint name)
+    {
+        delete(1, &name);
+        LiveObjects--;
+    }
 
     public static void Upload<T>(uint target, uint buffer, ReadOnlySpan<T> data, uint usage) where T : unmanaged
     {

@@ -24,6 +24,9 @@ public sealed unsafe class Renderer
     /// <summary>Each text of the last frame that had to shrink, and the share of its size that it kept.</summary>
     public IReadOnlyList<(Text Text, float Share)> ShrunkTexts => _ui.Shrunk;
 
+    /// <summary>How many things are held in graphics memory, for finding leaks.</summary>
+    public static int GpuObjects => Gl.LiveObjects;
+
     /// <summary>Starts loading the typeface and the SVG reader on other threads, while the window opens.</summary>
     public static void Preload()
     {

@@ -8,7 +8,7 @@ public abstract class LevelTest
     protected static playercontroller Player => playercontroller.instance!;
 
     protected static SceneObject[] Enemies =>
-        [.. Scene.Roots.Where(root => root.Active && (root.Source == EnemyTemplates.Soldier || root.Source == EnemyTemplates.Zombie))];
+        [.. Scene.Roots.Where(root => root.Active && LevelSteps.IsOfWave(root))];
 
     /// <summary>A level in play to which no wave comes, so that only the test hurts the player.</summary>
     protected static GameSim Quiet(int mode = Modes.CounterTerrorist, int level = 9, Action<GameSim>? prepare = null)

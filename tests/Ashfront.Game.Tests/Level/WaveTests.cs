@@ -18,7 +18,7 @@ public sealed class WaveTests : LevelTest
             Assert.Equal(size, Enemies.Length);
             Assert.All(Enemies, enemy => Assert.InRange(enemy.DistanceTo(Level.Player), 19f, 60f));
             Assert.All(Enemies,
-                enemy => Assert.Same(mode == Modes.CounterTerrorist ? EnemyTemplates.Zombie : EnemyTemplates.Soldier, enemy.Source));
+                enemy => Assert.Equal(mode == Modes.CounterTerrorist ? "Zombie" : "Soldier", enemy.Name));
             game.Kill(size);
         }
 

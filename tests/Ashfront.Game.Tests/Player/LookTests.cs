@@ -58,7 +58,7 @@ public sealed class LookTests
         foreach (var chosen in new[] { enemy, Dummy(Origin + new Vector3(0.5f, 0f, 15f)) })
         {
             game.Hold(Key.MouseRight);
-            game.RunUntil(() => new Hands(game).LookAt(chosen.Head()) < 0.1f, 2f);
+            game.RunUntil(() => new Pilot(game).Hands.LookAt(chosen.Head()) < 0.1f, 2f);
             game.Devices.MouseDelta = Vector2.Zero;
             game.Run(2f);
             Assert.True(Gun.hit.Collider.Object is { Tag: Tags.Head } head && head.IsWithin(chosen.Object));

@@ -1,11 +1,8 @@
 namespace Ashfront.Harness;
 
 /// <summary>A hand on the mouse and a hand on the keys: all that the pilot acts through. Each call holds for the next frame.</summary>
-public sealed class Hands(Sim game)
+public sealed class Hands(Sim game, Skill skill)
 {
-    /// <summary>Degrees a second.</summary>
-    private const float FastestTurn = 320f;
-
     /// <summary>The share of a direction from which its key is pressed: eight equal sectors.</summary>
     private const float Sector = 0.38f;
 
@@ -30,7 +27,7 @@ public sealed class Hands(Sim game)
     {
         Vector3 now = Eye.Euler, wanted = Rotations.Look(point - Eye.Position).ToEuler();
         var off = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(now.X, wanted.X));
-        var turn = off * MathF.Min(1f, FastestTurn * game.FrameTime / MathF.Max(off.Length(), 1e-4f));
+        var turn = off * MathF.Min(1f, skill.FastestTurn * game.FrameTime / MathF.Max(off.Length(), 1e-4f));
         game.Devices.MouseDelta = Vector2.Round(turn / (playerrotate.DegreesPerUnit * Scene.Active<KeyboardControls>()[0].MouseScale));
         return off.Length();
     }

@@ -3,13 +3,10 @@ namespace Ashfront.Harness;
 public sealed partial class Pilot
 {
     private const float ChoiceInterval = 0.2f;
-
-    /// <summary>From an enemy coming into sight to the first move of the mouse.</summary>
-    private const float ReactionTime = 0.2f;
-
-    /// <summary>How far the hand wanders, for each unit of distance: about half a degree, which misses a far head.</summary>
-    private const float Tremor = 0.009f;
     private const float KitHealth = 45f;
+
+    /// <summary>Seconds in which a spell of moving and a spell of standing come round.</summary>
+    private const float FootworkCycle = 4f;
 
     /// <summary>The helicopter keeps about 50 units away.</summary>
     private const float AntiAirRange = 58f;
@@ -94,9 +91,9 @@ public sealed partial class Pilot
         var tooNear = quarry.FightsHandToHand && distance < MathF.Min(10f, reach * 0.85f);
         if (distance > reach) Hands.Walk(Weave(_route.Towards(quarry.Object.Position)), run: weapon is knife && !quarry.FightsHandToHand);
         else Hands.Walk(Footwork(quarry, tooNear));
-        if (Time.Game < _hiddenAt + ReactionTime) return;
+        if (Time.Game < _hiddenAt + _skill.ReactionTime) return;
 
-        var tremor = (Eye.Right * MathF.Sin(Time.Game * 4.3f) + Eye.Up * MathF.Sin(Time.Game * 3.1f)) * (Tremor * distance);
+        var tremor = (Eye.Right * MathF.Sin(Time.Game * 4.3f) + Eye.Up * MathF.Sin(Time.Game * 3.1f)) * (_skill.Tremor * distance);
         var off = Hands.LookAt(handling.Lead(Eye.Position, mark, quarry.Velocity) + tremor);
         var allowed = MathF.Max(0.7f, MathF.Atan2(quarry.IsObjective ? 0.6f : 0.2f, distance) * Maths.ToDegrees);
         _game.Hold(Key.MouseRight, weapon is (HitScanGun and not blaster) or Launcher && distance > 7f);
@@ -115,6 +112,7 @@ public sealed partial class Pilot
     /// <summary>Strafes from side to side to spoil the enemy's aim, or backs away from its claws.</summary>
     private Vector3 Footwork(Quarry quarry, bool backOff)
     {
+        if (Time.Game / FootworkCycle % 1f >= _skill.Footwork) return Vector3.Zero;
         var away = (Player.Object.Position - quarry.Object.Position).Flat().Normalized();
         if (backOff) return _route.Escape(away);
 

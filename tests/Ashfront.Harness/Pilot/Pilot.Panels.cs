@@ -42,13 +42,16 @@ public sealed partial class Pilot
         else if (_game.CanClick(widget)) _game.Click(widget);
     }
 
+    private Widget? ButtonFor(params string[] actions) =>
+        _game.World.Ui.Reachable.FirstOrDefault(widget => Calls(widget, nameof(GameManager.BtnAction), actions));
+
     private void Leave(params string[] actions)
     {
         FollowLevel();
         var left = _level;
         Until($"leave by \"{actions[0]}\"", 60f, () => _level != left && (_level is not null || Scene.Name == SceneNames.MainMenu), () =>
         {
-            if (_game.World.Ui.Reachable.FirstOrDefault(widget => Calls(widget, nameof(GameManager.BtnAction), actions)) is { } button) Press(button);
+            if (ButtonFor(actions) is { } button) Press(button);
             else if (_level == left) AnswerPanel();
         });
         _game.Step(2);

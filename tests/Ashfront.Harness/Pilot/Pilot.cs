@@ -7,14 +7,15 @@ namespace Ashfront.Harness;
 public sealed partial class Pilot
 {
     private readonly Sim _game;
+    private readonly Skill _skill;
     private readonly Route _route;
     private GameManager? _level;
     private string _purpose = "starting";
 
-    public Pilot(Sim game)
+    public Pilot(Sim game, Skill? skill = null)
     {
-        _game = game;
-        Hands = new Hands(game);
+        (_game, _skill) = (game, skill ?? Skill.Practised);
+        Hands = new Hands(game, _skill);
         _route = new Route(Hands);
     }
 
@@ -64,6 +65,14 @@ public sealed partial class Pilot
 
     /// <summary>Starts the level over from the panel that is open, and waits for the new attempt.</summary>
     public void Restart() => Leave("restart", "clearlevelrestart");
+
+    /// <summary>Leaves the level by whichever home button it can get to, and waits for the menu.</summary>
+    public void GoHome() => Until("get home", 90f, () => Scene.Name != SceneNames.Gameplay, () =>
+    {
+        if (ButtonFor("home", "homeClearPanel") is { } home && _game.CanClick(home)) _game.Click(home);
+        else if (HasControl && _level?.Outcome == Outcome.Open) Hands.Flick(Key.P);
+        else AnswerPanel();
+    });
 
     /// <summary>Goes to a place without fighting.</summary>
     public void WalkTo(Vector3 place, float limit = 60f) => Until($"walk to {place:0.0}", limit, () => (place - Player.Object.Position).Flat().Length() < 0.5f, () =>

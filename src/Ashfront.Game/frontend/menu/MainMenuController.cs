@@ -186,6 +186,9 @@ public sealed partial class MainMenuController : Component
     private Routine deathm()
     {
         yield return Wait.Seconds(LobbySeconds);
+
+        // A match chooses no level, yet would send no enemies if the stored one were outside the tables.
+        Settings.SetInt(Keys.LevelNo, Saved.Index(Keys.LevelNo, Modes.LevelCount));
         LoadingLevelController.instance.Live()?.LoadLevel(SceneNames.Gameplay);
     }
 }
