@@ -36,7 +36,8 @@ public static partial class EnemyTemplates
         root.Add(new GuardDuty { sight = 21f });
     });
 
-    /// <param name="ferocity">From 0 in the first level to 1 in the last: it is quicker, and strikes sooner and harder.</param>
+    /// <param name="ferocity">From 0 in the first level to 1 in the last: it is quicker, and strikes sooner and harder, though
+    /// never so hard that a wave of five kills at one stroke.</param>
     public static Template ZombieOf(float ferocity) => new("Zombie", root =>
     {
         var rig = WaveEnemy(root, Cast.Zombies, Corpses.Zombie, [.. BodySounds.ZombieGroans, Breath], 22f);
@@ -48,8 +49,8 @@ public static partial class EnemyTemplates
             LookAter = root.Child("Aim"),
             PlayerDetectDistance = Everywhere,
             shootRange = 1.15f,
-            damage = MathF.Round(Maths.Lerp(15f, 28f, ferocity)),
-            shootDelayTemp = Maths.Lerp(1.2f, 1.55f, ferocity),
+            damage = MathF.Round(Maths.Lerp(13f, 18f, ferocity)),
+            shootDelayTemp = Maths.Lerp(1.2f, 1.58f, ferocity),
         };
         brain.thisAnimator = root.Add(new HuntingZombieMotion(rig, brain, rig.Object.Speaker(range: 20f)).Start());
         root.Add(brain);

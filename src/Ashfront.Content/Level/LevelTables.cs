@@ -13,7 +13,7 @@ public static class LevelTables
         [2, 3, 4, 3, 4, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 30];
 
     /// <summary>The guided levels have ground to cover, and three of them a cut-scene and a second fight.</summary>
-    private static readonly float[] GuidedSeconds = [40f, 110f, 60f, 130f, 140f];
+    private static readonly float[] GuidedSeconds = [40f, 95f, 60f, 120f, 115f];
 
     public static void Fill(GameManager manager)
     {
