@@ -6,6 +6,8 @@ namespace Ashfront.Desktop;
 /// <summary>Runs a world in the window until either of them asks to stop: input, a frame of the game, then sound and picture.</summary>
 public sealed class GameLoop(World world, Window window, Speakers speakers)
 {
+    public const string FirstFrameSwitch = "--first-frame", FirstFrameLine = "The first frame is on screen.";
+
     private const int MinimisedFrameRate = 10;
 
     private readonly DeviceReader _input = new(window, world.Devices);
@@ -14,6 +16,9 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
     private volatile bool _signalled;
     private bool _drawingFailed;
     private double _due;
+
+    /// <summary>For timing the start: says <see cref="FirstFrameLine"/> on standard output and stops.</summary>
+    public bool QuitsAtFirstFrame { get; init; }
 
     private double Now => _clock.Elapsed.TotalSeconds;
 
@@ -49,6 +54,9 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
         Draw();
         _input.Poll();
         window.Present(world.Display.VSyncCount > 0);
+        if (!QuitsAtFirstFrame) return;
+        Console.WriteLine(FirstFrameLine);
+        App.Quit();
     }
 
     /// <summary>Like a fault in a hook, a picture that cannot be made goes to the crash log, once, and the game goes on.</summary>

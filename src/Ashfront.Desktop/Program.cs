@@ -7,4 +7,4 @@ var host = new DesktopHost();
 using var world = new World(host, Launch.Scenes);
 Log.Handler = (level, message) => (level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(message);
 Launch.Connect(world, new Machine(world));
-new GameLoop(world, window, speakers).Run(SceneNames.Boot);
+new GameLoop(world, window, speakers) { QuitsAtFirstFrame = args is [GameLoop.FirstFrameSwitch] }.Run(SceneNames.Boot);

@@ -1,0 +1,83 @@
+namespace Ashfront.Tools;
+
+/// <summary>One map's share of the benchmark: the pilot fights, restarts the level, and then faces a crowd with nothing drawn.</summary>
+internal sealed class BenchFight : IDisposable
+{
+    private const float FightSeconds = 20f, CrowdSeconds = 10f;
+    private const int Crowd = 50;
+
+    private readonly GameSim _game;
+    private readonly Pilot _pilot;
+    private readonly FrameMeter _meter;
+
+    public BenchFight(Window window, Renderer renderer, int mode, int level)
+    {
+        // A player has the splash to sit through, and the renderer uses that time.
+        using (var boot = GameSim.Boot())
+        {
+            for (boot.Step(); renderer.IsWarmingUp;) Show();
+        }
+
+        _game = GameSim.InLevel(mode, level);
+        _pilot = new Pilot(_game);
+        _meter = new FrameMeter(_game) { Show = Show };
+
+        void Show()
+        {
+            renderer.DrawToWindow();
+            window.Present(synced: false);
+        }
+    }
+
+    private static GameManager Level => GameManager.instance!;
+
+    public FightFigures Run()
+    {
+        // About as long as it takes to read the objective.
+        _game.Run(2f);
+        _pilot.GetThroughPanels();
+        if (Display.Current.QualityLevel != Display.QualityLevels - 1) throw new InvalidOperationException("The level is not at the top quality.");
+
+        var before = Environment.CpuUsage.TotalTime;
+        var frames = _meter.Measure(Fight);
+        var processor = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Length;
+        return new FightFigures(frames, processor, Level.bodyShotsCount, Restart(), FaceCrowd());
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>The pilot throws nothing by itself, and the first blast is the likeliest hitch.</summary>
+    private void Fight()
+    {
+        _pilot.Fight(FightSeconds * 0.5f);
+        _game.Tap(Key.G);
+        _pilot.Fight(FightSeconds * 0.5f);
+        if (Level.Outcome != Outcome.Open) throw new InvalidOperationException($"The fight ended early: {Level.Outcome}.");
+    }
+
+    /// <summary>From the click on the pause panel to the new level's first frame on screen.</summary>
+    private double Restart()
+    {
+        _pilot.GetThroughPanels();
+        _game.Tap(Key.P);
+        _game.Run(0.5f);
+        var (left, framesBefore) = (Level, 0);
+        _game.Stepped += () => framesBefore += GameManager.instance == left ? 1 : 0;
+        return _meter.Measure(_pilot.Restart).Take(framesBefore + 1).Sum(frame => frame.Whole);
+    }
+
+    /// <summary>The fallen are replaced, and the player is kept alive and the level open, so that the crowd stays whole.</summary>
+    private double FaceCrowd()
+    {
+        _meter.Show = null;
+        _pilot.GetThroughPanels();
+        var (places, next) = (SpawnPointsGetter.instance!.Object.Children, 0);
+        _game.Stepped += () =>
+        {
+            (playercontroller.instance!.hitpoints, Level.bodyShotsCount) = (1e6f, 0);
+            while (Scene.Active<EnemyAIController>().Count < Crowd) EnemyTemplates.Soldier.CreateAt(places[next++ % places.Count]);
+            EnemyAIController.isPlayerDetected = true;
+        };
+        return _meter.Measure(() => _pilot.Fight(CrowdSeconds)).Average(frame => frame.Sim);
+    }
+}
