@@ -35,6 +35,8 @@ public sealed class GameSim : Sim
     {
         var game = Boot(game =>
         {
+            // Today's reward is taken, so that its window stays shut; a restart keeps whatever the earlier run left.
+            if (!Settings.Has(Keys.PrivacyPanel)) StoredDates.WriteExact(Keys.NextDailyClaim, Time.Now + StoredDates.Day);
             foreach (var key in (string[])[Keys.PrivacyPanel, Keys.PlayerProfile, Keys.Tutorial]) Settings.SetInt(key, 1);
             prepare?.Invoke(game);
         }, host);

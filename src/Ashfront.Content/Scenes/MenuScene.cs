@@ -24,6 +24,7 @@ public static class MenuScene
         SettingsPanel.Build(menu);
         ExitPanel.Build(menu);
         StorePanel.Build(menu);
+        RewardScreens.Build(menu);
         GunPanel.Build(menu, guns);
         ModePanel.Build(menu);
         LevelPanel.Build(menu);

@@ -26,6 +26,29 @@ public abstract partial class Component
     /// <summary>A particle of an emitter on this object has met <paramref name="other"/>; once a frame for each object.</summary>
     protected virtual void OnParticleHit(SceneObject other) { }
 
+    /// <summary>A <see cref="Sensor2D"/> has met another circle, and neither is a trigger.</summary>
+    protected virtual void OnCollision2D(Collider2D other) { }
+
+    /// <summary>A <see cref="Sensor2D"/> has met another circle, and one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    internal static void Tell(Collider2D own, Collider2D other)
+    {
+        for (var i = 0; i < own.Object.Components.Count; i++)
+        {
+            var listener = own.Object.Components[i];
+            try
+            {
+                if (own.IsTrigger || other.IsTrigger) listener.OnTriggerEnter2D(other);
+                else listener.OnCollision2D(other);
+            }
+            catch (Exception exception)
+            {
+                Log.Crash(exception, listener);
+            }
+        }
+    }
+
     /// <summary>Tells the collider's object, and its body's, of the other side.</summary>
     internal static void Tell(Collider own, Touch touch, in Collision other)
     {

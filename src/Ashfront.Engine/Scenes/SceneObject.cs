@@ -48,6 +48,9 @@ public sealed partial class SceneObject(string name) : Entity
 
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>Its place among its parent's children.</summary>
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The object's own switch, whatever its parents say.</summary>

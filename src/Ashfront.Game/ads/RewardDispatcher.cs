@@ -21,6 +21,15 @@ public abstract class RewardDispatcher : Component
                 EpisodeSelectionController.Instance.Live()?.refreshlevels();
                 break;
             case RewardIds.BonusGrenades: Settings.SetInt(Keys.BonusGrenades, 1); break;
+            case RewardIds.FortuneWheel: adspin.instance.Live()?.makespin(); break;
+            case RewardIds.GlowLottery: LotterySystem.instance.Live()?.watchAdforlottery(); break;
+            case RewardIds.SlotLottery: lottery.instance.Live()?.watchadforfreespin(); break;
+            case >= RewardIds.LadderFirst and <= RewardIds.LadderLast:
+                Saved.AddCoins(coinstore.StepCoins[id - RewardIds.LadderFirst]);
+                coinstore.instance.Live()?.OnButtonClick();
+                break;
+            case RewardIds.SpinWheel: spintimer.instance.Live()?.watchtospin(); break;
+            case RewardIds.SkipDailyWait: DailyRewardNew.instance.Live()?.SkipWaitTime(); break;
             case RewardIds.Coins100: Saved.AddCoins(100); break;
             case RewardIds.DoubleCoins: GameManager.instance.Live()?._2xCoinsFunctions(); break;
             case RewardIds.ExtraGrenade when GameManager.instance.Live() is { } level:

@@ -43,6 +43,22 @@ public static class Keys
     public const string ShowGun = "ShowGun";
     public const string AlternateAd = "alternatead";
 
+    public const string RewardDay = "RewardDay";
+
+    /// <summary>The daily reward and the fortune wheel share one wait.</summary>
+    public const string NextDailyClaim = "SavedDatee";
+    public const string NextFreeSpin = "SavedDate";
+    public const string SpinTimerStamp = "TIMER_KEY";
+    public const string LotteryPlayed = "coinss";
+    public const string LadderStep = "SelectedButtonIndex";
+    public const string LadderAdsLeft = "adsleft";
+    public const string CalendarDays = "ClaimedDays";
+    public const string CalendarClaimTime = "sysString";
+    public const string StreakDay = "LastReward";
+    public const string StreakClaimTime = "LastRewardTime";
+    public const string StreakDebugHours = "DebugTime";
+    public const string StreakWeekCompleted = "SevenDayRewardCompleted";
+
     public const string WinsSinceLaunch = "RCBannerPlayerAfter";
     public const string WinsEver = "RCInterPlayerAfter";
     public const string WinsSinceInterstitial = "RCLoopInterPlayerAfter";

@@ -1,0 +1,45 @@
+namespace Ashfront.Content;
+
+/// <summary>The store's shelf of five ads, each worth more than the last, over a track that shows how far the player has climbed.</summary>
+internal static class CoinLadder
+{
+    public static void Build(MenuKit menu)
+    {
+        var shelf = menu.StoreShelf;
+        var ladder = shelf.Add(new coinstore());
+        shelf.Label("COIN LADDER", At.TopLeft(0f, 0f, 140f, 24f), Theme.Caption.Left().In(Theme.Amber));
+        shelf.Label("Each ad pays more than the last.", At.TopLeft(140f, 0f, 300f, 24f), Theme.Small.Left());
+        (ladder.watchad, ladder.adsleft) = (Count("WATCHED", 190f), Count("LEFT IN THIS RUN", 0f));
+
+        var (steps, count) = (shelf.Group("Steps", At.TopRow(32f, 176f)), coinstore.StepCoins.Count);
+        ladder.progressSlider = shelf.Slider("Track", At.BottomRow(7f, 10f), Theme.Good);
+        var stops = shelf.Group("Stops", At.BottomRow(0f, 24f));
+        (ladder.buttons, ladder.checkone, ladder.checktwo) = (new Button[count], new SceneObject[count], new SceneObject[count]);
+        for (var i = 0; i < count; i++)
+        {
+            (ladder.buttons[i], ladder.checkone[i]) = Step(steps.Well(At.Cell(i, count, gap: 12f), $"Step{i}"), i);
+            var stop = stops.Group("Stop", At.Cell(i, count, gap: 12f)).Box(At.Center(0f, 0f, 24f, 24f), Theme.Control, Ui.Round).Object;
+            stop.Label($"{i + 1}", At.Fill(), Theme.Strong with { Size = 13f });
+            ladder.checktwo[i] = stop.Tick(At.Center(0f, 0f, 24f, 24f)).Off();
+        }
+
+        ladder.coinseffect = shelf.CoinBurst();
+
+        Text Count(string caption, float right)
+        {
+            shelf.Label(caption, At.TopRight(right + 22f, 0f, 160f, 24f), Theme.Caption.Right() with { Size = 13f });
+            return shelf.Label("0", At.TopRight(right, 0f, 18f, 24f), Theme.Strong.Right());
+        }
+    }
+
+    private static (Button Button, SceneObject Ticked) Step(SceneObject tile, int step)
+    {
+        var (coins, current) = (coinstore.StepCoins[step], tile.Highlight());
+        tile.Picture(PrizeArt.Coins(step == coinstore.StepCoins.Count - 1 ? int.MaxValue : step == 3 ? 10000 : coins), At.Top(0f, 8f, 84f, 84f));
+        tile.Label($"{coins}", At.TopRow(92f, 28f), RewardParts.Amount);
+        var button = tile.Button("Watch", "WATCH", At.BottomRow(10f, 40f, 10f), ButtonKind.Reward).Rewarding(RewardIds.LadderFirst + step);
+        button.Interactable = false;
+        tile.Add(new ShownWhen(() => button.Interactable, current));
+        return (button, tile.ClaimedMark().Off());
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ashfront.Content;
+
+/// <summary>The pictures and captions of prizes. More coins make a richer picture.</summary>
+internal static class PrizeArt
+{
+    public static Sprite Rays => Art.Svg("Placards/rays");
+
+    public static Sprite Crate => Art.Svg("Placards/supply-crate");
+
+    /// <summary>Off, then on.</summary>
+    public static Sprite[] Bulbs => [Named("bulb-off"), Named("bulb-on")];
+
+    public static Sprite Named(string name) => Art.Svg($"Rewards/{name}");
+
+    public static Sprite Coins(int amount) => amount switch
+    {
+        <= 0 => Named("miss"),
+        < 250 => Named("coin"),
+        < 1000 => Named("coins-few"),
+        < 1500 => Named("coins-stack"),
+        < 2500 => Named("pouch"),
+        < 5000 => Art.Svg("Menu/coins"),
+        < 10000 => Named("bars"),
+        < 15000 => Named("chest"),
+        _ => Named("trophy"),
+    };
+
+    public static Sprite Of(Prize prize) => prize switch
+    {
+        { Kind: PrizeKind.Coins } => Coins(prize.Amount),
+        { Kind: PrizeKind.HealthKits } => Named("kit"),
+        { Amount: 1 } => Art.Svg("Menu/grenade"),
+        _ => Named(prize.Amount < 5 ? "grenades" : "grenade-crate"),
+    };
+
+    public static string Caption(Prize prize) => prize.Kind == PrizeKind.Coins ? $"{prize.Amount}" : $"×{prize.Amount}";
+}

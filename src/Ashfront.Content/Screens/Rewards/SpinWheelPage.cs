@@ -1,0 +1,79 @@
+namespace Ashfront.Content;
+
+/// <summary>The spin wheel: a steel rim round twelve slices, of which the richer ones come up less often.</summary>
+internal static class SpinWheelPage
+{
+    private const int LightCount = 24;
+
+    private static readonly int[] Chances = [130, 80, 20, 150, 12, 150, 70, 120, 35, 70, 3, 160];
+
+    private static readonly uint[] Colors =
+        [0x1FA8A0, 0x4A5462, 0x8A4FD6, 0x2F6FD0, 0xD8432F, 0x1FA8A0, 0x8A4FD6, 0x2F6FD0, 0x2FA352, 0x8A4FD6, 0xF09A16, 0x2F6FD0];
+
+    private static readonly SpinItem[] Items = [.. SpinWheelManager.SliceCoins.Select((coins, i) =>
+        new SpinItem(coins > 0 ? $"{coins}" : "MISS", PrizeArt.Coins(coins), Chances[i], Color.Hex(Colors[i])))];
+
+    /// <summary>The slices count counter-clockwise, and a face is painted clockwise.</summary>
+    private static readonly Sprite Face = WheelParts.Face("spin wheel", [.. Items.Select((_, i) => Items[(Items.Length - i) % Items.Length].color)]);
+
+    public static SceneObject Build(MenuKit menu)
+    {
+        var (page, stage, card, back) = menu.GamePage("SpinWheelPage", "ONE FREE SPIN A DAY", "SPIN WHEEL", Color.Hex(0x3FA9F5));
+        menu.Balance(page, RewardParts.PageBalance);
+        var manager = page.Add(new SpinWheelManager { items = [.. Items], spinSpeed = 620f, minSpinSpeed = 26f });
+        var gate = page.Add(new spintimer { backbutton = back, audioSource = menu.Controller.audioSourcenew });
+
+        manager.wheel = AutoGenerateSpin(stage);
+        stage.Rim("rim-steel");
+        stage.Lights(
+            Enumerable.Range(0, LightCount).Select(i => i * 360f / LightCount).Select(angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * WheelParts.LightRadius),
+            manager.IsWheelSpinning);
+        manager.handle = stage.Pointer();
+        manager.beepAudio = manager.handle.Speaker(UiSounds.WheelTick);
+        manager.winAudio = stage.Speaker(UiSounds.Star);
+
+        card.TopPrize(SpinWheelManager.SliceCoins.Max(), "Eleven of the twelve slices pay.");
+        manager.startButton = card.Gate(gate, RewardIds.SpinWheel, manager.IsWheelSpinning).Does(manager.OnSpinButtonClick);
+        gate.arrow = card.Picture(Icons.Play, At.BottomLeft(52f, 46f, 24f, 24f), MenuWidgets.OnAmber, "Arrow").Object.With(new Pulse(0.16f, 0.8f));
+
+        manager.happyParticle = page.Group("Celebration").Off();
+        manager.happyParticle.Add(new ShownWhen(() => !manager.sorry, manager.happyParticle.CoinBurst(RewardParts.StageCenter)));
+        Result(page, manager, gate);
+        return page;
+    }
+
+    private static SceneObject AutoGenerateSpin(SceneObject stage)
+    {
+        var step = 360f / Items.Length;
+        var face = stage.Disc(Face);
+
+        // At rest the pointer stands on the edge of the first slice, half a slice from how the face is painted.
+        var wheel = stage.Group("Turning");
+        wheel.Attach(face).LocalRotation = Turning.By(-step / 2f);
+        for (var i = 0; i < Items.Length; i++) AddSlice(face, Items[i], step * i);
+        return wheel;
+    }
+
+    private static void AddSlice(SceneObject face, SpinItem item, float angle)
+    {
+        var slice = face.Group("Slice");
+        slice.LocalRotation = Turning.By(-angle);
+        slice.Prize(item.icon, item.text);
+        slice.Peg(Items.Length, 226f);
+    }
+
+    private static void Result(SceneObject page, SpinWheelManager manager, spintimer gate)
+    {
+        var (panel, picture, line, collect) = page.PrizePanel("THE WHEEL HAS SPOKEN", festive: false);
+        (gate.congratspanel, gate.coinstext) = (panel, line);
+        collect.Closes(panel).Does(gate.soundmainmenu).Object.GetInChildren<Text>()!.Value = "CONTINUE";
+        panel.WhenOpened().Bind(ShowSlice);
+
+        gate.confetti = panel.Group("Winner").Off();
+        gate.confetti.Rays(At.Center(0f, 50f, 820f, 820f), Theme.Amber);
+        gate.confetti.Confetti(new Vector2(0f, 50f)).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
+        gate.confetti.MakeFirstChild();
+
+        void ShowSlice() => picture.Sprite = Items[manager.selectedItem].icon;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Ashfront.Game;
+
+/// <summary>Dates in the stored settings, in their three forms. One that cannot be read counts as absent.</summary>
+public static class StoredDates
+{
+    public static readonly TimeSpan Day = TimeSpan.FromMinutes(1440);
+
+    public static void WriteExact(string key, DateTime date) => Settings.SetString(key, date.ToString("O", CultureInfo.InvariantCulture));
+
+    public static void WriteGeneral(string key, DateTime date) => Settings.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+
+    public static void WriteBinary(string key, DateTime date) => Settings.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The exact form or the general one, as a local time.</summary>
+    public static DateTime? Read(string key) =>
+        ReadExact(key) ?? (DateTime.TryParse(Settings.GetString(key), CultureInfo.CurrentCulture, out var date) ? date : null);
+
+    public static DateTime? ReadExact(string key) =>
+        DateTime.TryParseExact(Settings.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+
+    public static DateTime? ReadBinary(string key)
+    {
+        if (!long.TryParse(Settings.GetString(key), CultureInfo.InvariantCulture, out var value)) return null;
+        try
+        {
+            return DateTime.FromBinary(value);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the time stored under the key is still to come.</summary>
+    public static bool IsAhead(string key) => Read(key) > Time.Now;
+}
+
+/// <summary>The daily reward's next claim time.</summary>
+public static class DateTimeExtension_New
+{
+    public static void SaveDate_New(this DateTime date, string key) => StoredDates.WriteExact(key, date);
+
+    public static DateTime GetSavedDate_New(string key)
+    {
+        if (StoredDates.Read(key) is { } date) return date;
+        if (Settings.Has(key)) Log.Error($"Failed to parse saved date: {Settings.GetString(key)}");
+        return Time.Now;
+    }
+}
+
+/// <summary>The spin wheel's next free spin.</summary>
+public static class DateTimeExtension
+{
+    public static void SaveDate(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
+
+    public static DateTime GetSavedDate() => StoredDates.Read(Keys.NextFreeSpin) ?? Time.Now;
+}
+
+/// <summary>The fortune wheel's next free spin.</summary>
+public static class DateTimeExtensionn
+{
+    public static void SaveDatee(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
+
+    public static DateTime GetSavedDatee() => StoredDates.Read(Keys.NextDailyClaim) ?? Time.Now;
+}

@@ -1,0 +1,141 @@
+namespace Ashfront.Game;
+
+/// <summary>The seven-day reward: one claim every 24 hours, in a window that opens by itself when a claim is due.</summary>
+public sealed class DailyRewardNew : Component
+{
+    /// <summary>The children of a day's tile that mark it as today's and as claimed.</summary>
+    public const int TodayMark = 0, ClaimedMark = 4;
+
+    /// <summary>A day with neither coins nor a gun unlocks everything.</summary>
+    public static readonly IReadOnlyList<(int Coins, int? Gun, string Name)> Days =
+    [
+        (500, null, ""),
+        (0, GunIds.PumpShotgun, "PRADH SHOT GUN"),
+        (5000, null, ""),
+        (0, GunIds.HeavyMachineGun, "MACHINE GUN"),
+        (25000, null, ""),
+        (0, GunIds.DrumShotgun, "LMG HALOWEEN"),
+        (0, null, "Everything"),
+    ];
+
+    public static DailyRewardNew? instance;
+
+    public SceneObject[] daysReward = [];
+    public Sprite[] rewardSprite = [];
+    public Image TargetSprite = null!;
+    public Text timeDues = null!;
+    public Text rewardText = null!;
+    public SceneObject daily_rewardpannel = null!;
+    public SceneObject rewardPannel = null!;
+    public SceneObject claim = null!;
+    public SceneObject coinaffect = null!;
+    public SceneObject nextDayRewardBtn = null!;
+
+    public int NoOfTimesShown;
+
+    private static int Day => Math.Max(0, Settings.GetInt(Keys.RewardDay));
+
+    public void onCalim()
+    {
+        FirebaseInitializer.instance.Live()?.FireEvent("dailyreward_claim_click");
+        (Time.Now + StoredDates.Day).SaveDate_New(Keys.NextDailyClaim);
+        var day = Day;
+        Settings.SetInt(Keys.RewardDay, day < Days.Count - 1 ? day + 1 : 0);
+        if (day < Days.Count)
+        {
+            Grant(day);
+            panle(day);
+        }
+
+        UpdateUIManaualy();
+    }
+
+    public void CloseReward()
+    {
+        rewardPannel.SetActive(false);
+        coinaffect.SetActive(false);
+    }
+
+    public void ShowRewardedAd() => RewardManagerApplovin.Instance.Live()?.ShowRewardedAd(RewardIds.SkipDailyWait);
+
+    public void SkipWaitTime() => Advance1day();
+
+    /// <summary>Opens the window, but only the first time it is asked.</summary>
+    public void ShowAgain()
+    {
+        if (NoOfTimesShown > 0) return;
+        NoOfTimesShown++;
+        daily_rewardpannel.SetActive(true);
+    }
+
+    /// <summary>Reads the stored wait afresh, since the fortune wheel changes it too.</summary>
+    public void UpdateUIManaualy()
+    {
+        StopAllRoutines();
+        updateUi();
+        StartRoutine(CheckTimer());
+    }
+
+    protected override void OnCreate() => instance = instance.Live() ?? this;
+
+    protected override void OnEnable() => UpdateUIManaualy();
+
+    private void Grant(int day)
+    {
+        var (coins, gun, name) = Days[day];
+        if (coins > 0) Saved.AddCoins(coins);
+        else if (gun is not null) Saved.UnlockGun(gun.Value);
+        else UnlockEverything();
+        rewardText.Value = coins > 0 ? $"Congratulations!! \nYou Got {coins} Coins" : $"Congratulations!! \n{name} Has Been Unlocked";
+    }
+
+    private static void UnlockEverything()
+    {
+        for (var mode = Modes.Terrorist; mode <= Modes.DeathMatch; mode++) Settings.SetInt(Keys.LevelsUnlocked(mode), Modes.LevelCount - 1);
+        for (var gun = 1; gun < GunIds.Count; gun++) Saved.UnlockGun(gun);
+    }
+
+    private void panle(int day)
+    {
+        TargetSprite.Sprite = rewardSprite[day];
+        rewardPannel.SetActive(true);
+        coinaffect.SetActive(Days[day].Coins > 0);
+    }
+
+    private void Advance1day()
+    {
+        Settings.Delete(Keys.NextDailyClaim);
+        UpdateUIManaualy();
+    }
+
+    private void updateUi()
+    {
+        for (var i = 0; i < daysReward.Length; i++)
+        {
+            daysReward[i].Children[TodayMark].SetActive(i == Day);
+            daysReward[i].Children[ClaimedMark].SetActive(i < Day);
+        }
+    }
+
+    private Routine CheckTimer()
+    {
+        ShowClaim(false);
+        return RewardRoutines.CountDown(DateTimeExtension_New.GetSavedDate_New(Keys.NextDailyClaim), timeDues, BecomeReady);
+    }
+
+    private void BecomeReady()
+    {
+        ShowClaim(true);
+        timeDues.Value = "You can Claim Now";
+        if (Day >= Days.Count) daily_rewardpannel.SetActive(false);
+        else if (FirebaseInitializer.instance.Live() is not { direct_mainmenu_skip_panel: true }) daily_rewardpannel.SetActive(true);
+    }
+
+    private void ShowClaim(bool ready)
+    {
+        claim.SetActive(ready);
+        UpdateAdButtonVisibility();
+    }
+
+    private void UpdateAdButtonVisibility() => nextDayRewardBtn.SetActive(!claim.Active);
+}

@@ -1,0 +1,68 @@
+namespace Ashfront.Game;
+
+/// <summary>The panel after a win that fills a bar towards the next reward gun, and hands the gun over when it is earned.</summary>
+public sealed class gununlockpercentage : Component
+{
+    /// <summary>The fill is this many seconds along when the panel opens.</summary>
+    private const float HeadStart = 0.5f;
+
+    /// <summary>In the order of <see cref="RewardGuns"/>.</summary>
+    public SceneObject[] guns = [];
+    public string[] skinLabels = [], gunLabels = [];
+    public SceneObject? percnetage, percnetageone;
+    public Text percntagetext = null!;
+    public Text leveltext = null!;
+    public Text skiname = null!;
+    public Text guname = null!;
+    public AudioSource? audioSource;
+
+    public float fillDuration = 2f;
+    public float[] targetValues = [0f, 0.5f, 0.75f, 1f, 0f, 0.25f, 0.5f, 0.75f, 1f, 0f, 0.25f, 0.5f, 0.75f, 1f];
+    public int levelNo;
+
+    private static Slider? Bar => GameManager.instance.Live()?.slider;
+
+    public void gunsunlockafterallfill()
+    {
+        if (RewardGuns.GroupOf(levelNo) is not { } group) return;
+        var (gun, _, lastLevel) = RewardGuns.All[group];
+        if (Bar is { } bar) StartRoutine(Fill(bar, targetValues[levelNo]));
+        percntagetext.Value = levelNo == lastLevel ? "GunsUnlocked" : levelNo == 2 ? "WIN 1MORE LEVELS" : $"WIN {lastLevel - levelNo} MORE LEVELS";
+        if (group > 0) (skiname.Value, guname.Value) = (skinLabels[group], gunLabels[group]);
+        guns.ShowOnly(group);
+        if (levelNo == lastLevel) Unlock(gun);
+        leveltext.Value = $"{++levelNo}";
+        audioSource?.Play();
+    }
+
+    protected override void OnEnable()
+    {
+        levelNo = Saved.Level;
+        (levelNo is >= 1 and <= 3 ? percnetageone : percnetage)?.SetActive(true);
+        gunsunlockafterallfill();
+    }
+
+    protected override void OnFirstFrame() => Bar?.Value = 0f;
+
+    /// <summary>Only a new gun is put in the player's hands: replaying its level must not take away the one chosen since.</summary>
+    private static void Unlock(int gun)
+    {
+        if (Saved.IsGunUnlocked(gun)) return;
+        Saved.UnlockGun(gun);
+        Saved.SelectedGun = Saved.PreviousGun = gun;
+        GameManager.pickedupgun = true;
+    }
+
+    private Routine Fill(Slider bar, float target)
+    {
+        var initial = bar.Value;
+        for (var elapsed = HeadStart; elapsed < fillDuration;)
+        {
+            elapsed += Time.Delta;
+            bar.Value = Maths.Lerp(initial, target, elapsed / fillDuration);
+            yield return Wait.NextFrame;
+        }
+
+        bar.Value = target;
+    }
+}
