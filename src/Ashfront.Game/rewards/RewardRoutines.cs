@@ -10,7 +10,9 @@ internal static class RewardRoutines
     {
         for (var left = until - Time.Now; left > TimeSpan.Zero; left = until - Time.Now)
         {
-            text.Value = $"Wait For Reward \n{left.Hours}:{left.Minutes}:{left.Seconds}";
+            // A tick less, or a wait of exactly one day would begin at 0:0:0.
+            var shown = left - TimeSpan.FromTicks(1);
+            text.Value = $"Wait For Reward \n{shown.Hours}:{shown.Minutes}:{shown.Seconds}";
             yield return Wait.Seconds(1f);
         }
 

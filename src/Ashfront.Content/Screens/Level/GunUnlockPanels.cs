@@ -27,8 +27,8 @@ internal static class GunUnlockPanels
     {
         var panel = level.Manager.gununlockpanel = Panel(level, "GunUnlockPanel", "NEXT REWARD", out var card, out _);
         var unlock = Unlocker(panel, card, "SUPPLY DROP", "MORE GUNS AHEAD", UiSounds.Star);
-        unlock.percntagetext = card.Label("KEEP WINNING", At.TopRow(426f, 24f), Theme.Strong.In(Theme.Amber), "Remaining");
-        var bar = level.Manager.slider = card.Slider("Bar", At.TopRow(460f, 16f, Theme.Margin));
+        unlock.percntagetext = card.Label("KEEP WINNING", At.TopRow(424f, 24f), Theme.Strong.In(Theme.Amber) with { Size = 17f, Tracking = 0.06f }, "Remaining");
+        var bar = level.Manager.slider = card.Slider("Bar", At.TopRow(456f, 18f, Theme.Margin));
         bar.Object.Add(new gunsunlockpercentage());
         (unlock.percnetage, unlock.percnetageone) = (Notches(0.25f, 0.5f, 0.75f), Notches(0.5f, 0.75f));
 
@@ -39,7 +39,7 @@ internal static class GunUnlockPanels
         SceneObject Notches(params float[] shares)
         {
             var notches = bar.Object.Group("Notches").Off();
-            foreach (var share in shares) notches.Box(new Place(new(share, 0f), new(share, 1f), Vector2.Zero, new(4f, 0f)), Theme.Panel);
+            foreach (var share in shares) notches.Box(new Place(new(share, 0f), new(share, 1f), Vector2.Zero, new(4f, 0f)), Theme.Control);
             return notches;
         }
     }

@@ -12,7 +12,7 @@ public sealed class Burst(int seed) : Component
     {
         var rng = new Rng(seed);
         _throws = [.. Object.Children.Select(_ =>
-            (new Vector2(rng.Range(-420f, 420f), rng.Range(360f, 820f)), rng.Value * rng.Value * Pouring, rng.Range(-1f, 1f)))];
+            (new Vector2(rng.Range(-520f, 520f), rng.Range(240f, 820f)), rng.Value * rng.Value * Pouring, rng.Range(-1f, 1f)))];
     }
 
     protected override void OnEnable() => _start = Time.Real;

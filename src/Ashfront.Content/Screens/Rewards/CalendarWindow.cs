@@ -19,11 +19,10 @@ internal static class CalendarWindow
 
         (calendar.CongratulationsPanel, var picture, var line, var collect) = window.PrizePanel("CONGRATULATIONS");
         calendar.CongratulationsPanel.CoinBurst(new Vector2(0f, 50f)).SetActive(true);
-        calendar.CongratulationsPanel.WhenOpened().Bind(ShowPrize);
+        picture.Object.Add(new Pictured(() => PrizeArt.Coins(Coins[calendar.Today])));
+        line.Object.Add(new Readout(() => Coins[calendar.Today], coins => $"You got {coins} coins"));
         collect.Does(calendar.OK);
         return window;
-
-        void ShowPrize() => (picture.Sprite, line.Value) = (PrizeArt.Coins(Coins[calendar.Today]), $"You got {Coins[calendar.Today]} coins");
     }
 
     private static (Button Button, SceneObject Claim, SceneObject Claimed) Leaf(SceneObject week, DailyRewardController calendar, int day)
@@ -40,7 +39,7 @@ internal static class CalendarWindow
         var button = leaf.Button("Claim", "CLAIM", place, ButtonKind.Main).Does(calendar.RewardAddBtnAction, Coins[day]);
         var shut = leaf.Well(place, "Shut");
         var padlock = shut.Picture(Icons.Lock, At.Fill(13f), Theme.Muted).Object;
-        var claimed = leaf.ClaimedMark();
+        var claimed = leaf.ClaimedMark(y: -104f);
         leaf.With(new ShownWhen(() => button.Interactable, button.Object, shut), new ShownWhen(() => !claimed.Active, padlock));
         return (button, claim, claimed);
     }

@@ -3,6 +3,8 @@ namespace Ashfront.Content;
 /// <summary>The store's shelf of five ads, each worth more than the last, over a track that shows how far the player has climbed.</summary>
 internal static class CoinLadder
 {
+    private static readonly string[] Pictures = ["coins-stack", "pouch", "bars", "chest", "trophy"];
+
     public static void Build(MenuKit menu)
     {
         var shelf = menu.StoreShelf;
@@ -35,11 +37,11 @@ internal static class CoinLadder
     private static (Button Button, SceneObject Ticked) Step(SceneObject tile, int step)
     {
         var (coins, current) = (coinstore.StepCoins[step], tile.Highlight());
-        tile.Picture(PrizeArt.Coins(step == coinstore.StepCoins.Count - 1 ? int.MaxValue : step == 3 ? 10000 : coins), At.Top(0f, 8f, 84f, 84f));
+        tile.Picture(PrizeArt.Named(Pictures[step]), At.Top(0f, 8f, 84f, 84f));
         tile.Label($"{coins}", At.TopRow(92f, 28f), RewardParts.Amount);
         var button = tile.Button("Watch", "WATCH", At.BottomRow(10f, 40f, 10f), ButtonKind.Reward).Rewarding(RewardIds.LadderFirst + step);
         button.Interactable = false;
         tile.Add(new ShownWhen(() => button.Interactable, current));
-        return (button, tile.ClaimedMark().Off());
+        return (button, tile.ClaimedMark(y: 36f).Off());
     }
 }

@@ -14,7 +14,7 @@ internal static class FortunePage
     private static readonly int[] Prizes = [500, 2500, 100, 1000, 300, 5000, 200, 1500, 750, 3000, 150, 10000];
 
     private static readonly Sprite Face = WheelParts.Face(
-        "fortune wheel", [.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0xF09A16u : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
+        "fortune wheel", [.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0x1F9E8Cu : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
 
     private static readonly AnimationClip Beckon = new AnimationClip("Beckon", 1.2f) { Loop = true }
         .Move("Icon", (0f, 0f, 0f, 0f), (0.6f, -5f, 0f, 0f), (1.2f, 0f, 0f, 0f));
@@ -40,7 +40,7 @@ internal static class FortunePage
         wheel.wheelToRotate = stage.Disc(Face);
         wheel.wheelPartsParent = wheel.wheelToRotate.Group("Parts");
         foreach (var coins in Prizes) Part(wheel.wheelPartsParent.Group("Part"), coins);
-        stage.Rim("rim-gold");
+        stage.Rim("rim-gold", () => wheel.winParticles.Active);
         wheel.lightsParent = Ring(stage);
         wheel.selectedText = Plate(stage, wheel);
         stage.Group("Tip", At.Center(0f, Track, 0f, 0f)).With(new Sensor2D(8f), new Flapper(stage.Pointer()));
@@ -88,7 +88,8 @@ internal static class FortunePage
     private static SceneObject Celebration(SceneObject page, FortuneWheel wheel)
     {
         var party = page.Group("Celebration", At.Center(RewardParts.StageCenter.X, RewardParts.StageCenter.Y, 0f, 0f)).Off();
-        party.Rays(At.Center(0f, 0f, 700f, 700f), Color.White).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
+        party.Speaker(UiSounds.PrizeFanfare, autoPlay: true);
+        party.Rays(At.Center(0f, 0f, 520f, 520f), Theme.Amber);
         party.CoinBurst().SetActive(true);
         var badge = party.Box(At.Center(0f, 0f, 320f, 104f), Theme.Ink.WithAlpha(0.94f), Ui.Round, "Won").Outlined(Theme.Amber, 4f).Object.With(new PopIn(0.3f, 0.4f));
         badge.Picture(Icons.Coin, At.Left(18f, 0f, 68f, 68f));

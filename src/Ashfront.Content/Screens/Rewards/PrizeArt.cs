@@ -3,8 +3,6 @@ namespace Ashfront.Content;
 /// <summary>The pictures and captions of prizes. More coins make a richer picture.</summary>
 internal static class PrizeArt
 {
-    public static Sprite Rays => Art.Svg("Placards/rays");
-
     public static Sprite Crate => Art.Svg("Placards/supply-crate");
 
     /// <summary>Off, then on.</summary>
@@ -12,18 +10,18 @@ internal static class PrizeArt
 
     public static Sprite Named(string name) => Art.Svg($"Rewards/{name}");
 
-    public static Sprite Coins(int amount) => amount switch
+    public static Sprite Coins(int amount) => Art.Svg(amount switch
     {
-        <= 0 => Named("miss"),
-        < 250 => Named("coin"),
-        < 1000 => Named("coins-few"),
-        < 1500 => Named("coins-stack"),
-        < 2500 => Named("pouch"),
-        < 5000 => Art.Svg("Menu/coins"),
-        < 10000 => Named("bars"),
-        < 15000 => Named("chest"),
-        _ => Named("trophy"),
-    };
+        <= 0 => "Rewards/miss",
+        < 250 => "Rewards/coin",
+        < 1000 => "Rewards/coins-few",
+        < 1500 => "Rewards/coins-stack",
+        < 2500 => "Rewards/pouch",
+        < 5000 => "Menu/coins",
+        < 10000 => "Rewards/bars",
+        < 15000 => "Rewards/chest",
+        _ => "Rewards/trophy",
+    });
 
     public static Sprite Of(Prize prize) => prize switch
     {

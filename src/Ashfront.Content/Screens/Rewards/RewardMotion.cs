@@ -64,6 +64,12 @@ public sealed class FollowsPicture(Image image, Sprite[] pictures, Action<int> s
     }
 }
 
+/// <summary>Gives the image on its object whichever picture is wanted now.</summary>
+public sealed class Pictured(Func<Sprite> picture) : Component
+{
+    protected override void OnLateFrame() => Object.Require<Image>().Sprite = picture();
+}
+
 /// <summary>Sets its children side by side, however many it is given.</summary>
 public sealed class Row(float pitch) : Component
 {

@@ -17,7 +17,7 @@ internal static class RewardParts
     {
         var page = menu.Windows.Overlay(name, tint.Shade(0.34f)).With(new Covers(menu.Buttons.environment));
         page.Require<Image>().Fading(Theme.Ink);
-        page.Rays(At.Center(StageCenter.X, StageCenter.Y, 1040f, 1040f), tint);
+        page.Rays(At.Center(StageCenter.X, StageCenter.Y, 1300f, 1300f), tint);
         var back = MenuKit.Header(page, kicker, title).Back.Closes(page);
         var stage = page.Group("Stage", At.Center(StageCenter.X, StageCenter.Y, 560f, 560f)).With(new PopIn(0.9f, 0.3f));
         return (page, stage, page.Card("Side", At.Center(412f, StageCenter.Y, 360f, 540f)), back);
@@ -35,7 +35,7 @@ internal static class RewardParts
     }
 
     public static SceneObject Rays(this SceneObject parent, Place place, Color tint) =>
-        parent.Picture(PrizeArt.Rays, place, tint, "Rays").Object.With(new Turning(8f));
+        parent.Picture(PrizeArt.Named("beams"), place, tint, "Rays").Object.With(new Turning(8f));
 
     /// <summary>A fountain of coins, switched off, that plays each time it comes on.</summary>
     public static SceneObject CoinBurst(this SceneObject parent, Vector2 from = default)
@@ -54,18 +54,27 @@ internal static class RewardParts
         return burst;
     }
 
-    /// <summary>The panel that presents a prize before turning rays. Its button is for the caller to bind; Escape presses it too.</summary>
+    /// <summary>The light, the confetti and the fanfare behind a prize.</summary>
+    public static void Festivities(this SceneObject panel)
+    {
+        panel.Rays(At.Center(0f, 56f, 900f, 900f), Theme.Amber);
+        panel.Confetti(new Vector2(0f, 56f)).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
+    }
+
+    /// <summary>The panel that presents a prize before turning rays. Its button is for the caller to bind.</summary>
     public static (SceneObject Panel, Image Picture, Text Line, Button Collect) PrizePanel(this SceneObject parent, string title, bool festive = true)
     {
-        var panel = parent.Overlay("PrizePanel", Theme.Ink.WithAlpha(0.93f));
-        panel.Rays(At.Center(0f, 50f, 820f, 820f), festive ? Theme.Amber : Theme.Muted.WithAlpha(0.5f));
-        if (festive) panel.Confetti(new Vector2(0f, 50f)).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
-        panel.Label(title, At.Center(0f, 250f, 900f, 60f), Theme.Title.In(Theme.Amber).Shadowed() with { Size = 46f, Tracking = 0.06f }, "Title");
+        var panel = parent.Overlay("PrizePanel", Color.Hex(0x1B2433));
+        panel.Require<Image>().Fading(Theme.Ink);
+        if (festive) panel.Festivities();
+        panel.Label(title, At.Center(0f, 250f, 900f, 60f), Theme.Title.Shadowed() with { Size = 46f, Tracking = 0.06f }, "Title");
         var frame = panel.Group("Prize", At.Center(0f, 56f, 560f, 280f)).With(new PopIn(0.3f, 0.45f));
         var picture = frame.Picture(null, At.Fill());
         picture.Object.Add(new Pulse(0.025f, 2f));
         var line = panel.Label("", At.Center(0f, -142f, 900f, 92f), Theme.Title.Shadowed(), "Line");
         var collect = panel.Button("Collect", "COLLECT", At.Center(0f, -244f, 280f, 64f), ButtonKind.Main);
+
+        // Escape, or a click anywhere, collects too.
         panel.Add(new Button { Plain = true, Hotkey = Key.Escape }).Does(collect.Clicked.Invoke);
         return (panel, picture, line, collect);
     }
@@ -139,10 +148,10 @@ internal static class RewardParts
     }
 
     /// <summary>Dims a tile and ticks it.</summary>
-    public static SceneObject ClaimedMark(this SceneObject tile, float size = 48f)
+    public static SceneObject ClaimedMark(this SceneObject tile, float y = 0f)
     {
         var mark = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.62f), Theme.Radius, "Claimed").Outlined(Theme.Good.WithAlpha(0.4f)).Object;
-        mark.Tick(At.Center(0f, 0f, size, size));
+        mark.Tick(At.Center(0f, y, 48f, 48f));
         return mark;
     }
 

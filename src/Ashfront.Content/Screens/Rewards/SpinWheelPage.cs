@@ -8,7 +8,7 @@ internal static class SpinWheelPage
     private static readonly int[] Chances = [130, 80, 20, 150, 12, 150, 70, 120, 35, 70, 3, 160];
 
     private static readonly uint[] Colors =
-        [0x1FA8A0, 0x4A5462, 0x8A4FD6, 0x2F6FD0, 0xD8432F, 0x1FA8A0, 0x8A4FD6, 0x2F6FD0, 0x2FA352, 0x8A4FD6, 0xF09A16, 0x2F6FD0];
+        [0x1FA8A0, 0x4A5462, 0x8A4FD6, 0x2F6FD0, 0xD8432F, 0x1FA8A0, 0x8A4FD6, 0x2F6FD0, 0x2FA352, 0x8A4FD6, 0xD6338A, 0x2F6FD0];
 
     private static readonly SpinItem[] Items = [.. SpinWheelManager.SliceCoins.Select((coins, i) =>
         new SpinItem(coins > 0 ? $"{coins}" : "MISS", PrizeArt.Coins(coins), Chances[i], Color.Hex(Colors[i])))];
@@ -24,10 +24,9 @@ internal static class SpinWheelPage
         var gate = page.Add(new spintimer { backbutton = back, audioSource = menu.Controller.audioSourcenew });
 
         manager.wheel = AutoGenerateSpin(stage);
-        stage.Rim("rim-steel");
-        stage.Lights(
-            Enumerable.Range(0, LightCount).Select(i => i * 360f / LightCount).Select(angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * WheelParts.LightRadius),
-            manager.IsWheelSpinning);
+        stage.Rim("rim-steel", () => manager.happyParticle.Active);
+        var angles = Enumerable.Range(0, LightCount).Select(i => i * 360f / LightCount);
+        stage.Lights(angles.Select(angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * WheelParts.LightRadius), manager.IsWheelSpinning);
         manager.handle = stage.Pointer();
         manager.beepAudio = manager.handle.Speaker(UiSounds.WheelTick);
         manager.winAudio = stage.Speaker(UiSounds.Star);
@@ -64,16 +63,13 @@ internal static class SpinWheelPage
 
     private static void Result(SceneObject page, SpinWheelManager manager, spintimer gate)
     {
-        var (panel, picture, line, collect) = page.PrizePanel("THE WHEEL HAS SPOKEN", festive: false);
+        var (panel, picture, line, collect) = page.PrizePanel("SPIN WHEEL", festive: false);
         (gate.congratspanel, gate.coinstext) = (panel, line);
         collect.Closes(panel).Does(gate.soundmainmenu).Object.GetInChildren<Text>()!.Value = "CONTINUE";
-        panel.WhenOpened().Bind(ShowSlice);
+        picture.Object.Add(new Pictured(() => Items[manager.selectedItem].icon));
 
         gate.confetti = panel.Group("Winner").Off();
-        gate.confetti.Rays(At.Center(0f, 50f, 820f, 820f), Theme.Amber);
-        gate.confetti.Confetti(new Vector2(0f, 50f)).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
+        gate.confetti.Festivities();
         gate.confetti.MakeFirstChild();
-
-        void ShowSlice() => picture.Sprite = Items[manager.selectedItem].icon;
     }
 }

@@ -31,7 +31,7 @@ internal static class StreakWindow
         var streak = host.Add(new DailyRewards { isSingleton = false, rewards = [.. Coins.Select(coins => new Reward("Coins", coins, PrizeArt.Coins(coins)))] });
         var view = host.Add(new DailyRewardsInterface { canvas = host.Overlay("StreakWindow"), dailyRewardPrefab = Tile });
         var card = menu.RewardDialog(view.canvas, "DAY STREAK", "Miss a day and the streak starts again.", 980f, 560f);
-        view.buttonCloseWindow = card.CloseButton();
+        view.buttonCloseWindow = card.CloseButton().Does(view.Close);
 
         var banner = card.Box(At.TopRow(112f, 104f, 32f), Color.Hex(0x7A2A12), Theme.Radius, "Banner").Fading(Theme.Ink.WithAlpha(0.55f), sideways: true).Object;
         banner.Glow(At.Left(36f, 0f, 56f, 56f), Theme.Amber.WithAlpha(0.45f), 50f);
@@ -54,10 +54,11 @@ internal static class StreakWindow
         var foot = card.Group("Foot", At.BottomRow(32f, 64f, 32f));
         foot.Picture(Icons.Clock, At.Left(4f, 0f, 36f, 36f), Theme.Amber);
         view.textTimeDue = foot.Label("", At.Left(56f, 0f, 580f, 40f), Theme.Strong.Left(), "Countdown");
-        view.buttonClaim = foot.Button("Claim", "CLAIM", At.RightColumn(0f, 244f), ButtonKind.Main);
-        view.buttonClose = foot.Button("Done", "CLOSE", At.RightColumn(0f, 244f)).On(Key.Enter);
+        view.buttonClaim = foot.Button("Claim", "CLAIM", At.RightColumn(0f, 244f), ButtonKind.Main).Does(view.Claim);
+        view.buttonClose = foot.Button("Done", "CLOSE", At.RightColumn(0f, 244f)).On(Key.Enter).Does(view.Close);
 
         (view.panelReward, view.imageReward, view.textReward, view.buttonCloseReward) = view.canvas.PrizePanel("DAY STREAK");
+        view.buttonCloseReward.Does(view.CloseReward);
         view.panelReward.CoinBurst(new Vector2(0f, 50f)).SetActive(true);
         return view;
     }

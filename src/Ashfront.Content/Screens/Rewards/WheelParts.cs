@@ -40,9 +40,12 @@ internal static class WheelParts
         slice.Box(At.Center(-radius * Maths.Sin(180f / slices), radius * Maths.Cos(180f / slices), 13f, 13f), Color.White, Ui.Round, "Peg")
             .Fading(Theme.Amber).Outlined(Color.Hex(0x5A3206)).Object;
 
-    public static void Rim(this SceneObject stage, string art)
+    /// <summary>The rim, the hub, and a lit frame round the top slice for as long as <paramref name="won"/> holds.</summary>
+    public static void Rim(this SceneObject stage, string art, Func<bool> won)
     {
         stage.Picture(PrizeArt.Named(art), At.Fill(), name: "Rim");
+        var frame = stage.Picture(PrizeArt.Named("winner"), At.Center(0f, 120f, 160f, 260f), name: "Winner").Object;
+        stage.Add(new ShownWhen(won, frame.With(new Pulse(0.015f, 0.4f))));
         stage.Picture(PrizeArt.Named("hub"), At.Center(0f, 0f, 116f, 116f), name: "Hub");
     }
 

@@ -26,7 +26,7 @@ public sealed partial class DailyRewardsInterface : Component
     private readonly List<DailyRewardUI> dailyRewardsUI = [];
     private DailyRewards dailyRewards = null!;
     private bool readyToClaim;
-    private long _secondsShown = -1;
+    private double _secondsShown = -1;
 
     public void UpdateUI()
     {
@@ -65,10 +65,11 @@ public sealed partial class DailyRewardsInterface : Component
         {
             if (RewardCounter != KitClaim) UpdateUI();
         }
-        else if ((long)left.TotalSeconds != _secondsShown)
+        else if (Math.Ceiling(left.TotalSeconds) != _secondsShown)
         {
-            _secondsShown = (long)left.TotalSeconds;
-            textTimeDue.Value = $"Come back in {DailyRewards.GetFormattedTime(left)} for your next reward";
+            // A tick less, or a wait of exactly one day would begin at 00:00:00.
+            _secondsShown = Math.Ceiling(left.TotalSeconds);
+            textTimeDue.Value = $"Come back in {DailyRewards.GetFormattedTime(left - TimeSpan.FromTicks(1))} for your next reward";
         }
     }
 
@@ -90,6 +91,31 @@ public sealed partial class DailyRewardsInterface : Component
         SnapToReward();
         CheckTimeDifference();
     }
+
+    public void Claim()
+    {
+        if (RewardCounter == KitClaim)
+        {
+            Day7Reward();
+            Settings.SetInt(Keys.StreakWeekCompleted, 1);
+            (RewardCounter, rewardseven.Color) = (0, Color.Hex(0xCA0000));
+        }
+        else
+        {
+            dailyRewards.ClaimPrize();
+            (RewardCounter, rewardseven.Color) = (RewardCounter + 1, Color.White);
+        }
+
+        UpdateUI();
+    }
+
+    public void CloseReward()
+    {
+        panelReward.SetActive(false);
+        canvas.SetActive(dailyRewards.keepOpen);
+    }
+
+    public void Close() => canvas.SetActive(false);
 
     protected override void OnCreate()
     {
@@ -113,10 +139,6 @@ public sealed partial class DailyRewardsInterface : Component
             dailyRewardsUI.Add(tile);
         }
 
-        buttonClaim.Clicked.AddListener(Claim);
-        buttonCloseReward.Clicked.AddListener(CloseReward);
-        buttonClose.Clicked.AddListener(Close);
-        buttonCloseWindow.Clicked.AddListener(Close);
         BindDebugButtons();
         UpdateUI();
         SnapToReward();
@@ -133,29 +155,4 @@ public sealed partial class DailyRewardsInterface : Component
         dailyRewards.onClaimPrize -= OnClaimPrize;
         dailyRewards.onInitialize -= OnInitialize;
     }
-
-    private void Claim()
-    {
-        if (RewardCounter == KitClaim)
-        {
-            Day7Reward();
-            Settings.SetInt(Keys.StreakWeekCompleted, 1);
-            (RewardCounter, rewardseven.Color) = (0, Color.Hex(0xCA0000));
-        }
-        else
-        {
-            dailyRewards.ClaimPrize();
-            (RewardCounter, rewardseven.Color) = (RewardCounter + 1, Color.White);
-        }
-
-        UpdateUI();
-    }
-
-    private void CloseReward()
-    {
-        panelReward.SetActive(false);
-        canvas.SetActive(dailyRewards.keepOpen);
-    }
-
-    private void Close() => canvas.SetActive(false);
 }

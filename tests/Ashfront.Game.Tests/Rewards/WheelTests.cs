@@ -1,0 +1,104 @@
+using Ashfront.Game.Wendrath;
+
+namespace Ashfront.Game.Tests;
+
+public sealed class WheelTests
+{
+    [Theory]
+    [InlineData("SpinWheel", 60, 1)]
+    [InlineData("SpinWheel", 12, 2)]
+    [InlineData("Fortune", 60, 3)]
+    [InlineData("Fortune", 12, 4)]
+    public void TheAmountUnderThePointerIsPaidOnce(string wheel, int framesPerSecond, int seed)
+    {
+        using var host = new TestHost { Seed = seed };
+        using var game = RewardRuns.Menu(host).Open(wheel);
+        game.FrameTime = 1f / framesPerSecond;
+        var seen = new HashSet<int>();
+        for (var spin = 0; spin < 600 / framesPerSecond; spin++)
+        {
+            var before = Saved.Coins;
+            game.Click("Spin");
+            Assert.Null(game.Clickable("Back"));
+            game.RunUntil(() => game.Clickable("Back") is not null);
+            game.Run(2.2f);
+            var coins = AmountUnderPointer();
+            Assert.Equal(before + coins, Saved.Coins);
+            seen.Add(coins);
+            if (wheel == "SpinWheel")
+            {
+                Assert.Contains(coins > 0 ? $"You Won {coins} coins" : "Better Luck Next Time", game.Texts);
+                Assert.Equal(coins > 0, game.Shows("Confetti"));
+                game.Click("Collect");
+            }
+
+            host.Now += StoredDates.Day;
+        }
+
+        Assert.True(seen.Count > 3);
+    }
+
+    [Theory]
+    [InlineData("SpinWheel")]
+    [InlineData("Fortune")]
+    public void EveryFreeSpinIsUsedUpHoweverItWasEarned(string wheel)
+    {
+        using var host = new TestHost();
+        using (var first = RewardRuns.Menu(host).Open(wheel)) SpinOnce(first);
+        host.Now += TimeSpan.FromHours(23);
+        using var game = RewardRuns.Menu(host).Open(wheel);
+        Assert.True(game.Reads("Wait For Reward \n0:59:"));
+
+        // The countdown goes on after the page has been closed and opened.
+        game.Open(wheel);
+        host.Now += TimeSpan.FromHours(1);
+        SpinOnce(game);
+        game.Open(wheel).Watch("WatchAd");
+        Assert.Contains("Collect Reward!!", game.Open(wheel).Texts);
+        SpinOnce(game);
+
+        static void SpinOnce(GameSim game)
+        {
+            game.Click("Spin");
+            Assert.True(!game.Shows("Spin") && game.Reads("Wait For Reward \n23:59:5"));
+        }
+    }
+
+    [Fact]
+    public void ARefusedSpinIsNotUsedUp()
+    {
+        using var game = RewardRuns.Menu().Open("SpinWheel");
+        var wheel = SpinWheelManager.instance!;
+        wheel.items = [.. wheel.items.Select(item => item with { chance = 0 })];
+        game.Click("Spin");
+        Assert.False(wheel.IsWheelSpinning() || Settings.Has(Keys.NextFreeSpin));
+
+        game.Open("Fortune");
+        FortuneWheel.instance!.cost = 1;
+        game.Click("Spin");
+        Assert.False(FortuneWheel.instance.spinning || Settings.Has(Keys.NextDailyClaim));
+    }
+
+    [Fact]
+    public void TheHalfHourTimerKeepsItsStampAndHidesItselfAtZero()
+    {
+        using var sim = Sim.Of(stage => stage.Child("Timer").Add(new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) }));
+        sim.Host.Now += TimeSpan.FromMinutes(10);
+        sim.Step();
+        Assert.Contains("Next Free Spin: 0:19:59", sim.Texts);
+        App.HoldPause(this, true);
+        sim.Step();
+        Assert.InRange((sim.Host.Now - StoredDates.Read(Keys.SpinTimerStamp)!.Value).TotalMinutes, 10, 10.1);
+        App.HoldPause(this, false);
+        sim.Host.Now += TimeSpan.FromMinutes(20);
+        sim.Step();
+        Assert.False(sim.Shows("Timer"));
+    }
+
+    private static int AmountUnderPointer()
+    {
+        var pointer = Scene.FindNamed("Pointer")!.Rect!.Placement.Center;
+        var label = Scene.FindNamed("Wheel")!.GetAllInChildren<Text>().MinBy(text => Vector2.Distance(text.Object.Rect!.Placement.Center, pointer))!;
+        return int.TryParse(label.Value, out var coins) ? coins : 0;
+    }
+}
