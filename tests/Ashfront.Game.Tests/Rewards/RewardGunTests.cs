@@ -41,6 +41,7 @@ public sealed class RewardGunTests
         }).Begin();
         game.Kill(GameManager.instance!.LevelEnemies[level]);
         game.RunUntil(() => Scene.Find<gununlockpercentage>() is not null);
+        game.Step(2);
         return game;
     }
 

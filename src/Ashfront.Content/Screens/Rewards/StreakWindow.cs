@@ -47,9 +47,13 @@ internal static class StreakWindow
             return $"{days} / {Coins.Length}";
         }));
 
-        view.dailyRewardsGroup = card.Scroller("Days", At.Top(0f, 236f, 924f, TileHeight), new Vector2(Coins.Length * Pitch, TileHeight), sideways: true)
-            .With(new Row(Pitch));
-        view.scrollRect = view.dailyRewardsGroup.Parent!.Require<ScrollList>();
+        var length = (Coins.Length + 1) * Pitch;
+        var strip = card.Scroller("Days", At.Top(0f, 236f, 924f, TileHeight), new Vector2(length, TileHeight), sideways: true);
+        view.scrollRect = strip.Parent!.Require<ScrollList>();
+        view.dailyRewardsGroup = strip.Group("Row", At.Left(0f, 0f, length, TileHeight)).With(new Row(Pitch));
+        var end = strip.Well(At.Right(6f, 0f, Pitch - 12f, TileHeight), "End");
+        end.Picture(Icons.Restart, At.Center(0f, 24f, 44f, 44f), Theme.Muted);
+        end.Label("Then from\nday 1 again", At.Center(0f, -36f, 110f, 44f), Theme.Small);
 
         var foot = card.Group("Foot", At.BottomRow(32f, 64f, 32f));
         foot.Picture(Icons.Clock, At.Left(4f, 0f, 36f, 36f), Theme.Amber);
