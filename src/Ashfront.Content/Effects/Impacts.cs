@@ -65,13 +65,13 @@ public static class Impacts
     public static Template Water { get; } = new("Splash", root => root.With(new waitAndDestroy { waitTime = 0.9f }).Burst(0.9f)
         .Dust(Color.Hex(0xF2FAFF, 0.8f), 0.32f).Bits(Drop, Color.Hex(0xEAF6FF), 12, 5.5f, 0.07f, stretch: 0.04f, life: 0.75f).Heard(ImpactSounds.Water, Earshot));
 
-    public static Template Melee { get; } = new("Blade impact", root => root.Marked(Gash, 0.34f).Burst(0.7f)
+    public static Template Melee { get; } = new("Blade impact", root => Cut(root).Marked(Gash, 0.34f).Burst(0.7f)
         .Dust(Grit.WithAlpha(0.5f), 0.12f).Sparks(6, 4f, 0.7f).Heard(ImpactSounds.Metal, Earshot));
 
     /// <summary>For a blade, which brings its own spray, and for a bullet. They sink in a little, since a hit box stands proud of its figure.</summary>
     public static Template[] Blood { get; } =
     [
-        new("Stab wound", root => Spray(root.Marked(Wound, 0.14f, -0.01f).Burst(0.7f), 1f)),
+        new("Stab wound", root => Spray(Cut(root).Marked(Wound, 0.14f, -0.01f).Burst(0.7f), 1f)),
         new("Bullet wound", root => root.Marked(Wound, 0.1f, -0.01f)),
     ];
 
@@ -83,6 +83,14 @@ public static class Impacts
     public static Template Tracer { get; } = new("Tracer", root => root.With(
         new LineRenderer(Streak) { StartColor = Color.Hex(0xFFC860, 0.8f), EndColor = Color.Hex(0xFFF6D8) },
         new TracerFlight()));
+
+    /// <summary>The point of a blade, for a moment. Like an arrow's, it is fatal where it enters an enemy's vitals.</summary>
+    private static SceneObject Cut(SceneObject impact)
+    {
+        impact.Child("Point").OnLayer(Layers.Projectile).With(
+            new Rigidbody { IsKinematic = true }, new SphereCollider { Radius = 0.08f, IsTrigger = true }, new waitAndDestroy { waitTime = 0.1f });
+        return impact;
+    }
 
     /// <summary>Red alone would be lost against a red uniform, so it starts with a flash.</summary>
     private static SceneObject Spray(SceneObject burst, float scale) => burst

@@ -36,7 +36,8 @@ public sealed class SlowBullet(SceneObject slug, SceneObject view, SceneObject[]
         SceneObject[] bars =
             [frame.Box(At.TopRow(-BarHeight, BarHeight * 2f), Color.Black).Object, frame.Box(At.BottomRow(-BarHeight, BarHeight * 2f), Color.Black).Object];
         root.Child("Air").Heard(ImpactSounds.BulletWhizzes, 0f);
-        root.With(new Rigidbody { UseGravity = false, FreezeRotation = true }, new SphereCollider { Radius = 0.04f }, new SlowBullet(slug, view, bars));
+        root.With(new Rigidbody { UseGravity = false, FreezeRotation = true }, new SphereCollider { Radius = 0.04f });
+        root.With(new SlowBullet(slug, view, bars), new DestroyBullet());
     });
 
     protected override void OnEnable() => OnLateFrame();
@@ -51,7 +52,11 @@ public sealed class SlowBullet(SceneObject slug, SceneObject view, SceneObject[]
         foreach (var bar in bars) bar.LocalScale = new Vector3(1f, Ease.Out(Maths.Clamp01(_age / 0.15f)), 1f);
     }
 
-    protected override void OnTriggerEnter(Collider other) => Impacts.HeadShotSplash.Create(Object.Position, Rotations.Look(Object.Forward + Vector3.UnitY));
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Layer == Layers.BulletStop) return;
+        Impacts.HeadShotSplash.Create(Object.Position, Rotations.Look(Object.Forward + Vector3.UnitY));
+    }
 
     /// <summary>Rings of torn air, and streaks that give the speed.</summary>
     private static void AddWake(SceneObject wake) => wake.With(

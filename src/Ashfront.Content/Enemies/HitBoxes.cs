@@ -1,9 +1,8 @@
 namespace Ashfront.Content;
 
 /// <summary>
-/// Where a wave enemy can be hurt. A delivery deals 50 times a part's multiplier; a bullet delivers four times to the part it hits and
-/// twice to each part above it, a blade once to each. So most of the weight lies on the bones above the boxes, which keeps a blade at
-/// half a bullet: legs take 4 bullets, the trunk 3 (or 5 stabs), and the head, without the bullet camera, 2 (or 3 stabs).
+/// Where a wave enemy can be hurt. A delivery deals 50 times a part's multiplier, and a bullet delivers four times to the part it hits
+/// and twice to each part above it: legs take 4 bullets, the trunk 3, and the head, without the bullet camera, 2.
 /// </summary>
 internal static class HitBoxes
 {
@@ -26,7 +25,7 @@ internal static class HitBoxes
         Part(rig[Bone.Head], "Skull", Tags.Head, Layers.HeadShotNow, Lethal,
             new SphereCollider { Center = new Vector3(0f, 0.15f, 0.01f), Radius = 0.165f, IsTrigger = true });
 
-        // No bullet sees this one: it is what makes an arrow, a rocket, a blast or the knife kill outright.
+        // No bullet sees this one: it is what makes an arrow, a rocket, a blast or a blade kill outright.
         Part(rig.Object, "Vitals", Tags.Flesh, Layers.Vitals, Lethal,
             new CapsuleCollider { Center = new Vector3(0f, 0.85f, 0.05f), Radius = 0.44f, Height = 1.9f, IsTrigger = true });
     }

@@ -42,9 +42,9 @@ public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material
         SceneObject[] pistols = [smith.Rifle("Service pistol", GunTuning.ServicePistol), smith.Rifle("Heavy pistol", GunTuning.HeavyPistol)];
 
         // In a building's shadow the sky alone would leave the gun flat.
-        holder.Child("Fill light", new Vector3(-0.45f, 0.5f, 0.15f)).Add(new Light { Color = Color.Hex(0xFFF1DE), Strength = 0.4f, Range =
-            5f, KeepsToLayer = true });
-        holder.OnLayer(Layers.Weapon);
+        var fill = holder.Child("Fill light", new Vector3(-0.45f, 0.5f, 0.15f))
+            .With(new Light { Color = Color.Hex(0xFFF1DE), Strength = 0.4f, Range = 5f, KeepsToLayer = true });
+        holder.OnLayer(Layers.Weapon).Add(new GunsSpawning { gunparts = [fill] });
 
         // The jet of flame belongs to the world, where walls and enemies can hide it.
         guns[GunIds.Flamethrower].Require<flamethrower>().flames.OnLayer(Layers.Default);

@@ -58,9 +58,6 @@ internal sealed partial class Gunsmith
         var blade = new knife
         {
             range = 3f,
-
-            // Whoever gets this close with nothing but a knife has earned the kill.
-            deeperLayers = LayerMask.Of(Layers.Vitals),
             fireSounds = GunSounds.KnifeSwings,
             fireAnimsA = HandMotions.ForwardSwings,
             fireAnimsB = HandMotions.ReverseSwings,

@@ -86,6 +86,7 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
         var stance = Tune(name, gun, tuning).Child("Stance").With(new HipCant { hip = tuning.Hip, aimed = tuning.Aimed });
         var rig = new GunRig(stance.Child("Level", default, -tilt), tuning.Shape, tuning.Support);
         if (tuning.Flash > 0f) (gun.muzzle, gun.muzzlesmoke) = MuzzleFlash.Add(rig.Gun, tuning.Shape.Muzzle, tuning.Flash);
+        if (gun.muzzlesmoke is { } smoke) gun.Object.Add(new GraphicDisable { DisablePart = smoke.Object });
         (gun as HitScanGun)?.shellPos = rig.Port;
         return rig;
     }

@@ -35,8 +35,16 @@ internal static class LevelGrounds
         var map = level.MapRoot;
         manager.Object.Add(new ShownWhen(() => !map.Active, floor));
 
+        // A head-shot bullet that has missed takes its view neither under the ground nor into the empty sky.
+        BulletStop(stage, "Underground", -10.3f).Tagged(Tags.BulletHit);
+        BulletStop(stage, "Sky", 40f).Add(new IgnoreHeadShot());
+
         SceneObject Waves(string name, MapDefinition map) => Points(spawns, name, map.Sites.WaveSpawns).With(new SpawnPointsGetter()).Off();
     }
+
+    private static SceneObject BulletStop(SceneObject stage, string name, float height) =>
+        stage.Child(name, Vector3.UnitY * height).OnLayer(Layers.BulletStop)
+            .With(new BoxCollider { Size = new Vector3(400f, 20f, 400f), IsTrigger = true });
 
     private static SceneObject Points(SceneObject parent, string name, IEnumerable<Site> sites)
     {

@@ -10,7 +10,8 @@ public static class BootScene
         stage.Child("Events").With(new events_manager());
         stage.Child("Memory").With(new MemoryManager());
         stage.Child("Ad timer").With(new TimerClass { AdsTimer = 30 });
-        AdService(stage.Canvas("Ads", AdBreaks.SortOrder), stage.Child("Attribution").Add(new UIManagerScript { AppKey = "ashfront-local" }));
+        var notices = stage.Canvas("Ads").With(new AlwaysOnTopCanvas());
+        AdService(notices, stage.Child("Attribution").Add(new UIManagerScript { AppKey = "ashfront-local" }));
         stage.Child("Boot step").With(new LoadLevel());
 
         var clicks = stage.Child("Click sound");

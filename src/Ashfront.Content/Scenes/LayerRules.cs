@@ -11,5 +11,5 @@ public static class LayerRules
         .Allow(Layers.Prop, Layers.Prop, Layers.Player, Layers.EnemyBullet, Layers.Projectile)
         .Allow(Layers.Player, Layers.PlayerTrigger, Layers.EnemyBullet)
         .Allow(Layers.Projectile, Layers.Vitals, Layers.Enemy, Layers.HeadShotNow, Layers.HeadShotDone)
-        .Allow(Layers.ActionBullet, Layers.HeadShotNow, Layers.HeadShotDone);
+        .Allow(Layers.ActionBullet, Layers.HeadShotNow, Layers.HeadShotDone, Layers.BulletStop);
 }

@@ -38,6 +38,9 @@ public static class Layers
     /// <summary>What a menu shows through a camera of its own.</summary>
     public const int Showcase = 12;
 
-    /// <summary>The volume around an enemy in which a missile, a blast or the knife is fatal. No bullet hits it.</summary>
+    /// <summary>The volume around an enemy in which a missile, a blast or a blade is fatal. No bullet hits it.</summary>
     public const int Vitals = 13;
+
+    /// <summary>The bounds of the world, which only the slow bullet meets.</summary>
+    public const int BulletStop = 14;
 }

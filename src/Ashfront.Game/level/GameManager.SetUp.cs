@@ -182,8 +182,7 @@ public sealed partial class GameManager
         }
         else if (!okay.Clicked.Bindings.Any(binding => binding is { Target: not null, Method: nameof(objectiveok) }))
         {
-            okay.Clicked.RemoveListener(objectiveok);
-            okay.Clicked.AddListener(objectiveok);
+            okay.ListenOnce(objectiveok);
             Log.Warning("Objective Okay button had a missing callback. GameManager.objectiveok was restored at runtime.");
         }
     }

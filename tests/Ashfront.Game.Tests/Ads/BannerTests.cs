@@ -58,9 +58,11 @@ public sealed class BannerTests
     [Fact]
     public void RetiredPlacementsBringNoAd()
     {
-        using var sim = BareRun.Of(stage => stage.Child("Panel").With(
-            new Ads(), new IntersitailCaller(), new ShowAdsCaller(), new SmallRCBanner(), new bigbanerhide(), new bigbanner(), new banner(),
-            new bnnaer(), new SolarIntegration(), new RCBanner { bigBaner = stage.Child("Holder").Off() }));
+        using var sim = BareRun.Of(stage =>
+        {
+            SpareParts.Definition.Build(stage);
+            stage.Child("Panel").Add(new RCBanner { bigBaner = stage.Child("Holder").Off() });
+        });
         Scene.Find<IntersitailCaller>()!.showAd();
         sim.Run(1f);
         Assert.True(sim.Shows("Holder"));

@@ -27,6 +27,9 @@ internal sealed class ContentCheck
 
     public SortedSet<string> Faults { get; } = [];
 
+    /// <summary>The kinds of component met so far.</summary>
+    public HashSet<Type> Carried { get; } = [];
+
     /// <summary>The templates that the content keeps in its catalogues, whether or not a scene refers to them.</summary>
     public void InspectCatalogues()
     {
@@ -34,10 +37,18 @@ internal sealed class ContentCheck
         foreach (var field in types.SelectMany(type => type.GetFields(Declared | BindingFlags.Static))) Follow(field, null);
     }
 
+    public void Inspect(SceneDefinition scene)
+    {
+        var stage = new SceneObject(scene.Name);
+        scene.Build(stage);
+        Inspect(stage);
+    }
+
     public void Inspect(SceneObject root)
     {
         foreach (var component in root.Tree().SelectMany(item => item.Components))
         {
+            Carried.Add(component.GetType());
             foreach (var fault in FaultsOf(component)) Faults.Add($"{component.Object.Path}: {component.GetType().Name} {fault}");
             for (var type = component.GetType(); type is not null; type = type.BaseType)
             {

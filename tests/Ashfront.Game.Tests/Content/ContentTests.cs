@@ -11,21 +11,23 @@ public sealed class ContentTests
     public void EverySceneAndTemplateIsWhole()
     {
         using var sim = Sim.Of(_ => { });
-        var check = new ContentCheck();
-        foreach (var scene in Launch.Scenes)
-        {
-            foreach (var (mode, level) in scene.Name == SceneNames.Gameplay ? Levels : Levels[..1])
-            {
-                Settings.SetInt(Keys.ModeSelected, mode);
-                Settings.SetInt(Keys.LevelNo, level);
-                var stage = new SceneObject(scene.Name);
-                scene.Build(stage);
-                check.Inspect(stage);
-            }
-        }
-
+        var check = InspectShippedScenes();
         check.InspectCatalogues();
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults.Prepend("Faults in the content:")));
+    }
+
+    /// <summary>A template counts only if a scene leads to it.</summary>
+    [Fact]
+    public void EveryComponentIsInAShippedSceneOrIsDormantInATestScene()
+    {
+        using var sim = Sim.Of(_ => { });
+        var check = InspectShippedScenes();
+        foreach (var scene in new TemplateScenes().All.Append(SpareParts.Definition)) check.Inspect(scene);
+
+        var homeless = typeof(GameManager).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !check.Carried.Contains(type))
+            .Select(type => type.Name).Order().ToList();
+        Assert.True(homeless.Count == 0, $"No scene carries {string.Join(", ", homeless)}.");
     }
 
     [Fact]
@@ -48,5 +50,21 @@ public sealed class ContentTests
                 "Root/Nameless: Button is bound to a lambda",
             ],
             check.Faults);
+    }
+
+    private static ContentCheck InspectShippedScenes()
+    {
+        var check = new ContentCheck();
+        foreach (var scene in Launch.Scenes)
+        {
+            foreach (var (mode, level) in scene.Name == SceneNames.Gameplay ? Levels : Levels[..1])
+            {
+                Settings.SetInt(Keys.ModeSelected, mode);
+                Settings.SetInt(Keys.LevelNo, level);
+                check.Inspect(scene);
+            }
+        }
+
+        return check;
     }
 }

@@ -139,6 +139,20 @@ public sealed class HandlingTests
         Assert.InRange(game.RunUntil(() => InHand.currentammo < InHand.clipSize), 0.7f, 1.2f);
     }
 
+    [Theory]
+    [InlineData(GunIds.Minigun)]
+    [InlineData(GunIds.Flamethrower)]
+    public void AGunsLoopRestsWhileTheGameIsPaused(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var loop = InHand is minigun rotary ? rotary.servoAudioSource : InHand.fireAudioSource;
+        game.Hold(Key.MouseLeft);
+        game.RunUntil(() => loop.IsPlaying, 2f);
+        game.Tap(Key.P);
+        game.Step(2);
+        Assert.Equal((0f, false), (Time.Scale, loop.IsPlaying));
+    }
+
     [Fact]
     public void TheBeltRunsOutLinkByLinkAndAReloadRenewsIt()
     {

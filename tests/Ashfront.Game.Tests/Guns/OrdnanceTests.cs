@@ -64,8 +64,11 @@ public sealed class OrdnanceTests
     public void AnArrowSticksInAThinWallPointFirst()
     {
         using var game = ShootingRange.Open(GunIds.Crossbow);
-        var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider { Size =
-            new Vector3(10f, 10f, 0.1f) }));
+        var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider
+        {
+            Size =
+            new Vector3(10f, 10f, 0.1f)
+        }));
         var eye = ShootingRange.Gun.Object;
         var mark = eye.Position + eye.Forward * 29.95f;
 
@@ -81,21 +84,20 @@ public sealed class OrdnanceTests
     [InlineData(GunIds.AssaultRifle, Key.V, false)]
     [InlineData(GunIds.Knife, Key.MouseLeft, false)]
     [InlineData(GunIds.Knife, Key.MouseLeft, true)]
-    public void ABladeStrikesOnceLateInItsSwingAndOnlyTheKnifeKillsOutright(int gun, Key key, bool reversed)
+    public void ABladeKillsLateInItsSwingAndSparesWhoeverStandsNearby(int gun, Key key, bool reversed)
     {
         using var game = ShootingRange.Open(gun);
         var enemy = ShootingRange.Dummy(Ahead(1.5f));
+        var bystander = ShootingRange.Dummy(Ahead(1.5f, 1f));
         new Pilot(game).AimAt(() => Ahead(1.5f) + Vector3.UnitY * 1.2f);
         if (reversed) game.HoldUntil(Key.MouseRight, () => !Scene.Find<knife>()!.isA);
         game.Run(0.6f);
         var whole = enemy.Health;
 
         game.Tap(key);
-        Assert.InRange(game.RunUntil(() => enemy.Health < whole, 1f), 0.1f, 0.35f);
-        var wounded = enemy.Health;
+        Assert.InRange(game.RunUntil(() => enemy.isDead, 1f), 0.1f, 0.4f);
         game.Run(1.5f);
-
-        Assert.Equal((wounded, gun == GunIds.Knife), (enemy.Health, enemy.isDead));
+        Assert.Equal(whole, bystander.Health);
     }
 
     [Fact]

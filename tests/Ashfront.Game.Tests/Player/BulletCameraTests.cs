@@ -41,15 +41,34 @@ public sealed class BulletCameraTests
         ShootHead(game, enemy);
         Assert.False(animator.Enabled);
 
-        var volume = new SceneObject("Volume") { LocalPosition = Origin + Vector3.UnitZ * 12f, Layer = Layers.HeadShotDone, Tag = Tags.BulletHit }
+        var volume = new SceneObject("Volume") { LocalPosition = Origin + Vector3.UnitZ * 12f, Layer = Layers.BulletStop }
             .With(new BoxCollider { Size = new Vector3(6f), IsTrigger = true });
         if (fate == "dodged") enemy.Object.Position += Vector3.UnitX * 5f;
         else Scene.Add(volume);
         if (fate == "swallowed") volume.Add(new IgnoreHeadShot());
-        if (fate == "stopped") Scene.FindTagged(Tags.ActionBullet)!.Add(new DestroyBullet());
+        if (fate == "stopped") volume.Tag = Tags.BulletHit;
         game.RunUntil(() => !Gun.BulletInFlight, seconds);
 
         Assert.Equal((false, true, true, 1f), (enemy.isDead, animator.Enabled, Camera.Main!.IsRunning, Time.Scale));
+    }
+
+    [Fact]
+    public void ABulletThatArrivesInABareSceneReportsWhatIsMissingAndStillEndsTheSlowMotion()
+    {
+        var (bullet, errors) = (new SceneObject("Bullet") { Tag = Tags.ActionBullet, Layer = Layers.ActionBullet }, new List<string>());
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Head").OnLayer(Layers.HeadShotNow).With(new SphereCollider { IsTrigger = true }, new BodyPartsDamage());
+            stage.Child("Player").Tagged(Tags.Player);
+        });
+        sim.ExpectError("not found");
+        Log.Handler = (_, message) => errors.Add(message);
+        Time.Scale = 0.8f;
+        Scene.Add(bullet.With(new Rigidbody { UseGravity = false }, new SphereCollider()));
+        sim.Step(5);
+
+        Assert.Equal(["MainCamera not found!", "playercontroller script not found on Player!", "FireButton not found!"], errors);
+        Assert.Equal((1f, null), (Time.Scale, bullet.Live()));
     }
 
     [Theory]

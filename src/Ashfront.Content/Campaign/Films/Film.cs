@@ -55,7 +55,14 @@ internal sealed class Film(SceneObject set, float length)
     /// <summary>Shoots a cut-scene, which plays in game time when the set is switched on.</summary>
     public void CutScene(params Shot[] shots)
     {
-        Shoot(set.Canvas("Screen", LevelKit.PanelsOrder / 2 - 1), shots);
+        var screen = set.Canvas("Screen", LevelKit.PanelsOrder / 2 - 1);
+        Shoot(screen, shots);
+
+        // It cannot be skipped, so it says when the player will be needed again.
+        var countdown = screen.Group("Countdown", At.TopRight(Theme.Margin, 24f, 160f, 28f)).Off();
+        countdown.Label("FIGHT IN", At.Left(0f, 0f, 92f, 28f), Theme.Caption.Left());
+        countdown.Label("", At.Right(0f, 0f, 68f, 28f), Theme.Strong.In(Theme.Amber).Left()).Object.Add(new timer());
+        Show(countdown, length - timer.Length);
         set.Add(new ClipPlayer(Clip) { PlayOnEnable = true });
     }
 

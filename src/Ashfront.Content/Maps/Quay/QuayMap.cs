@@ -100,7 +100,7 @@ public sealed partial class QuayMap : MapDefinition
     protected override void Animate(SceneObject root)
     {
         root.Child("Water", new Vector3(0f, Harbour.WaterLevel, WaterEdge))
-            .With(new MeshRenderer(_water.Value) { CastsShadows = false }, new Flow { Speed = new Vector2(0.008f, 0.022f) });
+            .With(new MeshRenderer(_water.Value) { CastsShadows = false }, new texturesoffset { scrollSpeed = 0.022f });
         Atmosphere.Flame(root, FlareTop, 3f);
         Atmosphere.Flag(root, new(-7.6f, 3.8f, 6.6f), Paints.Orange);
         Atmosphere.Birds(root, new(-14f, 15f, 56f), Paints.Chalk);

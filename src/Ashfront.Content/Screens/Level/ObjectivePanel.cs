@@ -8,7 +8,7 @@ internal static class ObjectivePanel
     public static void Build(LevelKit level)
     {
         var manager = level.Manager;
-        var panel = manager.ObjectivesPanel = level.Panels.Overlay("ObjectivePanel", Theme.Ink.WithAlpha(0.45f));
+        var panel = manager.ObjectivesPanel = level.Panels.Overlay("ObjectivePanel", Theme.Ink.WithAlpha(0.45f)).With(new TimeScaleScripts());
         var card = panel.Card("Dialog", At.Center(0f, 0f, 640f, 452f)).With(new PopIn());
         card.Box(At.Top(0f, 0f, 96f, 4f), Theme.Amber, 2f, "Accent");
         manager.lvlTxt = card.LevelLine(At.TopRow(30f, 20f), Theme.Amber);

@@ -3,8 +3,6 @@ namespace Ashfront.Content;
 /// <summary>The panels that announce a full-screen ad.</summary>
 public static class AdBreaks
 {
-    public const int SortOrder = LoadingOverlay.SortOrder + 100;
-
     public static SceneObject Build(SceneObject canvas, string name, string line)
     {
         var panel = canvas.Group(name).Off();

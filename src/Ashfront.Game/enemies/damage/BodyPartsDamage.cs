@@ -23,32 +23,37 @@ public sealed class BodyPartsDamage : Component
         else controller.DamageMain(DamageMultiplayer * 10f);
     }
 
-    private void TakeSlowBullet()
+    private static T? Expect<T>(string tag, string noObject, string noComponent) where T : Component
     {
-        if (Camera.Main?.Object is not { } camera)
-        {
-            Log.Error("MainCamera not found!");
-            return;
-        }
-
-        if (camera.Get<raycastfire>() is not { } gun)
-        {
-            Log.Error("raycastfire script not found on MainCamera!");
-            return;
-        }
-
-        // The bullet passes through whoever walks into its path, and through the rest of the one it has killed.
-        if (!gun.BulletInFlight || gun.Victim != controller) return;
-        gun.EndBulletCamera();
-        StartRoutine(falseBulletClonned());
-        if (controller is not { isDead: false }) return;
-        EnemyDamageController.isHeadSot = true;
-        controller.DamageMain(controller.Health);
+        var item = Scene.FindTagged(tag);
+        var component = item?.Get<T>();
+        if (component is null) Log.Error(item is null ? noObject : noComponent);
+        return component;
     }
 
     private static Routine falseBulletClonned()
     {
         yield return Wait.Seconds(0.8f);
+        Camera.Main?.Object.Get<raycastfire>()?.FireButton.SetActive(true);
         raycastfire.BulletClonned = false;
+    }
+
+    private void TakeSlowBullet()
+    {
+        // The bullet passes through whoever walks into its path, and through the rest of the one it has killed.
+        if (Camera.Main?.Object.Get<raycastfire>() is { } shooter && (!shooter.BulletInFlight || shooter.Victim != controller)) return;
+
+        if (Scene.FindTagged(Tags.ActionBullet) is { } bullet) bullet.Destroy();
+        else Log.Error("ActionBullet not found!");
+        var gun = Expect<raycastfire>(Tags.MainCamera, "MainCamera not found!", "raycastfire script not found on MainCamera!");
+        Expect<playercontroller>(Tags.Player, "Player not found!", "playercontroller script not found on Player!");
+        Expect<TouchButton>(Tags.FireButton, "FireButton not found!", "TouchButton not found on FireButton!");
+        if (gun is not null) gun.EndBulletCamera();
+        else raycastfire.GiveControlBack();
+
+        StartRoutine(falseBulletClonned());
+        if (controller is not { isDead: false }) return;
+        EnemyDamageController.isHeadSot = true;
+        controller.DamageMain(controller.Health);
     }
 }

@@ -3,9 +3,9 @@ namespace Ashfront.Game;
 /// <summary>Counts seven and a half seconds down on its own text.</summary>
 public sealed class timer : Component
 {
-    public float starterTime = Length;
+    public const float Length = 7.5f;
 
-    private const float Length = 7.5f;
+    public float starterTime = Length;
 
     private int? _shown;
 

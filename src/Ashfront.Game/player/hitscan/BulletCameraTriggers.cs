@@ -6,7 +6,8 @@ public sealed class DestroyBullet : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag != Tags.BulletHit) return;
-        Camera.Main?.Object.Get<raycastfire>()?.EndBulletCamera();
+        if (Camera.Main?.Object.Get<raycastfire>() is { } gun) gun.EndBulletCamera();
+        else raycastfire.GiveControlBack();
         raycastfire.BulletClonned = false;
         Object.Destroy(0.03f);
     }

@@ -42,6 +42,13 @@ public sealed partial class raycastfire
 
         Object.Get<Camera>()?.Enabled = true;
         Enabled = true;
+        GiveControlBack();
+    }
+
+    /// <summary>The part of the bullet camera's end that needs no gun.</summary>
+    internal static void GiveControlBack()
+    {
+        Camera.Main?.Enabled = true;
         playercontroller.instance.Live()?.Enabled = true;
         Scene.FindTagged(Tags.FireButton)?.Get<TouchButton>()?.Enabled = true;
         GunCameraState = true;

@@ -40,7 +40,7 @@ public sealed partial class raycastfire : Component
 
     public void firebullet()
     {
-        if (BulletInFlight || !Cast(inaccuracy, range, force, mask, out var impact)) return;
+        if (BulletInFlight || !Cast(inaccuracy, range, force, out var impact)) return;
         var struck = impact.Collider.Object;
 
         // The slow bullet makes this kill. Damage now could kill a wounded enemy first, and rob the player of the head shot.
@@ -58,10 +58,9 @@ public sealed partial class raycastfire : Component
         impact.Object.SendUp(Messages.Damage, FixedDamage);
     }
 
-    /// <param name="deeper">Layers that this blade reaches besides those of the mask.</param>
-    public void fireMelee(LayerMask deeper = default)
+    public void fireMelee()
     {
-        if (!Cast(0.1f, 3f, 500f, new LayerMask(mask.Bits | deeper.Bits), out var impact)) return;
+        if (!Cast(0.1f, 3f, 500f, out var impact)) return;
         if (impact.Collider.Object.Get<BodyPartsDamage>() is not null) Struck?.Invoke();
         impact.Object.SendUp(Messages.Damage, FixedDamage);
         Mark(impact.Object.Tag == Tags.Flesh ? impactblood.FirstOrDefault() : impactmelee, impact);
@@ -114,10 +113,10 @@ public sealed partial class raycastfire : Component
     }
 
     /// <summary>Casts a ray with a random spread, and pushes the body that it meets.</summary>
-    private bool Cast(float spread, float length, float push, LayerMask layers, out RayHit impact)
+    private bool Cast(float spread, float length, float push, out RayHit impact)
     {
         var direction = Object.Forward + Object.Up * Rand.Range(-spread, spread) + Object.Right * Rand.Range(-spread, spread);
-        if (!Physics.Raycast(Object.Position, direction.Normalized(), out impact, length, layers)) return false;
+        if (!Physics.Raycast(Object.Position, direction.Normalized(), out impact, length, mask)) return false;
         impact.Body?.AddForceAtPosition(Object.Forward * push, impact.Point, ForceMode.Force);
         return true;
     }

@@ -7,6 +7,9 @@ public abstract partial class Firearm : Weapon
     public float aimFOV = 45f;
     public float weaponaimFOV = 20f;
     public float recoil;
+
+    /// <summary>Tuning that a scene may carry. <see cref="Weapon.speed"/> sets how a pose is eased.</summary>
+    public float smoothdamping = 2f;
     public SceneObject recoilCamera = null!;
     public SceneObject? meleeweapon;
     public AnimationClip fireAnim = null!;
@@ -105,7 +108,7 @@ public abstract partial class Firearm : Weapon
         Zoom(weaponcamera, weaponnextfield);
         if (ZoomsMainCamera) Zoom(Camera.Main, nextField);
 
-        if (GrenadeWanted && MayUseAttachments && inventory.grenade > 0) StartRoutine(setThrowGrenade());
+        if (GrenadeWanted && MayUseAttachments && HasGrenade) StartRoutine(setThrowGrenade());
         if (Input.Held(Inputs.Melee) && meleeweapon is { Active: false } && MayUseAttachments && !retract) StartRoutine(setMelee());
         Pose();
         Tilt();
@@ -181,7 +184,7 @@ public abstract partial class Firearm : Weapon
     {
         _lastFlash = (flash, Time.SinceSceneLoad);
         var mine = _lastFlash;
-        smoke?.Emit(1);
+        if (smoke is { IsRunning: true }) smoke.Emit(1);
         flash?.LocalEuler = flash.LocalEuler with { Z = Rand.Range(0f, 360f) };
         flash?.SetActive(true);
         yield return Wait.Seconds(0.05f);

@@ -38,13 +38,19 @@ public abstract class HitScanGun : Firearm
         Eject(shellPos, shellejectdelay);
     }
 
-    /// <summary>The flash and the bullets. False when there is no muzzle to fire from.</summary>
+    /// <summary>The flash and the bullets. False when there is no muzzle or no hit scan to fire them.</summary>
     protected bool Shoot(SceneObject? from, ParticleEmitter? smoke)
     {
         StartRoutine(flashthemuzzle(from, smoke));
         if (from is null)
         {
             Log.Error("Muzzle is null! Fire operation aborted.");
+            return false;
+        }
+
+        if (weaponfirer.Live() is null)
+        {
+            Log.Error("weaponfirer is null! Cannot fire.");
             return false;
         }
 

@@ -6,6 +6,9 @@ public abstract class Launcher : Firearm
     public Template projectile = null!;
     public SceneObject projectilePos = null!;
 
+    /// <summary>Tuning that a scene may carry. The clip's size sets the refill.</summary>
+    public int ammoToReload = 1;
+
     protected Launcher() => (recoil, currentammo) = (5f, 1);
 
     protected abstract SceneObject Loaded { get; }

@@ -40,7 +40,10 @@ public abstract class Weapon : Component
     /// <summary>The distance that the weapon may move towards its pose this frame.</summary>
     protected float Step => speed * Time.Delta;
 
-    protected bool GrenadeWanted => Input.Held(Inputs.ThrowGrenade) && grenadethrower is not null && !retract && Time.SinceSceneLoad > inventory.lastGrenade + 1f;
+    protected bool GrenadeWanted =>
+        Input.Held(Inputs.ThrowGrenade) && grenadethrower is not null && !retract && Time.SinceSceneLoad > inventory.lastGrenade + 1f;
+
+    protected virtual bool HasGrenade => inventory.grenade > 0;
 
     protected abstract int StartingReserve { get; }
 
@@ -64,6 +67,9 @@ public abstract class Weapon : Component
 
     /// <summary>Each frame once the weapon is in play.</summary>
     protected abstract void Operate();
+
+    /// <summary>Each frame while time stands still. Sounds run in real time, so a loop would drone on under the panel.</summary>
+    protected virtual void Hush() { }
 
     /// <summary>Drops whatever the weapon was in the middle of, and undoes what its routines would have undone.</summary>
     protected virtual void Interrupt()
@@ -94,6 +100,7 @@ public abstract class Weapon : Component
     {
         if (_raiseDue) onstart();
         if (Time.Delta > 0f) Operate();
+        else Hush();
     }
 
     protected static void Zoom(Camera? camera, float fieldOfView) => camera?.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, 2f * Time.Delta);

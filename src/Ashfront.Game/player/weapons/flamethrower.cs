@@ -21,13 +21,18 @@ public sealed class flamethrower : Firearm
     /// <summary>The fire clip only shakes the weapon, so it holds nothing up.</summary>
     protected override bool IsBusy => myanimation.Playing is { } clip && clip != fireAnim;
 
-    protected override bool MayUseAttachments => !_burning && !isreloading;
+    protected override bool MayUseAttachments => !_burning;
+
+    /// <summary>It leaves the count to the throwing arm, which comes out all the same.</summary>
+    protected override bool HasGrenade => true;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         _emitters = flames.GetAllInChildren<ParticleEmitter>();
     }
+
+    protected override void Hush() => fireAudioSource.Stop();
 
     protected override void Interrupt()
     {

@@ -14,11 +14,14 @@ public sealed class genericShooter : HitScanGun
         base.OnCreate();
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => AllowHeadShots(true);
+
+    protected override void Operate()
     {
-        AllowHeadShots(true);
         if (TotalAmmo is null) Log.Error("TotalAmmo UI Text is null!");
         if (Remaining_Ammo is null) Log.Error("Remaining_Ammo UI Text is null!");
-        if (weaponcamera is null) Log.Error("weaponcamera is null!");
+        if (weaponcamera.Live() is null) Log.Error("weaponcamera is null!");
+        if (inventory.Live() is null) Log.Error("inventory is null!");
+        base.Operate();
     }
 }

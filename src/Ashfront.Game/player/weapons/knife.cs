@@ -17,9 +17,6 @@ public sealed class knife : Weapon
     public float damage = 50f;
     public float force = 500f;
 
-    /// <summary>What the blade reaches and no bullet does.</summary>
-    public LayerMask deeperLayers;
-
     public knife() => (speed, range) = (2f, 2f);
 
     protected override int StartingReserve => weaponselector.NoReserve;
@@ -41,7 +38,7 @@ public sealed class knife : Weapon
         inventory.currentammo = 0;
         Zoom(Camera.Main, normalFOV);
         Zoom(weaponcamera, weaponnormalFOV);
-        if (GrenadeWanted && !myanimation.IsPlaying && inventory.grenade > 0) StartRoutine(setThrowGrenade());
+        if (GrenadeWanted && !myanimation.IsPlaying && HasGrenade) StartRoutine(setThrowGrenade());
 
         if (retract)
         {
@@ -76,6 +73,6 @@ public sealed class knife : Weapon
         fireAudioSource.Play(Rand.Pick(fireSounds));
         myanimation.Play(Rand.Pick(isA ? fireAnimsA : fireAnimsB));
         yield return Wait.Seconds(0.3f);
-        weaponfirer.fireMelee(deeperLayers);
+        weaponfirer.fireMelee();
     }
 }

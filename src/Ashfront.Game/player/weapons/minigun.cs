@@ -13,6 +13,11 @@ public sealed class minigun : HitScanGun
     /// <summary>Grenade and melee do not wait for the barrels.</summary>
     public bool canfire2 = true;
 
+    // Tuning that a scene may carry. The fire clip sets the rate, and the clip's size the refill.
+    public float nextshot;
+    public float shotinterval = 0.2f;
+    public int ammoToReload = 20;
+
     private const float FullSpeed = 600f;
     private const float FiringSpeed = 500f;
 
@@ -28,6 +33,8 @@ public sealed class minigun : HitScanGun
         base.OnEnable();
         AllowHeadShots(false);
     }
+
+    protected override void Hush() => servoAudioSource.Stop();
 
     protected override void Pose()
     {

@@ -40,6 +40,12 @@ public sealed class molotov : Firearm
         handmolotov.SetActive(currentammo + ammo > 0);
     }
 
+    protected override void Refill()
+    {
+        base.Refill();
+        handmolotov.SetActive(true);
+    }
+
     protected override void Discharge() => _throw = StartRoutine(Throw());
 
     private Routine Throw()
