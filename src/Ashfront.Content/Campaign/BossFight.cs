@@ -19,7 +19,7 @@ internal static class BossFight
         var manager = level.Manager;
         manager.cutsceneboss = Entrance(stage.Child("Boss scene").Off());
         manager.warningboss = level.Warning("THE WRECKER", "Back away as you fire, and never let him get close enough to swing.");
-        Waypoint.Build(manager.controlstwo, () => manager.boos.Live(), "BOSS", 3.4f);
+        Waypoint.Build(manager.controlstwo, () => manager.boos.Live() is { } boss && boss.DistanceTo(manager.Player) > 12f ? boss : null, "BOSS", 3.4f);
         Supplies.Rifles(level, stage, GunIds.AssaultRifle, ..2);
     }
 

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Answers each hit on a target with a flash and sparks, and makes it smoke once half its health is gone.</summary>
 public sealed class ShowsHits(FixedDamageTarget target, MeshRenderer skin, SceneObject smoke) : Component
 {
-    private static readonly Color Flash = new(2.2f, 1.5f, 1.2f);
+    private static readonly Color Flash = new(1.5f, 0.85f, 0.65f);
 
     private readonly float _whole = target.health;
     private ParticleEmitter _sparks = null!;

@@ -1,7 +1,11 @@
+using Ashfront.Content;
+
 namespace Ashfront.Game.Tests;
 
 public sealed class ObjectiveFightTests
 {
+    private static GameManager Level => GameManager.instance!;
+
     [Theory]
     [InlineData(Modes.HelicopterLevel, GunIds.AssaultRifle, "helicopter_killed")]
     [InlineData(Modes.HelicopterLevel, GunIds.Knife, "helicopter_killed")]
@@ -15,5 +19,60 @@ public sealed class ObjectiveFightTests
         var pilot = new Pilot(game);
         pilot.WinLevel(300f);
         Assert.Single(game.Events, report);
+    }
+
+    [Fact]
+    public void TheHelicopterFacesThePlayerAndClearsTheSkylineWhereverThePlayerGoes()
+    {
+        using var game = HelicopterFight();
+        game.Tap(Key.T);
+        game.Run(6f);
+        var (pilot, rooftops, body) = (new Pilot(game), new Rooftops(GameMaps.Quay.Scenery), Level.helicopter.Children[0]);
+        var (headroom, askew, furthest) = (float.MaxValue, 0f, 0f);
+        game.Stepped += () =>
+        {
+            playercontroller.instance!.hitpoints = playercontroller.FullHealth;
+            headroom = MathF.Min(headroom, body.Position.Y - HelicopterModels.SkidDepth - rooftops.Around(body.Position, 5f));
+            askew = MathF.Max(askew, Maths.Angle(body.Forward.Flat(), (Level.Player.Position - body.Position).Flat()));
+            furthest = MathF.Max(furthest, body.DistanceTo(Level.Player));
+        };
+
+        foreach (var place in (Site[])[GameMaps.Quay.HelicopterFight, (43f, -39f), (-44f, -39f), (-43f, 3f), (42f, 31f)])
+        {
+            pilot.WalkTo(place.Position);
+            game.Run(46f);
+        }
+
+        Assert.True(headroom > 0f, $"It flew {-headroom} below the rooftops.");
+        Assert.InRange(askew, 0f, 50f);
+        Assert.InRange(furthest, 48f, 80f);
+    }
+
+    [Fact]
+    public void TheHelicopterHitsAPlayerWhoStandsInTheOpenButLeavesTimeToWin()
+    {
+        using var game = HelicopterFight();
+        var (pilot, lowest) = (new Pilot(game), float.MaxValue);
+        game.RunUntil(() =>
+        {
+            lowest = MathF.Min(lowest, playercontroller.instance!.hitpoints);
+            pilot.Hands.LookAt(Level.helicopter.Position);
+            return Level.Outcome != Outcome.Open;
+        }, 60f);
+        Assert.Equal(Outcome.Won, Level.Outcome);
+        Assert.InRange(lowest, 30f, 90f);
+
+        var wreck = Level.helicopter.Require<destroyheli>().helidestroy;
+        game.Run(4.4f);
+        Assert.True(wreck.Require<triger>().heliparts.ActiveInScene);
+        Assert.True(wreck.Position.Y < 10f, $"The wreck is still at {wreck.Position}.");
+    }
+
+    private static GameSim HelicopterFight()
+    {
+        var game = CutSceneTests.GuardsDown(Modes.HelicopterLevel);
+        game.RunUntil(() => Level.warningheli.Active);
+        game.Tap(Key.Enter);
+        return game;
     }
 }

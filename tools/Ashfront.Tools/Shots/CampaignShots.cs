@@ -30,9 +30,9 @@ public sealed class CampaignShots : ShotSet
 
     private static void Fight(Studio studio, string name, int level, float length, Func<SceneObject> cutScene)
     {
-        using var game = GameSim.InLevel(Modes.Terrorist, level).Begin();
-        game.Kill(Level.LevelEnemies[level]);
-        game.RunUntil(() => cutScene().Active);
+        using var game = GameSim.InLevel(Modes.Terrorist, level);
+        var pilot = new Pilot(game);
+        pilot.FightUntil(() => cutScene().Active);
         game.Run(0.6f);
         studio.Strip($"{name}-scene-1", game, 12, (length - 1f) / 23f);
         studio.Save($"{name}-scene");
@@ -41,12 +41,17 @@ public sealed class CampaignShots : ShotSet
         game.Run(1f);
         studio.Save($"{name}-start");
 
-        var pilot = new Pilot(game);
         var targets = Array.FindAll(Scene.FindAll<FixedDamageTarget>(), target => target is ObjectiveTarget or BossEnemyAi);
         var whole = targets[0].health;
         pilot.FightUntil(() => targets.Any(target => target.health < whole * 0.4f));
         studio.Save($"{name}-fight");
         pilot.FightUntil(() => targets.Any(target => target.health <= (target is satelite ? -1f : 0f)));
+        if (Scene.Find<triger>(includeInactive: true)?.Object is { } wreck) game.Stepped += () => Follow(pilot, wreck);
         studio.Strip($"{name}-wreck", game, 12, level == Modes.BossLevel ? 0.15f : 0.36f);
+    }
+
+    private static void Follow(Pilot pilot, SceneObject wreck)
+    {
+        if (wreck.ActiveInScene) pilot.Hands.LookAt(wreck.Position);
     }
 }

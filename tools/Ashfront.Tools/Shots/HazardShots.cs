@@ -11,16 +11,21 @@ public sealed class HazardShots : ShotSet
     {
         using var game = GameSim.InLevel(Modes.DeathMatch, 0).Begin();
         var (pilot, player) = (new Pilot(game), GameManager.instance!.Player);
-        pilot.GetThroughPanels();
         game.Stepped += () =>
         {
             foreach (var enemy in Scene.Active<EnemyDamageController>()) enemy.Object.Destroy();
         };
 
-        foreach (var (name, distance, height) in new[] { ("Drum", 8f, 0.6f), ("Crate", 4f, 0.5f), ("Bucket", 3f, 0.2f), ("Gun post", 6f, 1.4f) })
+        game.Run(4f);
+        foreach (var (name, distance, height) in new[] { ("Drum", 8f, 0.6f), ("Crate", 4f, 0.5f), ("Bucket", 3f, 0.2f), ("Gun post", 9f, 1.4f) })
         {
             Face(Scene.FindNamed(name)!, distance, height);
-            if (name == "Gun post") studio.Strip("gun-post-firing", game, 16, 0.17f);
+            if (name == "Gun post")
+            {
+                game.RunUntil(() => game.Shows("Shell"));
+                studio.Strip("gun-post-firing", game, 4, 0.13f);
+            }
+
             game.Hold(Key.MouseLeft);
             studio.Strip(name.ToLowerInvariant().Replace(' ', '-'), game, 9, 0.2f);
             game.Hold(Key.MouseLeft, false);

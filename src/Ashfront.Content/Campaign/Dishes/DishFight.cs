@@ -3,15 +3,15 @@ namespace Ashfront.Content;
 /// <summary>The three dishes. Their cabins stand on the quay from the start, and the dishes unfold from them in the cut-scene.</summary>
 internal static class DishFight
 {
-    private const float Health = 29f, Opening = 2.6f, PerDish = 3.6f;
+    private const float Health = 39f, Opening = 2.6f, PerDish = 3.6f;
 
     private static readonly string[] Names = ["DISH A", "DISH B", "DISH C"];
 
     private static readonly Lazy<Model> Beam = MeshBuilder.Lazy(m =>
     {
-        m.Use(new Surface(new Material { Unlit = true, Blend = Blend.Alpha }), Color.Hex(0xFF5040));
-        m.Lathe(default, Vector3.UnitY, 8, (0.05f, 0f), (0.22f, 3f), (0.3f, 25f), (0.4f, 70f));
-        m.Bake((point, _) => Color.White.WithAlpha(point.Y < 1f ? 0f : 0.6f * (1f - point.Y / 70f)));
+        m.Use(new Surface(new Material { Unlit = true, Blend = Blend.Alpha }), Color.Hex(0xFF2418));
+        m.Lathe(default, Vector3.UnitY, 8, (0.05f, 0f), (0.3f, 3f), (0.5f, 25f), (0.7f, 70f));
+        m.Bake((point, _) => Color.White.WithAlpha(point.Y < 1f ? 0f : 0.85f * (1f - point.Y / 70f)));
     });
 
     private static readonly Template Wreck = new("Dish wreck", root =>
@@ -55,8 +55,8 @@ internal static class DishFight
             new(Opening, ((-6f, 13f, 44f), (-13f, 11f, 40f)), ((-14f, 3f, 10f), (-28f, 3f, 18f)), "The guards are down, but their relays are waking up."),
             Visit(0, ((-28.5f, 1.4f, 29.5f), (-29f, 2.6f, 27.5f)), "One by the water, at the west end of the quay."),
             Visit(1, ((-1.5f, 1.5f, -21.5f), (-2f, 3f, -16.5f)), "One in the tank farm."),
-            Visit(2, ((42.5f, 6f, -9.8f), (44f, 4.5f, -13f)), "And one behind the plant."),
-            new(3.6f, ((34f, 24f, -52f), (8f, 36f, -66f)), (0f, 6f, 0f), "Follow the beams, and take all three off the air.") { Lens = (56f, 58f) });
+            Visit(2, ((44.5f, 1.5f, -12.5f), (43f, 2.8f, -10.2f)), "And one behind the plant."),
+            new(3.6f, ((-14f, 16f, 66f), (-2f, 24f, 72f)), (-4f, 10f, 0f), "Follow the beams, and take all three off the air.") { Lens = (56f, 58f) });
         return set;
 
         static Shot Visit(int index, Move eye, string caption)

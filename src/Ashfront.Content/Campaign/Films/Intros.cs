@@ -65,14 +65,15 @@ internal static class Intros
 
     private static Shot[] Quay(Film film, SceneObject set)
     {
-        var gunship = film.Route(Rotors.Helicopter(set, realTime: true).Body, (3f, 26f, 19f, -2f), (6.4f, -30f, 21f, 4f));
+        var gunship = film.Route(Rotors.Helicopter(set, realTime: true).Body, (3f, 22f, 15f, 2f), (6.4f, -28f, 14f, 6f));
         film.Show(gunship, 3.2f, 6.2f);
-        film.Show(film.Route(Actors.Soldier(set, 2), (6f, 5.5f, 0f, 26f), (9f, 1.5f, 0f, 24.2f)), 6.2f, 8.8f);
+        var guard = film.Route(Actors.Soldier(set, 2), (6f, 3.5f, 0f, 26f), (9f, -1f, 0f, 24.2f));
+        film.Show(guard, 6.2f, 8.8f);
         return
         [
             new(3.2f, ((-22f, 5f, 74f), (-12f, 8f, 56f)), ((14f, 8f, 24f), (10f, 7f, 18f)), "Their fuel comes in by sea, through this quay."),
-            new(3f, ((-2f, 9f, -16f), (-3.5f, 10f, -14f)), (0f, 0f, 0f), "A gunship watches over every shipment.") { Watches = gunship, Lens = (34f, 40f) },
-            new(2.6f, ((1.5f, 1f, 20f), (-0.6f, 1.1f, 20.8f)), ((2.5f, 1.7f, 26f), (-1.5f, 1.6f, 26f)), "Take out the guards, and it will come for you."),
+            new(3f, ((-2f, 11f, -18f), (-3.5f, 12f, -16f)), (0f, -1.5f, 0f), "A gunship watches over every shipment.") { Watches = gunship, Lens = (40f, 44f) },
+            new(2.6f, ((1.8f, 1f, 21f), (0f, 1.1f, 21.2f)), (-0.9f, 1.4f, 0f), "Take out the guards, and it will come for you.") { Watches = guard, Lens = (44f, 42f) },
             Arrival(1, new Vector3(0f, 5f, -4f), "That is the plan."),
         ];
     }

@@ -30,9 +30,14 @@ public static class Props
         .Burst(1f, 0.5f).Dust(Paints.Burlap.WithAlpha(0.7f), 0.6f).Bits(EffectKit.Chip, Paints.Timber, 18, 6f, 0.14f, life: 0.9f));
 
     /// <summary>One hit is enough, so that a blast sets it off as a bullet does.</summary>
-    public static Template Drum { get; } = new("Drum", root => Solid(root, PropModels.Drum, Tags.Metal).With(
-        new CylinderCollider { Center = Vector3.UnitY * (DrumHeight / 2f), Radius = DrumRadius, Height = DrumHeight },
-        new drumdestroyed { health = 1f, destroydrum = BurstingDrum }));
+    public static Template Drum { get; } = new("Drum", root =>
+    {
+        var drum = new drumdestroyed { health = 1f, destroydrum = BurstingDrum };
+        root.Tagged(Tags.Metal).OnLayer(Layers.Prop).With(
+            new CylinderCollider { Center = Vector3.UnitY * (DrumHeight / 2f), Radius = DrumRadius, Height = DrumHeight },
+            new ShownWhen(() => drum.health > 0f, root.Part("Model", PropModels.Drum.Value)),
+            drum);
+    });
 
     public static Template Crate { get; } = new("Crate", root => Solid(root, PropModels.Crate, Tags.Wood).Breakable(bullets: 3, Boards, Splinters).With(
         new BoxCollider { Center = Vector3.UnitY * (CrateSize / 2f), Size = new Vector3(CrateSize) },
@@ -65,9 +70,23 @@ public static class Props
     private static Template Loose(string name, Lazy<Model> model, float radius, float height) => new(name, root =>
     {
         root.Speaker(range: 25f);
+        var body = new Rigidbody { Mass = 2f, Bounce = 0.3f, Drag = 0.2f, AngularDrag = 1.5f };
         Solid(root, model, Tags.Metal).With(
             new CylinderCollider { Center = Vector3.UnitY * (height / 2f), Radius = radius, Height = height },
-            new Rigidbody { Mass = 2f, Bounce = 0.3f, Drag = 0.2f, AngularDrag = 1.5f },
-            new ImpactAudio { impactSounds = ImpactSounds.PropClatter });
+            new ImpactAudio { impactSounds = ImpactSounds.PropClatter },
+            body);
+        root.Child("Toe room", Vector3.UnitY * (height / 2f)).OnLayer(Layers.PlayerTrigger).With(new SphereCollider { Radius = 0.35f, IsTrigger = true }, new Kicked(body));
     });
+}
+
+/// <summary>Sends a loose prop flying from the feet that walk into it, since a walker pushes no bodies.</summary>
+public sealed class Kicked(Rigidbody body) : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other is not CharacterController walker) return;
+        var away = (Object.Position - other.Object.Position).Flat().Normalized();
+        body.AddForce(walker.Velocity.Flat() + 1.5f * away + 2.6f * Vector3.UnitY, ForceMode.VelocityChange);
+        body.AngularVelocity = 9f * Vector3.Cross(Vector3.UnitY, away);
+    }
 }

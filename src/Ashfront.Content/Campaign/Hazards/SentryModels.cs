@@ -46,6 +46,6 @@ internal static class SentryModels
         m.Use(MapSurfaces.Steel, Paints.Chalk).Box(default, new(0.42f, 0.34f, 0.66f), 0.07f).Box(new(0f, 0.2f, 0.12f), new(0.46f, 0.03f, 0.72f), 0.01f);
         m.Use(Surfaces.Metal, Paints.Soot).Cylinder(default, Lens, 0.13f).Cylinder(new(0.13f, 0.2f, -0.22f), new(0.13f, 0.7f, -0.26f), 0.012f, sides: 4);
         for (var fin = 0; fin < 4; fin++) m.Box(new(0f, 0f, -0.35f - fin * 0.04f), new(0.3f, 0.24f, 0.015f));
-        m.Use(Surfaces.Glow, Color.Hex(0xFF4030)).Sphere(Lens, new(0.09f, 0.09f, 0.04f), 8);
+        m.Use(Surfaces.Glow, Color.Hex(0xFFF4E0)).Sphere(Lens, new(0.09f, 0.09f, 0.04f), 8);
     });
 }

@@ -19,7 +19,7 @@ internal static class Strays
         else if (Saved.Mode == Modes.Terrorist)
         {
             var shelter = sites.Walkers[0];
-            EnemyTemplates.Worker(root, sites.LooseProps.MinBy(site => Vector3.Distance(site.Position, shelter.Position)), shelter);
+            EnemyTemplates.Worker(root, sites.WaveSpawns.OrderBy(site => Vector3.Distance(site.Position, shelter.Position)).ElementAt(1), shelter);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>The gunship that comes for the player on the quay.</summary>
 internal static class HelicopterFight
 {
-    private const float Health = 90f;
+    private const float Health = 130f;
 
     private static readonly Template Round = EnemyShots.Bullet(3f, GunSounds.HelicopterGun, size: 3f);
     private static readonly Lazy<Rooftops> Rooftops = new(() => new Rooftops(GameMaps.Quay.Scenery));
@@ -15,13 +15,15 @@ internal static class HelicopterFight
         // The player comes back facing the place where the cut-scene leaves the gunship.
         manager.spawn = stage.Child("Stand", GameMaps.Quay.HelicopterFight.Position, new Vector3(0f, 274f, 0f));
         var root = manager.helicopter = stage.Child("Helicopter", HelicopterScene.Approach.At(0f)).Off().Tagged(Tags.Satellite).OnLayer(Layers.Enemy);
-        var flight = new HelicopterAIFly { Enabled = false, orbitSpeed = 8f, targetHeight = 13f, heightSpeed = 0.9f, targetDistance = 36f };
+        var flight = new HelicopterAIFly { Enabled = false, orbitSpeed = 8f, targetHeight = 10f, heightSpeed = 0.9f, targetDistance = 36f };
         var (body, skin) = Rotors.Helicopter(root);
         var attitude = body.Add(new Attitude(() => flight.Enabled ? manager.Player.Position : manager.spawn.Position) { CruisingSpeed = 11f });
         manager.muzzle = Gun(body);
         manager.muzzle.Add(new CustomEvents()).WhenEnabledEvent.AddListener(() => attitude.CruisingSpeed = 0f);
 
-        manager.helihealthbar = stage.Child("Helicopter health").Off();
+        var whileFlying = stage.Child("While flying");
+        stage.Add(new ShownWhen(() => body.ActiveInScene, whileFlying));
+        manager.helihealthbar = whileFlying.Child("Helicopter health").Off();
         var (wreck, fire) = HelicopterWreck.Build(stage, attitude);
         var health = new destroyheli
         {

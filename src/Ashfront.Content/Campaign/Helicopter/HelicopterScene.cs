@@ -4,12 +4,12 @@ namespace Ashfront.Content;
 internal static class HelicopterScene
 {
     public static readonly Curve Approach = new(Interpolation.Smooth,
-        (-2f, -96f, 12f, 190f), (4f, -52f, 7f, 112f), (7.5f, -27f, 8f, 68f), (9.5f, -17f, 11f, 54f), (12f, -16f, 12f, 46f), (15f, -35f, 13f, 36f),
-        (18f, -43f, 13f, 24f));
+        (-2f, -96f, 12f, 190f), (4f, -52f, 7f, 112f), (7.5f, -27f, 8f, 68f), (9.5f, -17f, 11f, 54f), (12f, -16f, 12f, 46f), (15f, -33f, 12f, 35f),
+        (18f, -41f, 10f, 24f));
 
-    private const float RocketFlight = 0.7f;
+    private const float RocketFlight = 0.9f;
 
-    private static readonly (float Time, Vector3 Place)[] Strikes = [(9.6f, new(2f, 0f, 25f)), (10.3f, new(-27f, 0f, 30f)), (12.2f, new(-16.5f, 0f, 21f))];
+    private static readonly (float Time, Vector3 Place)[] Strikes = [(9.4f, new(3.5f, 0f, 24.5f)), (10.1f, new(-18f, 0f, 30f)), (12.2f, new(-16.5f, 0f, 21f))];
 
     private static readonly Lazy<Model> Rubble = MeshBuilder.Lazy(m =>
     {
@@ -41,9 +41,9 @@ internal static class HelicopterScene
             new(3.6f, ((-9f, 2f, 29f), (-10f, 2.3f, 32f)), (0f, 0f, 0f), "The quay is clear. Wait. Do you hear that?") { Watches = gunship, Lens = (46f, 16f) },
             new(3.8f, ((11f, -0.5f, -7f), (2f, 0.2f, -12.5f)), (0f, 0f, 0f), "Gunship! It's coming in low over the water.")
             { Rides = gunship, Watches = gunship, Title = ("HOSTILE AIRCRAFT", "THE GUNSHIP") },
-            new(3.6f, ((-7f, 3f, 12f), (-6f, 3.5f, 11f)), (-9f, 5f, 25f), "Rockets! Get off the apron!") { Rides = gunship, Lens = (56f, 50f) },
+            new(3.6f, ((-40f, 3f, 66f), (-33f, 4f, 58f)), ((-20f, 9f, 58f), (-13f, 10f, 39f)), "Rockets! Get off the apron!") { Lens = (50f, 56f) },
             new(3.2f, ((-7f, 0.7f, 20.6f), (-5.5f, 0.8f, 20f)), ((-16f, 5f, 29f), (-20f, 4.5f, 26f))) { Lens = (62f, 62f) },
-            new(3.8f, ((-24f, 9f, 22f), (-9f, 2.2f, 23f)), (0f, -1f, 0f), "It's turning on you. Bring it down!") { Watches = gunship, Lens = (34f, 44f) });
+            new(3.8f, ((-22f, 7f, 22f), (-9f, 2.2f, 23f)), (0f, -1f, 0f), "It's turning on you. Bring it down!") { Watches = gunship, Lens = (34f, 44f) });
     }
 
     private static void Rocket(Film film, SceneObject set, float time, Vector3 place)

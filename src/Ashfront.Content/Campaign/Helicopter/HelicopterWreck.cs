@@ -26,7 +26,7 @@ internal static class HelicopterWreck
             wreck.SetPose(flying.Object.Parent!.Position, flying.Pose);
 
             // What lift is left holds it up for a moment, and carries it on towards the player.
-            fall.Velocity = 0.6f * flying.Velocity + 5f * wreck.Forward.Flat() + 5f * Vector3.UnitY;
+            fall.Velocity = 0.6f * flying.Velocity + 8f * wreck.Forward.Flat() + 5f * Vector3.UnitY;
         });
         var embers = wreck.Child("Embers").Off().Sparks(40, 16f, 4f);
         return (wreck.With(fall, new triger { particles = embers, heliparts = parts, helidestroy = whole }), fire);

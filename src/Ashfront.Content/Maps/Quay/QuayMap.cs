@@ -38,7 +38,7 @@ public sealed partial class QuayMap : MapDefinition
     public Site HelicopterFight { get; } = (-8f, 23f, 0f);
 
     /// <summary>Each is clear for a dish 6 wide.</summary>
-    public Site[] Dishes { get; } = [(-37f, 25f), (-11f, -17f), (36f, -16f)];
+    public Site[] Dishes { get; } = [(-37f, 25f, 85f), (-11f, -17f, 70f), (36f, -16f, 35f)];
 
     public override MapSites Sites { get; } = new()
     {
