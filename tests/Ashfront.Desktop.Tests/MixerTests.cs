@@ -20,6 +20,15 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Vector2.Zero, HeardFrom(new Vector3(0f, 0f, 41f)));
     }
 
+    [Fact]
+    public void TheEarsGoWithTheCameraThatFillsTheWindow()
+    {
+        Scene.Add(new SceneObject("Film") { Position = new Vector3(100f, 0f, 0f) }.With(new Camera { Order = 1 }));
+        Scene.Add(new SceneObject("Weapon").With(new Camera { Order = 2, Backdrop = Backdrop.Keep }));
+
+        Assert.True(HeardFrom(new Vector3(100f, 0f, 5f)).X > 0f);
+    }
+
     [Theory]
     [InlineData(1f, 0.5f)]
     [InlineData(2f, 0.25f)]

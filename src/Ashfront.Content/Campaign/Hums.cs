@@ -15,5 +15,6 @@ public sealed class Hums(threedsound proximity, AudioClip clip) : Component
         source.Volume = 0.6f * Maths.InverseLerp(proximity.distanceThreshold, 1f, Object.DistanceTo(player.Object));
     }
 
-    public static void Near(SceneObject item, AudioClip clip, float range) => item.Add(new Hums(item.Add(new threedsound { distanceThreshold = range }), clip));
+    public static void Near(SceneObject item, AudioClip clip, float range) =>
+        item.Add(new Hums(item.Add(new threedsound { distanceThreshold = range }), clip));
 }

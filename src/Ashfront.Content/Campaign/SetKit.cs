@@ -46,7 +46,8 @@ internal static class SetKit
         card.Picture(Icons.Warning, At.Left(32f, 0f, 64f, 64f), Theme.Danger).Object.With(new Pulse(0.07f, 0.8f));
         card.Label(title, At.TopLeft(120f, 22f, 480f, 44f), Theme.Title.Left(), "Title");
         card.Label(advice, At.TopLeft(120f, 68f, 480f, 56f), Theme.Body.Left().Wrapped() with { Size = 18f });
-        card.Button("Fight", "FIGHT", At.Right(32f, 0f, 200f, Theme.ButtonHeight), ButtonKind.Main).Does(panel.Add(new timescale { warningpanel = panel }).backtime);
+        card.Button("Fight", "FIGHT", At.Right(32f, 0f, 200f, Theme.ButtonHeight), ButtonKind.Main)
+            .Does(panel.Add(new timescale { warningpanel = panel }).backtime);
         panel.Speaker(WorldSounds.SirenLoop, autoPlay: true, volume: 0.45f);
         return panel;
     }

@@ -68,6 +68,18 @@ public sealed class ObjectiveFightTests
         Assert.True(wreck.Position.Y < 10f, $"The wreck is still at {wreck.Position}.");
     }
 
+    [Fact]
+    public void TheBossFightOpensFaceToFaceAndOutOfReach()
+    {
+        using var game = CutSceneTests.GuardsDown(Modes.BossLevel);
+        Level.Player.Position = GameMaps.Yard.BossArena.Position;
+        game.RunUntil(() => Level.warningboss.Active);
+        game.Tap(Key.Enter);
+        var toBoss = Level.boos!.Position - Level.Player.Position;
+        Assert.InRange(toBoss.Length(), 10f, 15f);
+        Assert.InRange(Maths.Angle(Level.Player.Forward, toBoss), 0f, 10f);
+    }
+
     private static GameSim HelicopterFight()
     {
         var game = CutSceneTests.GuardsDown(Modes.HelicopterLevel);

@@ -28,7 +28,8 @@ internal static class DishFight
 
     public static Template Dishes { get; } = new("Dishes", root =>
     {
-        var hud = root.Canvas("Health", -1).Group("Fade").With(new FadesOut(static () => !GameManager.instance!.controls.Active || World.Current.Ui.ModalOpen));
+        var hud = root.Canvas("Health", -1).Group("Fade")
+            .With(new FadesOut(static () => !GameManager.instance!.controls.Active || World.Current.Ui.ModalOpen));
         var plate = hud.Plate("Plate", At.Top(0f, 84f, 440f, 54f));
         foreach (var (index, site) in GameMaps.Quay.Dishes.Index()) Dish(root, index, site, hud, plate.Group(Names[index], At.Cell(index, Names.Length, gap: 0f)));
     });
@@ -77,7 +78,7 @@ internal static class DishFight
         var mount = dish.Part("Mount", DishModels.Mount.Value);
         var reflector = mount.Part("Reflector", DishModels.Reflector.Value, Vector3.UnitY * DishModels.MountHeight);
         mount.Child("Beam", Vector3.UnitY * 4f).With(new MeshRenderer(Beam.Value) { CastsShadows = false });
-        var label = cell.Label(Names[index], At.Fill(16f, 6f, 16f, 26f), Theme.Caption.In(Color.White).Left());
+        cell.Label(Names[index], At.Fill(16f, 6f, 16f, 26f), Theme.Caption.In(Color.White).Left());
         var health = new satelite { health = Health, destroyed = Wreck, healthbar = HealthBars.Bar(cell, At.BottomRow(11f, 12f, 16f), Health) };
         var body = new SphereCollider { Center = Vector3.UnitY * (DishModels.MountHeight + 0.3f), Radius = DishModels.Radius - 0.2f, Enabled = false };
         dish.With(health, body, new ClipPlayer(Unfolding(Opening + index * PerDish, body)) { PlayOnEnable = true });
@@ -90,7 +91,20 @@ internal static class DishFight
         var done = cell.Picture(Icons.Check, At.TopRight(16f, 8f, 18f, 18f), Theme.Good).Object.Off().With(new PopIn(2f));
         station.With(new ShownWhen(() => health.health < 0f, ruin), new ShownWhen(() => ruin.Active, done));
         dish.Add(new ShownWhen(() => health.health >= 0f, mount));
-        Waypoint.Build(hud, () => ruin.Active ? null : station, label.Value, 5.6f);
+        Waypoint.Build(hud, () => IsNearest(health) ? dish : null, Names[index], DishModels.MountHeight);
+    }
+
+    /// <summary>Only the nearest dish has a pointer, since several would pile up at the screen's edge. The beams show the rest.</summary>
+    private static bool IsNearest(satelite dish)
+    {
+        if (dish.health < 0f) return false;
+        var (player, dishes) = (GameManager.instance!.Player, Scene.Active<satelite>());
+        for (var i = 0; i < dishes.Count; i++)
+        {
+            if (dishes[i].Object.DistanceTo(player) < dish.Object.DistanceTo(player)) return false;
+        }
+
+        return true;
     }
 
     /// <summary>A dish cannot be hit until the cut-scene is over, or automatic fire could bring it down behind the camera's back.</summary>

@@ -62,7 +62,8 @@ internal static class DishModels
 
     private const int Sectors = 18;
 
-    private static Vector3 On(float share, float degrees) => new(Radius * share * Maths.Cos(degrees), Radius * share * Maths.Sin(degrees), 0.4f + 0.85f * share * share);
+    private static Vector3 On(float share, float degrees) =>
+        new(Radius * share * Maths.Cos(degrees), Radius * share * Maths.Sin(degrees), 0.4f + 0.85f * share * share);
 
     private static void Petals(MeshBuilder m, int count)
     {
@@ -76,7 +77,8 @@ internal static class DishModels
             {
                 Vector3 a = On(rings[ring - 1], from), b = On(rings[ring], from), c = On(rings[ring], to), d = On(rings[ring - 1], to);
                 m.Use(Surfaces.Matte, ring == rings.Length - 1 && sector % 2 == 0 ? Paints.Red : Color.White.Shade(1f - 0.07f * ((sector + ring) % 2)));
-                m.Face(Vector3.UnitZ, a, b, c, d).Use(Surfaces.Matte, Paints.Chalk.Shade(0.85f)).Face(-Vector3.UnitZ, a + back, b + back, c + back, d + back);
+                m.Face(Vector3.UnitZ, a, b, c, d).Use(Surfaces.Matte, Paints.Chalk.Shade(0.85f))
+                    .Face(-Vector3.UnitZ, a + back, b + back, c + back, d + back);
             }
 
             m.Use(Surfaces.Metal, Paints.Zinc).Cylinder(On(1f, from) + back / 2f, On(1f, to) + back / 2f, 0.06f, sides: 4);
@@ -88,8 +90,12 @@ internal static class DishModels
     {
         m.Use(Surfaces.Metal, Paints.Zinc).Box(new(-0.3f, 1.3f, -1.3f), new(1.1f, 0.8f, 0.16f), 0.03f);
         m.Use(Surfaces.Glow, Color.Hex(0x58E0A0)).Box(new(-0.5f, 1.42f, -1.385f), new(0.5f, 0.34f, 0.02f));
-        for (var lamp = 0; lamp < 3; lamp++) m.Use(Surfaces.Glow, lamp == 0 ? Paints.Red : Paints.Sodium).Box(new(0.05f, 1.55f - lamp * 0.15f, -1.385f), new(0.14f, 0.07f, 0.02f));
-        m.Use(Surfaces.Matte, Paints.Soot).Tube([new(0.25f, 1.2f, -1.32f), new(0.65f, 1.15f, -1.32f), new(0.75f, 1.4f, -1.32f), new(0.75f, 2.1f, -1.32f)], 0.05f);
+        for (var lamp = 0; lamp < 3; lamp++)
+        {
+            m.Use(Surfaces.Glow, lamp == 0 ? Paints.Red : Paints.Sodium).Box(new(0.05f, 1.55f - lamp * 0.15f, -1.385f), new(0.14f, 0.07f, 0.02f));
+        }
+        m.Use(Surfaces.Matte, Paints.Soot)
+            .Tube([new(0.25f, 1.2f, -1.32f), new(0.65f, 1.15f, -1.32f), new(0.75f, 1.4f, -1.32f), new(0.75f, 2.1f, -1.32f)], 0.05f);
     }
 
     private static void Door(MeshBuilder m)

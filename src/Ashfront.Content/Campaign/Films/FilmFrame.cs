@@ -18,7 +18,8 @@ internal sealed class FilmFrame
         _over = _title.Label("", At.TopLeft(72f, 14f, 600f, 22f), Theme.Caption.In(Theme.Amber).Left() with { Tracking = 0.24f });
         _name = _title.Label("", At.TopLeft(70f, 32f, 640f, 76f), Theme.Hero.Left() with { Size = 58f });
         screen.Box(At.TopRow(0f, Bar), Color.Black, name: "Top bar");
-        _caption = screen.Box(At.BottomRow(0f, Bar), Color.Black, name: "Bottom bar").Object.Label("", At.Fill(220f, 0f, 220f, 0f), Theme.Body with { Size = 22f });
+        _caption = screen.Box(At.BottomRow(0f, Bar), Color.Black, name: "Bottom bar")
+            .Object.Label("", At.Fill(220f, 0f, 220f, 0f), Theme.Body with { Size = 22f });
         _black = screen.Box(At.Fill(), Color.Black, name: "Fade").Object;
     }
 

@@ -25,7 +25,8 @@ internal static class Intros
             videoplayer = player,
             gogo = manager.gogo,
         };
-        var skip = canvas.Button("Skip", "SKIP", At.BottomRight(Theme.Margin, 20f, 152f, 44f), icon: Icons.Next).On(Key.Enter).Does(handler.skipvideo).Object;
+        var skip = canvas.Button("Skip", "SKIP", At.BottomRight(Theme.Margin, 20f, 152f, 44f), icon: Icons.Next).On(Key.Enter)
+            .Does(handler.skipvideo).Object;
         skip.KeyCap("Enter", At.Left(-60f, 0f, 50f, 22f));
         handler.button = handler.buttontwo = skip.Off().With(new PopIn());
         manager.videohandler = root.With(handler);
@@ -72,8 +73,10 @@ internal static class Intros
         return
         [
             new(3.2f, ((-22f, 5f, 74f), (-12f, 8f, 56f)), ((14f, 8f, 24f), (10f, 7f, 18f)), "Their fuel comes in by sea, through this quay."),
-            new(3f, ((-2f, 11f, -18f), (-3.5f, 12f, -16f)), (0f, -1.5f, 0f), "A gunship watches over every shipment.") { Watches = gunship, Lens = (40f, 44f) },
-            new(2.6f, ((1.8f, 1f, 21f), (0f, 1.1f, 21.2f)), (-0.9f, 1.4f, 0f), "Take out the guards, and it will come for you.") { Watches = guard, Lens = (44f, 42f) },
+            new(3f, ((-2f, 11f, -18f), (-3.5f, 12f, -16f)), (0f, -1.5f, 0f), "A gunship watches over every shipment.")
+            { Watches = gunship, Lens = (40f, 44f) },
+            new(2.6f, ((1.8f, 1f, 21f), (0f, 1.1f, 21.2f)), (-0.9f, 1.4f, 0f), "Take out the guards, and it will come for you.")
+            { Watches = guard, Lens = (44f, 42f) },
             Arrival(1, new Vector3(0f, 5f, -4f), "That is the plan."),
         ];
     }
@@ -84,7 +87,8 @@ internal static class Intros
         var start = GameMaps.GuidedRoutes[level].Start;
         var eye = start.Position + Vector3.UnitY * 1.7f;
         var ahead = eye + start.Rotation.Turn(Vector3.UnitZ * 30f);
-        return new Shot(3.2f, new Move(eye + from, eye), new Move(ahead, ahead), caption) { Lens = (52f, 65f), Title = ($"MISSION {level + 1}", Mission.InPlay.Title) };
+        return new Shot(3.2f, new Move(eye + from, eye), new Move(ahead, ahead), caption)
+        { Lens = (52f, 65f), Title = ($"MISSION {level + 1}", Mission.InPlay.Title) };
     }
 }
 

@@ -65,7 +65,8 @@ public static class Props
         return root;
     }
 
-    private static SceneObject Solid(SceneObject root, Lazy<Model> model, string tag) => root.Tagged(tag).OnLayer(Layers.Prop).With(new MeshRenderer(model.Value));
+    private static SceneObject Solid(SceneObject root, Lazy<Model> model, string tag) =>
+        root.Tagged(tag).OnLayer(Layers.Prop).With(new MeshRenderer(model.Value));
 
     private static Template Loose(string name, Lazy<Model> model, float radius, float height) => new(name, root =>
     {
@@ -75,7 +76,8 @@ public static class Props
             new CylinderCollider { Center = Vector3.UnitY * (height / 2f), Radius = radius, Height = height },
             new ImpactAudio { impactSounds = ImpactSounds.PropClatter },
             body);
-        root.Child("Toe room", Vector3.UnitY * (height / 2f)).OnLayer(Layers.PlayerTrigger).With(new SphereCollider { Radius = 0.35f, IsTrigger = true }, new Kicked(body));
+        root.Child("Toe room", Vector3.UnitY * (height / 2f)).OnLayer(Layers.PlayerTrigger)
+            .With(new SphereCollider { Radius = 0.35f, IsTrigger = true }, new Kicked(body));
     });
 }
 

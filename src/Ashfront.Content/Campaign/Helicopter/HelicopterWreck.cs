@@ -18,7 +18,8 @@ internal static class HelicopterWreck
         var parts = wreck.Child("Parts").Off().With(new BlowsUpWhen(static () => true));
         Burnt(parts, HelicopterModels.Hull, default);
         Burnt(parts, HelicopterModels.Tail, default).Add(new Tumbles { Velocity = new(6f, 1f, -3f), Spin = new(60f, 170f, 120f), Floor = Floor });
-        Burnt(parts, HelicopterModels.Rotor, HelicopterModels.RotorHub).Add(new Tumbles { Velocity = new(-8f, 6f, 4f), Spin = new(25f, 620f, 0f), Floor = Floor });
+        Burnt(parts, HelicopterModels.Rotor, HelicopterModels.RotorHub)
+            .Add(new Tumbles { Velocity = new(-8f, 6f, 4f), Spin = new(25f, 620f, 0f), Floor = Floor });
 
         var fall = new Tumbles { Spin = new(14f, 230f, 22f), Clearance = 1f, Floor = Floor, Landed = Crash };
         wreck.Add(new CustomEvents()).WhenEnabledEvent.AddListener(() =>

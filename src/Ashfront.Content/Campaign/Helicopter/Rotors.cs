@@ -7,7 +7,8 @@ public sealed class Rotors(SceneObject main, SceneObject tail, bool realTime) : 
     {
         var disc = Textures.Shape(64, (radius, _, _) => Noise.Edge(1f, 0.96f, radius) * (0.1f + 0.2f * radius * radius));
         using var flat = m.At(default, new Vector3(90f, 0f, 0f));
-        m.Use(new Surface(new Material { Texture = disc, Blend = Blend.Alpha, DoubleSided = true, Unlit = true }), Paints.Soot).Card(default, 11.4f, 11.4f);
+        m.Use(new Surface(new Material { Texture = disc, Blend = Blend.Alpha, DoubleSided = true, Unlit = true }), Paints.Soot)
+            .Card(default, 11.4f, 11.4f);
     });
 
     /// <summary>Adds a helicopter with its engine running. Returns its body and the body's renderer.</summary>

@@ -21,6 +21,13 @@ public sealed class playerrotate : LookAxis
 
     public playerrotate() => normalSens = 6f;
 
+    /// <summary>Stands the player somewhere else, and keeps the heading given.</summary>
+    public void Place(Vector3 position, Quaternion heading)
+    {
+        Object.SetPose(position, heading);
+        OnEnable();
+    }
+
     protected override void OnCreate() => instance = this;
 
     /// <summary>A player who was placed while switched off keeps the heading given.</summary>
