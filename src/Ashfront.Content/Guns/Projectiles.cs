@@ -39,16 +39,16 @@ public static class Projectiles
         {
             var outward = Rotations.Yaw(i * 60f).Turn(Vector3.UnitZ);
             item.Part("Shard", Ordnance.Shard.Value, outward * 0.08f, new Vector3(i * 50f, i * 60f, 0f)).OnLayer(Layers.Debris)
-                .With(new BoxCollider { Size = new Vector3(0.03f, 0.05f, 0.06f) }, new Rigidbody { Mass = 20f, Velocity =
-                    outward * 2f + Vector3.UnitY * (2f + i % 3) });
+                .With(new BoxCollider { Size = new Vector3(0.03f, 0.05f, 0.06f) })
+                .With(new Rigidbody { Mass = 20f, Velocity = outward * 2f + Vector3.UnitY * (2f + i % 3) });
         }
     });
 
     public static readonly Template Bottle = new("Bottle", item =>
     {
         Fly(item, 0.12f, new Rigidbody { Mass = 0.16f });
-        item.With(new MeshRenderer(Ordnance.Bottle.Body.Value), new molotovcocktail { explosion = Explosions.BottleFire, brokenmodel =
-            BrokenBottle });
+        item.Add(new MeshRenderer(Ordnance.Bottle.Body.Value));
+        item.Add(new molotovcocktail { explosion = Explosions.BottleFire, brokenmodel = BrokenBottle });
         HandRigs.Flame(item.Child("Flame", Ordnance.Bottle.Muzzle), 0.18f);
         item.Speaker(GunSounds.MolotovThrow, range: 30f, autoPlay: true);
     });

@@ -44,7 +44,8 @@ public sealed partial class playercontroller : Component
     /// <summary>The downward speed that keeps the feet on the ground. A fall's own would carry over to the next ledge.</summary>
     private const float GroundPull = -2f;
 
-    private Animator[] _animators = [];
+    private Animator weaponanimator = null!;
+    private Animator headanimator = null!;
     private CharacterController controller = null!;
     private playerrotate rotatescript = null!;
     private weaponselector inventory = null!;
@@ -70,7 +71,7 @@ public sealed partial class playercontroller : Component
 
     protected override void OnCreate()
     {
-        _animators = [weaponroot.Require<Animator>(), head.Require<Animator>()];
+        (weaponanimator, headanimator) = (weaponroot.Require<Animator>(), head.Require<Animator>());
         controller = Object.Require<CharacterController>();
         rotatescript = Object.Require<playerrotate>();
         inventory = Object.Require<weaponselector>();
@@ -109,11 +110,8 @@ public sealed partial class playercontroller : Component
 
         CheckForDeath();
         MoveEye();
-        foreach (var animator in _animators)
-        {
-            animator.SetBool(AnimatorParameters.Grounded, controller.IsGrounded);
-            animator.SetFloat(AnimatorParameters.Speed, localvelocity.Length(), dampTime, 0.1f);
-        }
+        ReportStride(weaponanimator);
+        ReportStride(headanimator);
 
         controller.Move(moveDirection * Time.Delta);
         if (controller.IsGrounded && !prevGrounded) Land();
@@ -155,7 +153,8 @@ public sealed partial class playercontroller : Component
         canrun = canrun2 = canclimb = !crouching;
 
         var jumps = Input.Held(Inputs.Jump) && Time.Game > nextjump;
-        foreach (var animator in _animators) animator.SetBool(AnimatorParameters.Jump, jumps);
+        weaponanimator.SetBool(AnimatorParameters.Jump, jumps);
+        headanimator.SetBool(AnimatorParameters.Jump, jumps);
         if (jumps)
         {
             moveDirection.Y = jumpHeight;
@@ -165,6 +164,12 @@ public sealed partial class playercontroller : Component
         }
 
         PlayFootsteps();
+    }
+
+    private void ReportStride(Animator animator)
+    {
+        animator.SetBool(AnimatorParameters.Grounded, controller.IsGrounded);
+        animator.SetFloat(AnimatorParameters.Speed, localvelocity.Length(), dampTime, 0.1f);
     }
 
     private void MoveEye()

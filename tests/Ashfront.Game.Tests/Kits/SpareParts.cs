@@ -1,3 +1,5 @@
+using Ashfront.Game.Wendrath;
+
 namespace Ashfront.Game.Tests;
 
 /// <summary>The scene of the single components that the shipped game does without. Anything that does useful work belongs in the game.</summary>
@@ -17,6 +19,7 @@ internal static class SpareParts
             new RewardManager(),
             new SolarIntegration(),
             new HideBigBanner(),
+            new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) },
             new SoundOnOff
             {
                 music = switches.Speaker(), sound = switches.Speaker(), SoundOn = switches.Child("On"), SoundOff = switches.Child("Off"),

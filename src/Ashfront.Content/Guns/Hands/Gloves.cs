@@ -12,8 +12,8 @@ internal static class Gloves
 {
     /// <summary>One for each profile avatar.</summary>
     public static readonly Material[] Materials =
-        [.. new uint[] { 0x7A6A52, 0x59616E, 0x6F7F4C, 0xA5573A, 0x4F7391 }.Select(rgb => new Material { Color = Color.Hex(rgb), Texture =
-            Textures.Cloth, Gloss = 0.15f })];
+        [.. new uint[] { 0x7A6A52, 0x59616E, 0x6F7F4C, 0xA5573A, 0x4F7391 }
+            .Select(rgb => new Material { Color = Color.Hex(rgb), Texture = Textures.Cloth, Gloss = 0.15f })];
 
     /// <summary>The middle of the grip that every gun shares, in metres.</summary>
     public static readonly Vector3 GripCentre = new(0f, -0.092f, -0.016f);

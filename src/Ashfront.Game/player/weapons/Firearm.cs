@@ -65,6 +65,8 @@ public abstract partial class Firearm : Weapon
         if (!IsBusy && currentammo > 0) Discharge();
     }
 
+    protected static void AllowHeadShots(bool allowed) => GameManager.instance.Live()?.CanHeadShot = allowed;
+
     protected abstract void Discharge();
 
     protected override void OnCreate()

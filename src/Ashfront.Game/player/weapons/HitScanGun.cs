@@ -15,8 +15,6 @@ public abstract class HitScanGun : Firearm
 
     protected override bool IsBusy => base.IsBusy || weaponfirer.BulletInFlight;
 
-    protected static void AllowHeadShots(bool allowed) => GameManager.instance.Live()?.CanHeadShot = allowed;
-
     protected override void onstart()
     {
         (weaponfirer.inaccuracy, weaponfirer.damage) = (inaccuracy, damage);

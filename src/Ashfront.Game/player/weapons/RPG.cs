@@ -12,7 +12,7 @@ public sealed class RPG : Launcher
     protected override void OnEnable()
     {
         base.OnEnable();
-        GameManager.instance.Live()?.CanHeadShot = false;
+        AllowHeadShots(false);
     }
 
     /// <summary>Takes a second step towards the shoulder, so the heavy tube never swings far from it.</summary>

@@ -5,6 +5,9 @@ public sealed class flamethrower : Firearm
 {
     public SceneObject flames = null!;
 
+    /// <summary>Tuning that a scene may carry. The emitters shape the jet.</summary>
+    public Curve? curve;
+
     private const float FuelPerSecond = 5f;
     private const float FlamesPerSecond = 50f;
 
