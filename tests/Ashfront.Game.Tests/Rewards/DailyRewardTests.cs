@@ -81,13 +81,15 @@ public sealed class DailyRewardTests
         using var game = RewardRuns.Menu();
         game.ExpectError("Failed to parse saved date");
         foreach (var key in (string[])[Keys.NextDailyClaim, Keys.NextFreeSpin, Keys.CalendarClaimTime, Keys.StreakClaimTime]) Settings.SetString(key, date);
-        foreach (var key in (string[])[Keys.RewardDay, Keys.CalendarDays, Keys.StreakDay, Keys.StreakDebugHours, Keys.LadderStep, Keys.LadderAdsLeft])
+        foreach (var key in (string[])[Keys.RewardDay, Keys.CalendarDays, Keys.StreakDay, Keys.StreakDebugHours, Keys.LadderStep,
+            Keys.LadderAdsLeft])
         {
             Settings.SetInt(key, counter);
         }
 
         (string Tile, string Button)[] offers =
-            [("SpinWheel", "Spin"), ("Fortune", "Spin"), ("Calendar", "Leaf0/Claim"), ("Streak", "Claim"), ("Ladder", "Step0/Watch"), ("Daily", "Claim")];
+            [("SpinWheel", "Spin"), ("Fortune", "Spin"), ("Calendar", "Leaf0/Claim"), ("Streak", "Claim"), ("Ladder", "Step0/Watch"),
+                ("Daily", "Claim")];
         foreach (var (tile, button) in offers) Assert.True(game.Open(tile).Clickable(button) is not null, tile);
         game.Click("Claim");
         Assert.InRange(Settings.GetInt(Keys.RewardDay), 0, 1);

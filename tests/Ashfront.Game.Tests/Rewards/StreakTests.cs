@@ -7,7 +7,8 @@ public sealed class StreakTests
     [Fact]
     public void TheStreakGrowsByTheDayBreaksAfterTwoAndStartsAgainAtItsEnd()
     {
-        (int HoursAway, int? Stored, int Day, int Coins)[] visits = [(0, null, 1, 100), (30, null, 2, 200), (50, null, 1, 100), (25, 13, 14, 10000), (25, null, 1, 100)];
+        (int HoursAway, int? Stored, int Day, int Coins)[] visits =
+            [(0, null, 1, 100), (30, null, 2, 200), (50, null, 1, 100), (25, 13, 14, 10000), (25, null, 1, 100)];
         using var host = new TestHost();
         foreach (var (hours, stored, day, coins) in visits)
         {

@@ -82,7 +82,8 @@ public sealed class WheelTests
     [Fact]
     public void TheHalfHourTimerKeepsItsStampAndHidesItselfAtZero()
     {
-        using var sim = Sim.Of(stage => stage.Child("Timer").Add(new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) }));
+        using var sim = Sim.Of(stage =>
+            stage.Child("Timer").Add(new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) }));
         sim.Host.Now += TimeSpan.FromMinutes(10);
         sim.Step();
         Assert.Contains("Next Free Spin: 0:19:59", sim.Texts);
@@ -98,7 +99,8 @@ public sealed class WheelTests
     private static int AmountUnderPointer()
     {
         var pointer = Scene.FindNamed("Pointer")!.Rect!.Placement.Center;
-        var label = Scene.FindNamed("Wheel")!.GetAllInChildren<Text>().MinBy(text => Vector2.Distance(text.Object.Rect!.Placement.Center, pointer))!;
+        var label = Scene.FindNamed("Wheel")!.GetAllInChildren<Text>()
+            .MinBy(text => Vector2.Distance(text.Object.Rect!.Placement.Center, pointer))!;
         return int.TryParse(label.Value, out var coins) ? coins : 0;
     }
 }

@@ -62,7 +62,8 @@ public sealed class RewardShots : ShotSet
         Show("ladder", "Rail/Ladder");
         game.Click("Step2/Watch");
         game.WatchAd();
-        ShowWhen("ladder-paying", () => game.Shows("CoinBurst"));
+        game.Run(1.2f);
+        Show("ladder-paying");
         MenuRoutes.Home(game);
         Show("rail");
 

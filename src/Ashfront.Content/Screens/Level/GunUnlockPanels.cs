@@ -27,7 +27,8 @@ internal static class GunUnlockPanels
     {
         var panel = level.Manager.gununlockpanel = Panel(level, "GunUnlockPanel", "NEXT REWARD", out var card, out _);
         var unlock = Unlocker(panel, card, "SUPPLY DROP", "MORE GUNS AHEAD", UiSounds.Star);
-        unlock.percntagetext = card.Label("KEEP WINNING", At.TopRow(424f, 24f), Theme.Strong.In(Theme.Amber) with { Size = 17f, Tracking = 0.06f }, "Remaining");
+        unlock.percntagetext = card.Label("KEEP WINNING", At.TopRow(424f, 24f),
+            Theme.Strong.In(Theme.Amber) with { Size = 17f, Tracking = 0.06f }, "Remaining");
         var bar = level.Manager.slider = card.Slider("Bar", At.TopRow(456f, 18f, Theme.Margin));
         bar.Object.Add(new gunsunlockpercentage());
         (unlock.percnetage, unlock.percnetageone) = (Notches(0.25f, 0.5f, 0.75f), Notches(0.5f, 0.75f));
@@ -94,7 +95,8 @@ internal static class GunUnlockPanels
 
     private static Text Banner(SceneObject card, string line)
     {
-        var plate = card.Box(At.TopRow(430f, 48f, Theme.Margin), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Unlocked").Outlined(Theme.Good.WithAlpha(0.5f));
+        var plate = card.Box(At.TopRow(430f, 48f, Theme.Margin), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Unlocked")
+            .Outlined(Theme.Good.WithAlpha(0.5f));
         return plate.Object.Label(line, At.Fill(), Theme.Strong.In(Theme.Good));
     }
 }

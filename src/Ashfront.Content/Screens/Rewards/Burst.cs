@@ -1,7 +1,7 @@
 namespace Ashfront.Content;
 
 /// <summary>Throws its children up from its middle and lets them tumble off the screen, once each time it appears.</summary>
-public sealed class Burst(int seed) : Component
+public sealed class Burst(int seed, float wait = 0f) : Component
 {
     private const float Gravity = 1100f, Flight = 1.9f, Pouring = 0.7f;
 
@@ -15,7 +15,7 @@ public sealed class Burst(int seed) : Component
             (new Vector2(rng.Range(-520f, 520f), rng.Range(240f, 820f)), rng.Value * rng.Value * Pouring, rng.Range(-1f, 1f)))];
     }
 
-    protected override void OnEnable() => _start = Time.Real;
+    protected override void OnEnable() => _start = Time.Real + wait;
 
     protected override void OnLateFrame()
     {

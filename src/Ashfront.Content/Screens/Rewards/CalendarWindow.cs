@@ -27,7 +27,8 @@ internal static class CalendarWindow
 
     private static (Button Button, SceneObject Claim, SceneObject Claimed) Leaf(SceneObject week, DailyRewardController calendar, int day)
     {
-        var leaf = week.Box(At.Cell(day, Coins.Length, gap: 12f), Theme.Control, Theme.Radius, $"Leaf{day}").Fading(Theme.Panel).Outlined(Theme.Line).Object;
+        var leaf = week.Box(At.Cell(day, Coins.Length, gap: 12f), Theme.Control, Theme.Radius, $"Leaf{day}").Fading(Theme.Panel)
+            .Outlined(Theme.Line).Object;
         var claim = leaf.Highlight();
         var head = leaf.Box(At.TopRow(3f, 48f, 3f), Theme.Teal, 6f, "Head").Fading(Theme.Teal.Shade(0.7f)).Object;
         head.Label($"DAY {day + 1}", At.Fill(0f, 8f, 0f, 0f), Theme.Strong with { Tracking = 0.06f });

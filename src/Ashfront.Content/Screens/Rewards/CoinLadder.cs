@@ -25,7 +25,8 @@ internal static class CoinLadder
             ladder.checktwo[i] = stop.Tick(At.Center(0f, 0f, 24f, 24f)).Off();
         }
 
-        ladder.coinseffect = shelf.CoinBurst();
+        // The ad break stays up for a moment after the ad, and would hide the coins.
+        ladder.coinseffect = shelf.Parent!.CoinBurst(new Vector2(0f, -140f), wait: 1.1f);
 
         Text Count(string caption, float right)
         {

@@ -47,7 +47,8 @@ internal static class DailyWindow
     private static SceneObject LastTile(SceneObject card, DailyRewardNew daily)
     {
         var tile = Tile(card, At.TopRight(32f, 112f, 244f, 380f), daily, 6);
-        (tile.Require<Image>().Fading(Color.Hex(0x24124A)).Outlined(Theme.Amber.WithAlpha(0.5f)).Color, tile.Rect!.Clips) = (Color.Hex(0x5B35A0), true);
+        (tile.Require<Image>().Fading(Color.Hex(0x24124A)).Outlined(Theme.Amber.WithAlpha(0.5f)).Color, tile.Rect!.Clips) =
+            (Color.Hex(0x5B35A0), true);
         var art = tile.Find("Art")!;
         art.Rays(At.Center(0f, 0f, 520f, 520f), Theme.Amber).MakeFirstChild();
         art.Label("Every gun, every level", At.BottomRow(0f, 22f), Theme.Small.In(Color.Hex(0xFFE39A)));

@@ -78,7 +78,8 @@ internal static class FortunePage
 
     private static Text Plate(SceneObject stage, FortuneWheel wheel)
     {
-        var plate = stage.Box(At.Center(0f, -262f, 250f, 58f), Color.Hex(0x5A1218), 16f, "Plate").Fading(Color.Hex(0x24070B)).Outlined(Theme.Amber, 4f).Object;
+        var plate = stage.Box(At.Center(0f, -262f, 250f, 58f), Color.Hex(0x5A1218), 16f, "Plate").Fading(Color.Hex(0x24070B))
+            .Outlined(Theme.Amber, 4f).Object;
         var style = Theme.Title.In(Color.Hex(0xFFE39A));
         var (amount, idle) = (plate.Label("", At.Fill(12f), style, "Selected"), plate.Label("GOOD LUCK", At.Fill(12f), style with { Size = 26f }));
         plate.Add(new ShownWhen(() => wheel.spinning, amount.Object, idle.Object));
@@ -91,9 +92,11 @@ internal static class FortunePage
         party.Speaker(UiSounds.PrizeFanfare, autoPlay: true);
         party.Rays(At.Center(0f, 0f, 520f, 520f), Theme.Amber);
         party.CoinBurst().SetActive(true);
-        var badge = party.Box(At.Center(0f, 0f, 320f, 104f), Theme.Ink.WithAlpha(0.94f), Ui.Round, "Won").Outlined(Theme.Amber, 4f).Object.With(new PopIn(0.3f, 0.4f));
+        var badge = party.Box(At.Center(0f, 0f, 320f, 104f), Theme.Ink.WithAlpha(0.94f), Ui.Round, "Won").Outlined(Theme.Amber, 4f)
+            .Object.With(new PopIn(0.3f, 0.4f));
         badge.Picture(Icons.Coin, At.Left(18f, 0f, 68f, 68f));
-        badge.Label("", At.Fill(94f, 0f, 28f, 0f), Theme.Hero with { Size = 52f }).Object.Add(new Readout(() => wheel.SelectedReward, part => $"+{Prizes[part]}"));
+        badge.Label("", At.Fill(94f, 0f, 28f, 0f), Theme.Hero with { Size = 52f })
+            .Object.Add(new Readout(() => wheel.SelectedReward, part => $"+{Prizes[part]}"));
         return party;
     }
 }

@@ -39,7 +39,8 @@ internal static class GlowBoardPage
 
     private static (SceneObject Tile, Image Glow) Tile(SceneObject grid, LotterySystem board, int index)
     {
-        var tile = grid.Box(At.Cell(Cells[index], 4, 3, 10f), Violet.Shade(0.56f), 12f, "Tile").Fading(Violet.Shade(0.28f)).Outlined(Violet, 2f).Object;
+        var tile = grid.Box(At.Cell(Cells[index], 4, 3, 10f), Violet.Shade(0.56f), 12f, "Tile").Fading(Violet.Shade(0.28f))
+            .Outlined(Violet, 2f).Object;
         var (glow, landed) = (Lamp("Glow", UiSounds.CoinCount), Lamp("Landed", UiSounds.Star).Object.With(new Pulse(0.03f, 0.35f)));
         tile.Add(new ShownWhen(() => board.IsUnpaid && !board.IsGlowing && board.LastGlowIndex == index, landed));
         tile.Picture(board.lastsprite[index], At.Top(0f, 8f, 96f, 96f));

@@ -80,9 +80,15 @@ public sealed class Row(float pitch) : Component
 }
 
 /// <summary>Switches off what a full-screen page hides, so that it is not drawn for nothing.</summary>
-public sealed class Covers(SceneObject hidden) : Component
+public sealed class Covers(SceneObject scenery, UiRect pages) : Component
 {
-    protected override void OnEnable() => hidden.SetActive(false);
+    protected override void OnEnable() => Show(false);
 
-    protected override void OnDisable() => hidden.Live()?.SetActive(true);
+    protected override void OnDisable() => Show(true);
+
+    private void Show(bool shown)
+    {
+        scenery.Live()?.SetActive(shown);
+        pages.Opacity = shown ? 1f : 0f;
+    }
 }

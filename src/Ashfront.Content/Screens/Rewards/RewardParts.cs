@@ -15,7 +15,7 @@ internal static class RewardParts
     public static (SceneObject Page, SceneObject Stage, SceneObject Card, Button Back) GamePage(
         this MenuKit menu, string name, string kicker, string title, Color tint)
     {
-        var page = menu.Windows.Overlay(name, tint.Shade(0.34f)).With(new Covers(menu.Buttons.environment));
+        var page = menu.Windows.Overlay(name, tint.Shade(0.34f)).With(new Covers(menu.Buttons.environment, menu.Pages.Rect!));
         page.Require<Image>().Fading(Theme.Ink);
         page.Rays(At.Center(StageCenter.X, StageCenter.Y, 1300f, 1300f), tint);
         var back = MenuKit.Header(page, kicker, title).Back.Closes(page);
@@ -38,9 +38,9 @@ internal static class RewardParts
         parent.Picture(PrizeArt.Named("beams"), place, tint, "Rays").Object.With(new Turning(8f));
 
     /// <summary>A fountain of coins, switched off, that plays each time it comes on.</summary>
-    public static SceneObject CoinBurst(this SceneObject parent, Vector2 from = default)
+    public static SceneObject CoinBurst(this SceneObject parent, Vector2 from = default, float wait = 0f)
     {
-        var burst = parent.Group("CoinBurst", At.Center(from.X, from.Y, 0f, 0f)).Off().With(new Burst(seed: 3));
+        var burst = parent.Group("CoinBurst", At.Center(from.X, from.Y, 0f, 0f)).Off().With(new Burst(seed: 3, wait));
         burst.Speaker(UiSounds.Purchase, autoPlay: true);
         for (var i = 0; i < 36; i++) burst.Picture(Icons.Coin, At.Center(0f, 0f, 30f + i % 3 * 9f, 30f + i % 3 * 9f));
         return burst;
@@ -62,7 +62,8 @@ internal static class RewardParts
     }
 
     /// <summary>The panel that presents a prize before turning rays. Its button is for the caller to bind.</summary>
-    public static (SceneObject Panel, Image Picture, Text Line, Button Collect) PrizePanel(this SceneObject parent, string title, bool festive = true)
+    public static (SceneObject Panel, Image Picture, Text Line, Button Collect) PrizePanel(this SceneObject parent, string title,
+        bool festive = true)
     {
         var panel = parent.Overlay("PrizePanel", Color.Hex(0x1B2433));
         panel.Require<Image>().Fading(Theme.Ink);

@@ -28,7 +28,7 @@ internal static class SlotsPage
         collect.Does(slots.getrewardbutt);
         slots.coinseffect = page.CoinBurst(new Vector2(0f, 50f));
 
-        (slots.tryAgainPanel, var notice) = page.Notice("TryAgain", "NO MATCH", PrizeArt.Named("slots-icon"), "Three of a kind wins. Try again!");
+        (slots.tryAgainPanel, var notice) = page.Notice("TryAgain", "NO MATCH", PrizeArt.Named("miss"), "Three of a kind wins. Try again!");
         notice.Button("Ok", "OK", RewardParts.NoticeButton, ButtonKind.Main).Closes(slots.tryAgainPanel);
         slots.notenoughcoinspanel = page.ShortOfCoins("Watch a short ad for 1000 coins.", RewardIds.SlotLottery);
         return page;
@@ -45,7 +45,8 @@ internal static class SlotsPage
         pulled.Off();
 
         stage.Picture(PrizeArt.Named("cabinet"), At.Center(0f, 0f, 720f, 560f), name: "Cabinet");
-        stage.Label("JACKPOT", At.Center(WindowX, 228f, 230f, 52f), Theme.Title.In(Color.Hex(0xFFE39A)).Shadowed() with { Size = 42f, Tracking = 0.06f });
+        stage.Label("JACKPOT", At.Center(WindowX, 228f, 230f, 52f),
+            Theme.Title.In(Color.Hex(0xFFE39A)).Shadowed() with { Size = 42f, Tracking = 0.06f });
         var window = stage.Group("Window", At.Center(WindowX, 0f, 528f, 264f));
         var reels = Enumerable.Range(0, 3).Select(i => Reel(window.Group("Reel", At.Cell(i, 3, gap: 6f)), slots, i)).ToArray();
         (slots.images, slots.scrolercontent) = ([.. reels.Select(reel => reel.Picture)], [.. reels.Select(reel => reel.Strip)]);
@@ -83,7 +84,8 @@ internal static class SlotsPage
         var face = stopped.Object.With(new DropIn(90f, 0.28f));
         face.Speaker(UiSounds.ReelStop, autoPlay: true, volume: 0.7f);
         Image above = face.Picture(null, At.Center(0f, Pitch - 10f, 110f, 110f)), below = face.Picture(null, At.Center(0f, -Pitch, 110f, 110f));
-        var caption = face.Box(At.Bottom(0f, -8f, 84f, 26f), Theme.Panel, Ui.Round, "Tag").Object.Label("", At.Fill(), Theme.Strong with { Size = 17f });
+        var caption = face.Box(At.Bottom(0f, -8f, 84f, 26f), Theme.Panel, Ui.Round, "Tag")
+            .Object.Label("", At.Fill(), Theme.Strong with { Size = 17f });
         face.Add(new FollowsPicture(stopped, pictures, shown =>
         {
             (above.Sprite, below.Sprite) = (pictures[(shown + pictures.Length - 1) % pictures.Length], pictures[(shown + 1) % pictures.Length]);

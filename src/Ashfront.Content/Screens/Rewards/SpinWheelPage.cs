@@ -14,7 +14,8 @@ internal static class SpinWheelPage
         new SpinItem(coins > 0 ? $"{coins}" : "MISS", PrizeArt.Coins(coins), Chances[i], Color.Hex(Colors[i])))];
 
     /// <summary>The slices count counter-clockwise, and a face is painted clockwise.</summary>
-    private static readonly Sprite Face = WheelParts.Face("spin wheel", [.. Items.Select((_, i) => Items[(Items.Length - i) % Items.Length].color)]);
+    private static readonly Sprite Face =
+        WheelParts.Face("spin wheel", [.. Items.Select((_, i) => Items[(Items.Length - i) % Items.Length].color)]);
 
     public static SceneObject Build(MenuKit menu)
     {
