@@ -8,7 +8,7 @@ internal static class DailyWindow
         var daily = menu.Windows.Add(new DailyRewardNew());
         var window = daily.daily_rewardpannel = menu.Windows.Overlay("DailyWindow");
         var card = menu.RewardDialog(window, "DAILY REWARD", "Come back every day. The seventh unlocks everything.", 980f, 610f);
-        card.CloseButton().Closes(window).Does(menu.Controller.DailyRewardCloseRC);
+        var close = card.CloseButton().Closes(window).Does(menu.Controller.DailyRewardCloseRC);
         menu.Controller.RCrewardtxt = card.AdNote(At.TopRight(2f, 64f, 72f, 16f));
 
         daily.rewardSprite = [.. DailyRewardNew.Days.Select(day =>
@@ -21,7 +21,9 @@ internal static class DailyWindow
         daily.timeDues = foot.Label("", At.Left(56f, 0f, 400f, 60f), Theme.Strong.Left(), "Countdown");
         var place = At.RightColumn(0f, 244f);
         daily.claim = foot.Button("Claim", "CLAIM", place, ButtonKind.Main).Does(daily.onCalim).Object;
-        daily.nextDayRewardBtn = foot.Button("Skip", "SKIP THE WAIT", place, ButtonKind.Reward).Does(daily.ShowRewardedAd).Object;
+        var waiting = daily.nextDayRewardBtn = foot.Group("Waiting");
+        waiting.Button("Done", "CLOSE", At.RightColumn(256f, 160f)).On(Key.Enter).Does(close.Clicked.Invoke);
+        waiting.Button("Skip", "SKIP THE WAIT", place, ButtonKind.Reward).Does(daily.ShowRewardedAd);
 
         (daily.rewardPannel, daily.TargetSprite, daily.rewardText, var collect) = window.PrizePanel("DAILY REWARD");
         collect.Does(daily.CloseReward);

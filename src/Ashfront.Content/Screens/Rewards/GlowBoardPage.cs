@@ -33,7 +33,7 @@ internal static class GlowBoardPage
         collect.Does(board.GetRewardBtn).Does(board.Done);
         var coins = board.ResultantPanel.CoinBurst(new Vector2(0f, 50f));
         board.ResultantPanel.Add(new ShownWhen(() => board.Prizes[board.LastGlowIndex].Kind == PrizeKind.Coins, coins));
-        board.notenoughcoinspanel = page.ShortOfCoins("Watch a short ad to top up to 1000 coins.", RewardIds.GlowLottery);
+        board.notenoughcoinspanel = page.ShortOfCoins(back, "Watch a short ad to top up to 1000 coins.", RewardIds.GlowLottery);
         return page;
     }
 

@@ -80,7 +80,7 @@ internal static class RewardParts
         return (panel, picture, line, collect);
     }
 
-    /// <summary>A small dialog with a picture and a cross. Returns it, and the card for its one button.</summary>
+    /// <summary>A small dialog with a picture and a cross. Returns it, and the card for its buttons.</summary>
     public static (SceneObject Panel, SceneObject Card) Notice(this SceneObject page, string name, string title, Sprite picture, string line)
     {
         var panel = page.Overlay(name);
@@ -92,12 +92,13 @@ internal static class RewardParts
         return (panel, card);
     }
 
-    public static Place NoticeButton => At.Bottom(0f, 32f, 240f, Theme.ButtonHeight);
-
-    public static SceneObject ShortOfCoins(this SceneObject page, string line, int rewardId)
+    /// <summary>Enter leaves the game by its <paramref name="back"/> button, so that a run of presses never ends in an ad.</summary>
+    public static SceneObject ShortOfCoins(this SceneObject page, Button back, string line, int rewardId)
     {
         var (panel, card) = page.Notice("ShortOfCoins", "NOT ENOUGH COINS", PrizeArt.Named("pouch"), line);
-        card.Button("WatchAd", "WATCH AD", NoticeButton, ButtonKind.Reward).On(Key.Enter).Rewarding(rewardId);
+        var ways = card.Group("Ways", At.BottomRow(32f, Theme.ButtonHeight, 32f));
+        ways.Button("Leave", "LEAVE", At.Cell(0, 2)).On(Key.Enter).Closes(panel).Does(back.Clicked.Invoke);
+        ways.Button("WatchAd", "WATCH AD", At.Cell(1, 2), ButtonKind.Reward).Rewarding(rewardId);
         return panel;
     }
 

@@ -29,8 +29,8 @@ internal static class SlotsPage
         slots.coinseffect = page.CoinBurst(new Vector2(0f, 50f));
 
         (slots.tryAgainPanel, var notice) = page.Notice("TryAgain", "NO MATCH", PrizeArt.Named("miss"), "Three of a kind wins. Try again!");
-        notice.Button("Ok", "OK", RewardParts.NoticeButton, ButtonKind.Main).Closes(slots.tryAgainPanel);
-        slots.notenoughcoinspanel = page.ShortOfCoins("Watch a short ad for 1000 coins.", RewardIds.SlotLottery);
+        notice.Button("Ok", "OK", At.Bottom(0f, 32f, 240f, Theme.ButtonHeight), ButtonKind.Main).Closes(slots.tryAgainPanel);
+        slots.notenoughcoinspanel = page.ShortOfCoins(back, "Watch a short ad for 1000 coins.", RewardIds.SlotLottery);
         return page;
     }
 
