@@ -11,7 +11,8 @@ public static class BootScene
         stage.Child("Memory").With(new MemoryManager());
         stage.Child("Ad timer").With(new TimerClass { AdsTimer = 30 });
         var notices = stage.Canvas("Ads").With(new AlwaysOnTopCanvas());
-        AdService(notices, stage.Child("Attribution").Add(new UIManagerScript { AppKey = "ashfront-local" }));
+        var keys = AppKeys.Load();
+        AdService(notices, keys.Mediation, stage.Child("Attribution").Add(new UIManagerScript { AppKey = keys.Attribution }));
         stage.Child("Boot step").With(new LoadLevel());
 
         var clicks = stage.Child("Click sound");
@@ -29,9 +30,9 @@ public static class BootScene
         card.Label("GAMES", At.TopRow(228f, 24f), Theme.Caption with { Tracking = 0.9f });
     }
 
-    private static void AdService(SceneObject root, UIManagerScript attribution) => root.Add(new AdsManager
+    private static void AdService(SceneObject root, string sdkKey, UIManagerScript attribution) => root.Add(new AdsManager
     {
-        SDKKey_ID = "ashfront-local",
+        SDKKey_ID = sdkKey,
         Interstitial_ID = AdUnits.Interstitial,
         ForceInterstitial_ID = AdUnits.Forced,
         ResumeInterstitial_ID = AdUnits.Resume,

@@ -7,6 +7,14 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>Where the log's lines and the caught exceptions end up. Called from any thread.</summary>
+public interface ILogHandler
+{
+    void Write(LogLevel level, string message);
+
+    void WriteException(Exception exception, string source);
+}
+
 /// <summary>The game's log. The game can silence it; hosts still hear everything through the events of <see cref="World"/>.</summary>
 public static class Log
 {
@@ -17,7 +25,7 @@ public static class Log
     }
 
     /// <summary>Where messages go while the log is enabled.</summary>
-    public static Action<LogLevel, string>? Handler
+    public static ILogHandler? Handler
     {
         get => World.Current.LogHandler;
         set => World.Current.LogHandler = value;

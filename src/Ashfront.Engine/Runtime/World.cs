@@ -77,7 +77,7 @@ public sealed class World : IDisposable
 
     internal bool LogEnabled { get; set; } = true;
 
-    internal Action<LogLevel, string>? LogHandler { get; set; }
+    internal ILogHandler? LogHandler { get; set; }
 
     /// <summary>Loads the first scene at once.</summary>
     public void Start(string scene)
@@ -124,12 +124,16 @@ public sealed class World : IDisposable
 
     internal void NoteSceneLoaded() => SceneLoaded?.Invoke();
 
-    internal void ReportCrash(Exception exception, string source) => Crashed?.Invoke(exception, source);
+    internal void ReportCrash(Exception exception, string source)
+    {
+        Crashed?.Invoke(exception, source);
+        if (LogEnabled) LogHandler?.WriteException(exception, source);
+    }
 
     internal void Write(LogLevel level, string message)
     {
         Logged?.Invoke(level, message);
-        if (LogEnabled) LogHandler?.Invoke(level, message);
+        if (LogEnabled) LogHandler?.Write(level, message);
     }
 
     private void Simulate()

@@ -17,6 +17,8 @@ public sealed partial class UiSystem
 
     public Widget? Hovered { get; private set; }
 
+    public Widget? Selected { get; internal set; }
+
     /// <summary>The interactable widgets that no modal panel covers, topmost first.</summary>
     public IEnumerable<Widget> Reachable =>
         _targets.Skip(FirstReachable()).Select(target => target.Owner).OfType<Widget>().Where(widget => widget is { IsRunning: true, Interactable: true }).Reverse();
@@ -45,7 +47,7 @@ public sealed partial class UiSystem
 
         HandlePointer(devices);
         HandleHotkeys(devices);
-        foreach (var target in _targets) (target.Owner as Widget)?.Ease(seconds);
+        foreach (var target in _targets) (target.Owner as Widget)?.Ease(seconds, target.Owner == Selected);
     }
 
     private int FirstReachable()
@@ -66,6 +68,7 @@ public sealed partial class UiSystem
             if (_pressed is not null) Release(devices);
             Hold(Hovered is { Interactable: true } ? Hovered : Hovered?.Object.GetInParents<ScrollList>());
             _pressedAt = _lastPointer = devices.Pointer;
+            Selected = null;
         }
 
         if (_pressed is not { IsRunning: true, Interactable: true } widget)

@@ -32,6 +32,9 @@ public abstract class Widget : Component
 
     protected virtual bool LooksPressed => IsPressed && IsHovered;
 
+    /// <summary>Lights the widget as if the pointer were over it, until the next click anywhere.</summary>
+    public void Select() => World.Current.Ui.Selected = this;
+
     /// <summary>Each frame while pressed, the first included, in UI units about the box's centre.</summary>
     protected internal virtual void OnDrag(Vector2 point, Vector2 movement) { }
 
@@ -40,5 +43,6 @@ public abstract class Widget : Component
 
     protected override void OnDisable() => (IsHovered, IsPressed, _lift) = (false, false, 0f);
 
-    internal void Ease(float seconds) => _lift = Maths.Lerp(_lift, !Interactable ? 0f : LooksPressed ? -1.2f : IsHovered ? 1f : 0f, seconds * Responsiveness);
+    internal void Ease(float seconds, bool selected) =>
+        _lift = Maths.Lerp(_lift, !Interactable ? 0f : LooksPressed ? -1.2f : IsHovered || selected ? 1f : 0f, seconds * Responsiveness);
 }

@@ -34,5 +34,9 @@ public sealed class RCBanner : Component
 {
     public SceneObject bigBaner = null!;
 
-    protected override void OnEnable() => bigBaner.SetActive(true);
+    protected override void OnEnable()
+    {
+        _ = Services.RemoteConfig.GetBool(RemoteKeys.Rectangle);
+        bigBaner.SetActive(true);
+    }
 }

@@ -6,7 +6,7 @@ public sealed class DisableDebugLogs : Component
     protected override void OnCreate()
     {
         World.Current.Logged += SuppressLogs;
-        Log.Handler = new NullLogHandler().Write;
+        Log.Handler = new NullLogHandler();
     }
 
     protected override void OnFirstFrame() => Object.Persistent = true;
@@ -14,10 +14,4 @@ public sealed class DisableDebugLogs : Component
     protected override void OnDestroy() => World.Current.Logged -= SuppressLogs;
 
     private void SuppressLogs(LogLevel level, string message) { }
-}
-
-/// <summary>A log handler that keeps nothing.</summary>
-public sealed class NullLogHandler
-{
-    public void Write(LogLevel level, string message) { }
 }

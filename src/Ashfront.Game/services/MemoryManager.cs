@@ -48,7 +48,7 @@ public sealed class MemoryManager : Component
         {
             return Services.Device.ReadAvailableMemoryBytes() / (1024 * 1024);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[MemoryManager] Error retrieving Android memory info: {exception.Message}");
             return -1;

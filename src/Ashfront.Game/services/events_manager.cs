@@ -24,6 +24,15 @@ public sealed class events_manager : Component
 
     public void exitbtn(int level) => Send("exitbtn_");
 
+    /// <summary>A completion with its level as a parameter, for a scene that wants one name for all levels.</summary>
+    public void level_complete_event(int level)
+    {
+        var mode = Settings.GetInt(Keys.SelectedMode);
+        if (!IsKnown(mode)) return;
+        Services.Analytics.LogEvent("level_complete_" + ModeNames[mode], ("level", Saved.Level));
+        Services.Analytics.LogEvent("level_up", ("level", Saved.Level), ("mode", mode), ("vehicle", Saved.Level));
+    }
+
     public void level_up_event(int level)
     {
         var mode = Settings.GetInt(Keys.SelectedMode);

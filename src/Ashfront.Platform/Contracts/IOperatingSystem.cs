@@ -11,7 +11,7 @@ public interface IOperatingSystem
     /// <summary>A folder that exists, for files that may be lost.</summary>
     string TempFolder { get; }
 
-    /// <summary>Throws an <see cref="IOException"/> when the system does not say.</summary>
+    /// <summary>Throws as a file that cannot be read does, when the system does not say.</summary>
     long ReadAvailableMemoryBytes();
 
     /// <summary>Frees whatever nothing refers to any more.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Ashfront.Platform;
 
 /// <summary>Fetches from the file shipped with the game, or from one of the same name in the data folder.</summary>
@@ -17,7 +15,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     internal LocalRemoteConfig(ServiceClock clock, IHost host) => (_clock, _host) = (clock, host);
 
-    public static string ShippedFile { get; } = Path.Combine(AppContext.BaseDirectory, FileName);
+    public static string ShippedFile { get; } = TextTable.Shipped(FileName);
 
     public FetchInfo Info { get; private set; } = new(FetchStatus.Pending);
 
@@ -29,18 +27,16 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         var done = new TaskCompletionSource();
         _clock.After(FetchSeconds, () =>
         {
-            try
-            {
-                _fetched = Read();
-                Info = new FetchInfo(FetchStatus.Success, FetchTime: _host.Now);
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+            var own = Path.Combine(_host.DataFolder, FileName);
+            if (TextTable.Read(File.Exists(own) ? own : ShippedFile) is not { } values)
             {
                 Info = new FetchInfo(FetchStatus.Failure, FetchFailure.Error);
-                done.SetException(exception);
+                done.SetException(new InvalidDataException($"{FileName} cannot be read."));
                 return;
             }
 
+            _fetched = values;
+            Info = new FetchInfo(FetchStatus.Success, FetchTime: _host.Now);
             done.SetResult();
         });
         return done.Task;
@@ -53,14 +49,4 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     }
 
     public RemoteValue GetValue(string key) => new(_active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, ""));
-
-    /// <summary>A bare number or boolean counts as its text, since the file is edited by hand.</summary>
-    private Dictionary<string, string> Read()
-    {
-        var own = Path.Combine(_host.DataFolder, FileName);
-        using var document = JsonDocument.Parse(File.ReadAllText(File.Exists(own) ? own : ShippedFile));
-        var values = new Dictionary<string, string>();
-        foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = entry.Value.ToString();
-        return values;
-    }
 }

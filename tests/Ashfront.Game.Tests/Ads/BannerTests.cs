@@ -48,6 +48,16 @@ public sealed class BannerTests
     }
 
     [Fact]
+    public void TheRectangleIsNeverSeenOnTheWayIntoALevel()
+    {
+        using var game = GameSim.AtMenu();
+        AdsManager.Instance!.ShowBigBanner();
+        LoadingLevelController.instance!.LoadLevel(SceneNames.Gameplay);
+        game.RunUntil(() => game.ShowsBanner(AdFormat.MediumRectangle) || Scene.Name == SceneNames.Gameplay, 20f);
+        Assert.False(game.ShowsBanner(AdFormat.MediumRectangle));
+    }
+
+    [Fact]
     public void ABannerAskedForBeforeTheServiceIsReadyComesThreeSecondsLater()
     {
         using var game = GameSim.Boot();

@@ -18,7 +18,6 @@ internal static class SpareParts
         switches.With(
             new RewardManager(),
             new SolarIntegration(),
-            new HideBigBanner(),
             new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) },
             new SoundOnOff
             {

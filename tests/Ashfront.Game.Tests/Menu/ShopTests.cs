@@ -97,8 +97,10 @@ public sealed class ShopTests
         using var game = GameSim.AtMenu();
         MenuRoutes.Press(game, "MainPanel/Operatives");
         var shop = PlayerSelectionController.instance!;
+        Assert.Same(shop.PlayersBtns[0], game.World.Ui.Selected);
         Saved.Coins = shop.PlayersPrice[1] * 2;
         game.Click("Operative3");
+        Assert.Null(game.World.Ui.Selected);
         game.Click("Buy");
         game.Click("NotEnoughPanel/Ok");
         game.Click("Operative1");

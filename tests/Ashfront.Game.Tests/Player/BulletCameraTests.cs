@@ -55,19 +55,18 @@ public sealed class BulletCameraTests
     [Fact]
     public void ABulletThatArrivesInABareSceneReportsWhatIsMissingAndStillEndsTheSlowMotion()
     {
-        var (bullet, errors) = (new SceneObject("Bullet") { Tag = Tags.ActionBullet, Layer = Layers.ActionBullet }, new List<string>());
+        var bullet = new SceneObject("Bullet") { Tag = Tags.ActionBullet, Layer = Layers.ActionBullet };
         using var sim = Sim.Of(stage =>
         {
             stage.Child("Head").OnLayer(Layers.HeadShotNow).With(new SphereCollider { IsTrigger = true }, new BodyPartsDamage());
             stage.Child("Player").Tagged(Tags.Player);
         });
         sim.ExpectError("not found");
-        Log.Handler = (_, message) => errors.Add(message);
         Time.Scale = 0.8f;
         Scene.Add(bullet.With(new Rigidbody { UseGravity = false }, new SphereCollider()));
         sim.Step(5);
 
-        Assert.Equal(["MainCamera not found!", "playercontroller script not found on Player!", "FireButton not found!"], errors);
+        Assert.Equal(["MainCamera not found!", "playercontroller script not found on Player!", "FireButton not found!"], sim.Logs);
         Assert.Equal((1f, null), (Time.Scale, bullet.Live()));
     }
 

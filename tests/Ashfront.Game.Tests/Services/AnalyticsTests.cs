@@ -90,6 +90,33 @@ public sealed class AnalyticsTests
         events_manager.instance!.level_up_event(0);
         Assert.Equal("""{"level":4}""", sim.Recorded("level_up_counter_terrorist_mode").Single().ToJsonString());
         Assert.Equal("""{"level":4,"mode":1,"Gun":7}""", sim.Recorded("level_up").Single().ToJsonString());
+
+        events_manager.instance.level_complete_event(0);
+        Assert.Equal("""{"level":4}""", sim.Recorded("level_complete_counter_terrorist_mode").Single().ToJsonString());
+        Assert.Equal("""{"level":4,"mode":1,"vehicle":4}""", sim.Recorded("level_up").Last().ToJsonString());
+    }
+
+    [Theory]
+    [InlineData(null, "ashfront-local")]
+    [InlineData("""{"attribution_app_key": "mine"}""", "mine")]
+    [InlineData("""{"attribution_app_key": "mi""", "ashfront-local")]
+    public void TheServicesStartWithTheKeysOfTheDataFolderOrElseTheShippedOnes(string? file, string appKey)
+    {
+        using var sim = BareRun.Of(prepare: sim =>
+        {
+            if (file is not null) File.WriteAllText(Path.Combine(sim.Host.DataFolder, AppKeys.FileName), file);
+        });
+        Assert.Equal(("ashfront-local", appKey), (AdsManager.Instance!.SDKKey_ID, UIManagerScript.instance!.AppKey));
+    }
+
+    [Fact]
+    public void ASceneCanStartAttributionByItselfAndReportAnAdOfUnknownRevenue()
+    {
+        using var sim = Sim.Of(stage => stage.Child("Attribution").With(new SolarIntegration { AppKey = "scene" }));
+        sim.Step(2);
+        SolarIntegration.instance!.TrackAdImpression("unit", AdTypes.Rewarded);
+        var record = sim.Recorded("ad_impression", "attribution.jsonl").Single();
+        Assert.Equal(("AppLovin", "unit", 0.8), ((string)record["ad_platform"]!, (string)record["ad_unit_id"]!, (double)record["revenue_per_thousand"]!));
     }
 
     [Fact]

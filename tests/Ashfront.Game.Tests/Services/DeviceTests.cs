@@ -47,11 +47,22 @@ public sealed class DeviceTests
     [Fact]
     public void TheShippedGameLogsNothingAndShowsItsFrameRate()
     {
-        var heard = new List<string>();
-        using var sim = BareRun.Of(stage => stage.Canvas("Hud").FrameRate(At.Fill()), _ => Log.Handler = (_, message) => heard.Add(message));
+        var heard = new StringWriter();
+        using var sim = BareRun.Of(stage => stage.Canvas("Hud").FrameRate(At.Fill()), _ => Log.Handler = new TextLog(heard, heard));
         sim.Run(2f);
-        Assert.Empty(heard);
+        Assert.Empty(heard.ToString());
         Assert.Equal(["(60 fps)"], sim.Texts);
+    }
+
+    [Theory]
+    [InlineData(3072, false)]
+    [InlineData(3073, true)]
+    public void TheGunsInALevelShowTheirDetailOnlyWhereItIsAffordable(int memory, bool shown)
+    {
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 0, game => game.Host.Machine.TotalMemoryMB = memory);
+        game.Begin().RunUntil(() => Scene.Find<GraphicDisable>() is not null);
+        Assert.Equal(shown, Scene.Find<GraphicDisable>()!.DisablePart.Active);
+        Assert.Equal([shown], Scene.Find<GunsSpawning>()!.gunparts.Select(part => part.Active).Distinct());
     }
 
     [Fact]

@@ -21,6 +21,8 @@ internal sealed class GunRig
     {
         var mirrored = suffix == Second;
         Gun = Show(parent.Child(GunPart + suffix, position), shape.Body);
+        if (shape.Trim is not null) Gun.Add(new GunsSpawning { gunparts = [Show(Gun.Child("Trim"), shape.Trim)] });
+        if (shape.Accessory is not null) Gun.Add(new GraphicDisable { DisablePart = Show(Gun.Child("Accessory"), shape.Accessory) });
         Load = Show(Gun.Child(LoadPart + suffix), shape.Load);
         Action = Gun.Child(ActionPart + suffix, shape.Pivot);
         Show(Action.Child("Shape", -shape.Pivot), shape.Action);

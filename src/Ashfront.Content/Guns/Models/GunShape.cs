@@ -7,6 +7,12 @@ internal sealed class GunShape(Action<GunPen> body)
 
     public Lazy<Model> Body { get; } = GunPen.Lazy(body);
 
+    /// <summary>The receiver's pins, selector and port, which a weak device does without.</summary>
+    public Lazy<Model>? Trim { get; init; }
+
+    /// <summary>A torch or bipod, which a weak device does without too.</summary>
+    public Lazy<Model>? Accessory { get; init; }
+
     /// <summary>What a reload replaces: magazine, box, tank, rocket or arrow.</summary>
     public Lazy<Model>? Load { get; init; }
 
@@ -41,7 +47,7 @@ internal sealed class GunShape(Action<GunPen> body)
         var assembled = MeshBuilder.Make(mesh =>
         {
             using var pen = mesh.At(default, Tilt);
-            foreach (var part in new[] { Body, Load, Action, Cover }.OfType<Lazy<Model>>()) mesh.Add(part.Value);
+            foreach (var part in new[] { Body, Trim, Accessory, Load, Action, Cover }.OfType<Lazy<Model>>()) mesh.Add(part.Value);
         });
         return MeshBuilder.Make(mesh =>
         {

@@ -9,7 +9,7 @@ internal static class MachineGuns
     {
         Receiver(g, Gunmetal, Dark);
         g.Matte(Tan).Soft(5.4f, (22f, -4.6f), (38f, -3.8f), (41f, -1.4f), (41f, 0.6f), (22f, 0.6f)).Vents(25f, 37f, 7, -1.8f, 5.4f, 0.6f, 2.6f);
-        g.Metal(Dark).Rod(22f, 62f, 1.15f).Rod(40f, 54f, 0.8f, -2.3f).Block(52f, 55f, -3.3f, 1.5f, 2.6f).Brake(61f, 7f, 1.6f).Bipod(45f, -3f);
+        g.Metal(Dark).Rod(22f, 62f, 1.15f).Rod(40f, 54f, 0.8f, -2.3f).Block(52f, 55f, -3.3f, 1.5f, 2.6f).Brake(61f, 7f, 1.6f);
         g.Metal(Gunmetal).Block(24f, 44f, 0.8f, 2.5f, 3.6f, 0.6f).Vents(27f, 41f, 5, 1.6f, 3.6f, 1.8f, 0.5f).SightTower(53.5f, 1.2f, 7f);
         g.Metal(Steel).Wire(0.45f, (1f, 2f, 29f), (4.4f, 6f, 28f), (5f, 7f, 25f)).Matte(Tan).Rod(15f, 25.5f, 1.2f, 7f, 5f);
         g.Matte(Tan).Soft(4.4f, (-9f, 1.6f), (-9f, -4f), (-17f, -4.4f), (-21f, -9f), (-24f, -7.6f), (-32f, -11.5f), (-32f, 1.6f),
@@ -17,6 +17,7 @@ internal static class MachineGuns
         g.Vents(-28f, -22f, 2, -2.5f, 4.4f, 4.4f, 2.4f).Butt(-32f, -12f, 2f, 4.6f);
     })
     {
+        Accessory = Lazy(g => g.Bipod(45f, -3f)),
         Load = Lazy(g => g.Use(Surfaces.Cloth, Olive).Block(9f, 20f, -18f, -6f, 13f, 1.3f, -2f)
             .Use(Surfaces.Cloth, Olive.Shade(0.72f)).Block(8.7f, 20.3f, -9f, -5.6f, 13.6f, 0.8f, -2f)
             .Block(13f, 16f, -18.2f, -6f, 13.9f, 0.3f, -2f)
@@ -35,12 +36,13 @@ internal static class MachineGuns
         g.Metal(Gunmetal).Turned(0f, 0f, 12, (3.5f, 22f), (3.5f, 25f), (3f, 25.6f), (3f, 62f), (3.3f, 62.4f), (3.3f, 64f), (1.5f, 65f))
             .Holes(28.5f, 59f, 9, 3f, 0.85f);
         g.Metal(Steel).Rod(64f, 71f, 1.2f).Metal(Dark).Turned(0f, 0f, 12, (1.7f, 69f), (1.7f, 72f), (3f, 79f), (2.6f, 79f), (1f, 73f));
-        g.SightTower(62f, 2.8f, 7f).Bipod(55f, -3.8f).Wood(Walnut).Block(24f, 38f, -5.4f, -1.6f, 5f, 1.1f);
+        g.SightTower(62f, 2.8f, 7f).Wood(Walnut).Block(24f, 38f, -5.4f, -1.6f, 5f, 1.1f);
         g.Soft(4.6f, (-9f, 1.8f), (-9f, -4f), (-18f, -3.6f), (-26f, -6f), (-30f, -12f), (-34f, -11f), (-32.4f, -4f), (-34f, 3.6f),
             (-30f, 3.4f), (-24f, 1f));
         g.Metal(Steel).Block(-11.5f, -9f, -4.2f, 2f, 5f).Metal(Brass).Pin(-26f, -2.4f, 0.9f, 4.8f);
     })
     {
+        Accessory = Lazy(g => g.Bipod(55f, -3.8f)),
         Load = Lazy(g => g.Metal(Scarlet.Shade(0.8f)).Block(9.5f, 19.5f, -20f, -6f, 16f, 0.5f, -2.5f).Metal(Dark)
             .Block(9.1f, 19.9f, -7.8f, -5.6f, 16.8f, 0.4f, -2.5f)
             .Block(9.2f, 19.8f, -20.3f, -19f, 16.6f, 0.3f, -2.5f).Matte(Amber).Block(9.4f, 19.6f, -16.6f, -15.4f, 16.1f, 0f, -2.5f)

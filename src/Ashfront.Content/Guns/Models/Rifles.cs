@@ -10,12 +10,11 @@ internal static class Rifles
         g.Metal(Gunmetal).Soft(4.2f, (-7f, -1.4f), (18f, -1.4f), (18f, 2.5f), (-5.5f, 2.5f), (-7f, 1.4f));
         g.Metal(Dark).Slab(3.8f, (-7f, -1.2f), (17.5f, -1.2f), (17.5f, -3f), (16.8f, -7f), (8.4f, -7.8f), (8.2f, -4.2f), (-4f, -4.2f),
             (-7f, -2.6f));
-        g.Grip(Tan).Controls(3.8f).Rail(-5f, 42f, 2.5f).Reflex(5f, 3.4f, 6.6f, Dark);
+        g.Grip(Tan).Rail(-5f, 42f, 2.5f).Reflex(5f, 3.4f, 6.6f, Dark);
         g.Matte(Soot).Block(3f, 16f, 0.5f, 1.1f, 4.28f, 0f).Matte(Amber).Block(-4.5f, 0.5f, 0.2f, 0.9f, 4.26f, 0f);
         g.Matte(Tan).Soft(4.8f, (18f, -3.4f), (21f, -2.9f), (39f, -2.9f), (43f, 0f), (43f, 2.5f), (18f, 2.5f));
         g.Vents(22f, 38f, 5, 0.8f, 4.8f).Vents(24f, 36f, 4, -1.1f, 4.8f, 2.4f, 0.6f).Metal(Steel).Pin(19.4f, -1.6f, 0.4f, 5.1f);
         g.Metal(Dark).Rod(43f, 53f, 0.95f).Block(44f, 46.5f, -1.3f, 2f, 2f).Brake(52f, 6f, 1.35f);
-        g.Matte(Dark).Rod(34f, 41f, 1.2f, 0.4f, 3.5f).Metal(Steel).Rod(40f, 42f, 1.45f, 0.4f, 3.5f);
         g.Metal(Dark).Rod(-22f, -7f, 1.5f).Metal(Steel).Rod(-8.2f, -7f, 1.85f);
         g.Matte(Tan).Soft(4.2f, (-29f, 2.1f), (-14f, 2.1f), (-12.5f, 0.4f), (-13.5f, -2.6f), (-29f, -2.6f))
             .Slab(2.4f, (-16f, -2.4f), (-27f, -10.5f), (-29f, -10.5f), (-29f, -2.4f), (-26.6f, -2.4f), (-26.6f, -7.6f), (-19.6f, -2.4f));
@@ -31,6 +30,8 @@ internal static class Rifles
                 new(-5f - i * 6f, 0f, 0f), () =>
                 g.Block(-2.6f, 2.6f, -0.25f, 0.25f, 2.9f, 0f)));
         }),
+        Trim = Lazy(g => g.Controls(3.8f)),
+        Accessory = Lazy(g => g.Matte(Dark).Rod(34f, 41f, 1.2f, 0.4f, 3.5f).Metal(Steel).Rod(40f, 42f, 1.45f, 0.4f, 3.5f)),
         Action = BoltHandle(14.5f, 0.8f, 2.1f),
         Muzzle = new(0f, 0f, 58f),
         Sight = new(0f, 6.6f, 4f),
@@ -44,7 +45,7 @@ internal static class Rifles
         g.Metal(shell).Soft(4.6f, (-9f, -2f), (26f, -2f), (28f, 0f), (27f, 2.8f), (-6.5f, 2.8f), (-9f, 1f));
         g.Matte(Dark).Slab(4f, (-8f, -1.8f), (26f, -1.8f), (25f, -3.8f), (14.5f, -3.8f), (13.6f, -8.6f), (8.2f, -8.6f), (8f, -4.2f),
             (-5f, -4.2f));
-        g.Grip(Dark).Controls(4f).Rail(-2f, 23f, 2.8f).Post(22f, -3.6f, Dark).Peep(-4f, 2.7f, 5.8f).SightTower(25f, 2.6f, 5.8f);
+        g.Grip(Dark).Rail(-2f, 23f, 2.8f).Post(22f, -3.6f, Dark).Peep(-4f, 2.7f, 5.8f).SightTower(25f, 2.6f, 5.8f);
         g.Vents(19f, 24f, 4, 0.5f, 4.6f, 0.8f, 2.2f).Block(4f, 16f, 0.7f, 1.3f, 4.68f, 0f);
         g.Matte(Amber).Row(-5f, -1f, 3, z => g.Slab(4.72f, (z, -0.6f), (z + 1f, -0.6f), (z + 2f, 1.6f), (z + 1f, 1.6f)));
         g.Metal(Steel).Rod(27f, 30f, 1.2f).Metal(Dark).Turned(0f, 0f, 12, (1.4f, 29.5f), (2f, 30.5f), (2f, 43.3f), (1.5f, 44f)).Bore(44f, 0.6f);
@@ -56,6 +57,7 @@ internal static class Rifles
         Load = Lazy(g => g.Metal(Gunmetal).Slab(2.4f, (9f, -4f), (12.8f, -4f), (14f, -26f), (10.2f, -26.2f))
             .Matte(Amber).Block(9.8f, 14.5f, -27f, -25.6f, 2.9f).Metal(Brass)
             .Row(0f, 4f, 5, i => g.Pin(11.3f + i * 0.16f, -11f - i * 3f, 0.4f, 2.5f, 6))),
+        Trim = Lazy(g => g.Controls(4f)),
         Action = BoltHandle(14.5f, 1f, 2.3f),
         Muzzle = new(0f, 0f, 44f),
         Sight = new(0f, 5.8f, -4f),
@@ -67,11 +69,10 @@ internal static class Rifles
     {
         g.Metal(Gunmetal).Soft(4.4f, (-9f, -1.6f), (21f, -1.6f), (21f, 2.4f), (-6f, 2.4f), (-9f, 0.8f));
         g.Matte(Olive).Slab(4.2f, (-9f, -1.2f), (21f, -1.2f), (21f, -4.4f), (18.4f, -6.4f), (8.4f, -6.4f), (8.2f, -4.2f), (-9f, -4.2f));
-        g.Grip(Dark).Controls(4.2f).Rail(-5f, 20f, 2.4f).Scope(-3f, 3.2f, 7.3f).Matte(Soot).Block(5f, 19f, 0.4f, 1f, 4.48f, 0f);
+        g.Grip(Dark).Rail(-5f, 20f, 2.4f).Scope(-3f, 3.2f, 7.3f).Matte(Soot).Block(5f, 19f, 0.4f, 1f, 4.48f, 0f);
         g.Matte(Olive).Soft(5f, (21f, -3.8f), (47f, -2.6f), (50f, -1f), (50f, 2.1f), (21f, 2.4f)).Vents(25f, 46f, 6, 0.7f, 5f, 2.6f, 0.7f);
         g.Matte(Dark).Row(24f, 36f, 7, z => g.Block(z - 0.6f, z + 0.6f, -3.9f + (z - 21f) * 0.045f, -0.9f, 5.2f));
-        g.Metal(Steel).Rod(50f, 69f, 0.95f).Metal(Dark).Rod(50f, 57f, 0.7f, 1.6f).Block(55.5f, 58f, -1.3f, 2.5f, 2.2f).Brake(68f, 8f, 1.6f)
-            .Bipod(47f, -2.8f);
+        g.Metal(Steel).Rod(50f, 69f, 0.95f).Metal(Dark).Rod(50f, 57f, 0.7f, 1.6f).Block(55.5f, 58f, -1.3f, 2.5f, 2.2f).Brake(68f, 8f, 1.6f);
         g.Matte(Olive).Soft(4f, (-9f, 0.8f), (-9f, -4f), (-15f, -4.4f), (-22f, -6f), (-25f, -11.5f), (-35f, -12f), (-35f, 1.2f),
             (-30f, 1.2f), (-29f, -0.6f), (-14f, -0.6f));
         g.Matte(Dark).Block(-28f, -16f, -0.2f, 2.4f, 4.4f, 0.9f).Vents(-31f, -27f, 2, -6f, 4f, 2.2f, 6f).Butt(-35f, -12.4f, 1.6f, 4.4f);
@@ -81,6 +82,8 @@ internal static class Rifles
         Load = Lazy(g => g.Metal(Gunmetal).Slab(2.9f, (9.2f, -4f), (17.4f, -4f), (18.2f, -16.5f), (10f, -18f))
             .Metal(Dark).Row(11.6f, 15.8f, 3, z => g.Block(z - 0.35f, z + 0.35f, -15.6f, -7.4f, 3.1f, 0.1f))
             .Slab(3.4f, (9.6f, -17.4f), (18.6f, -15.8f), (18.7f, -17f), (9.7f, -18.7f))),
+        Trim = Lazy(g => g.Controls(4.2f)),
+        Accessory = Lazy(g => g.Bipod(47f, -2.8f)),
         Action = BoltHandle(17.5f, 0.7f, 2.2f),
         Muzzle = new(0f, 0f, 76f),
         Sight = new(0f, 7.3f, -3f),

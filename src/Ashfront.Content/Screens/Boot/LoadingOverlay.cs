@@ -17,7 +17,9 @@ public static class LoadingOverlay
     public static LoadingLevelController Build(SceneObject stage)
     {
         var canvas = stage.Canvas("Loading overlay", SortOrder);
-        var screen = canvas.Overlay("LoadingPanel", Theme.Ink);
+
+        // No rectangle may lie over the keys. The switch gives it back as the scene ends, and the level's own puts it away again.
+        var screen = canvas.Overlay("LoadingPanel", Theme.Ink).With(new HideBigBanner());
         screen.Poster(Brand.NightRaid);
         screen.Picture(Brand.Logo, At.TopLeft(Edge - 4f, 56f, 228f, 54f));
         screen.Label("DEPLOYING", At.TopLeft(Edge, 128f, 560f, 80f), Theme.Hero.Left().Shadowed());

@@ -26,6 +26,8 @@ public sealed class ESMissileMover : Component
     public bool Used;
     public SceneObject? Root;
 
+    private const float TurnRate = 5f;
+
     protected override void OnCreate() => Root = Object.Root;
 
     protected override void OnFirstFrame()
@@ -44,7 +46,11 @@ public sealed class ESMissileMover : Component
             Object.Position += Object.Rotation.Turn(ForceAxis) * (Speed * Time.Delta);
         }
 
-        if (target is not null) Object.Rotation = Rotations.Slerp(Object.Rotation, Rotations.Look(target.Position - Object.Position), Time.Delta * 5f);
+        if (target is not null)
+        {
+            Object.Rotation = Rotations.Slerp(Object.Rotation, Rotations.Look(target.Position - Object.Position), Time.Delta * TurnRate);
+        }
+
         foreach (var trail in MissileParticles) trail.Emit(1);
         if (Object.Get<ESDestroyBullet>() is null) Object.Add(new ESDestroyBullet { DestroyTime = DestroyTime }).Root = Root;
     }

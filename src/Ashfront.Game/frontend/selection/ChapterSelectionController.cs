@@ -14,6 +14,7 @@ public sealed class ChapterSelectionController : Component
     public void ModeBtnAction(int mode)
     {
         Settings.SetInt(Keys.SelectedMode, mode);
+        MainMenuController.instance.Live()?.ClickEffect();
         Settings.SetInt(Keys.ModeSelected, mode);
         Services.Analytics.LogEvent($"modeselection{mode}");
         if (FirebaseInitializer.instance.Live() is { select_Mode_inter_ad_fps_zanth: true }) MenuAds.Show();

@@ -40,11 +40,13 @@ public sealed class PlayerSelectionController : Component
     public void Buy()
     {
         ShowModels(false);
+        Click();
         (Saved.Coins < PlayersPrice[pointer] ? NotEnoughPanel : AreYouSurePanel).SetActive(true);
     }
 
     public void BuyNow()
     {
+        Click();
         ShowModels(true);
         AreYouSurePanel.SetActive(false);
         if (IsUnlocked(pointer) || !Saved.TrySpend(PlayersPrice[pointer])) return;
@@ -62,6 +64,7 @@ public sealed class PlayerSelectionController : Component
 
     public void NewPlayerUnlockedCongo()
     {
+        Click();
         NotEnoughPanel.SetActive(false);
         ShowModels(true);
         Choose();
@@ -76,9 +79,12 @@ public sealed class PlayerSelectionController : Component
         Present(Saved.Index(Keys.SelectedPlayer, Players.Length));
         ShowForSale(false);
         ShowModels(true);
+        PlayersBtns[pointer].Select();
     }
 
     protected override void OnDisable() => ShowModels(false);
+
+    private static void Click() => MainMenuController.instance.Live()?.ClickEffect();
 
     private void Present(int character)
     {

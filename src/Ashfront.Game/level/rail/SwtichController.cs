@@ -15,7 +15,8 @@ public sealed class SwtichController : Component
     public void Controll_Assiging(int n)
     {
         var left = n switch { >= 0 and <= 4 => 2 * n, 5 or 6 => 9, _ => -1 };
-        if (left >= 0 && left + 1 < RailRoad_Colliders.Length) (Left_Collider, Right_Collider) = (RailRoad_Colliders[left], RailRoad_Colliders[left + 1]);
+        if (left < 0 || left + 1 >= RailRoad_Colliders.Length) return;
+        (Left_Collider, Right_Collider) = (RailRoad_Colliders[left], RailRoad_Colliders[left + 1]);
     }
 
     /// <summary>0 is left and 1 is right.</summary>
