@@ -44,7 +44,7 @@ public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material
         // In a building's shadow the sky alone would leave the gun flat.
         var fill = holder.Child("Fill light", new Vector3(-0.45f, 0.5f, 0.15f))
             .With(new Light { Color = Color.Hex(0xFFF1DE), Strength = 0.4f, Range = 5f, KeepsToLayer = true });
-        holder.OnLayer(Layers.Weapon).Add(new GunsSpawning { gunparts = [fill] });
+        holder.OnLayer(Layers.Weapon).Add(new GunsSpawning { gunparts = [fill, .. holder.Tree().Where(part => part.Name == GunRig.TrimPart)] });
 
         // The jet of flame belongs to the world, where walls and enemies can hide it.
         guns[GunIds.Flamethrower].Require<flamethrower>().flames.OnLayer(Layers.Default);

@@ -61,8 +61,8 @@ public sealed class DeviceTests
     {
         using var game = GameSim.InLevel(Modes.CounterTerrorist, 0, game => game.Host.Machine.TotalMemoryMB = memory);
         game.Begin().RunUntil(() => Scene.Find<GraphicDisable>() is not null);
-        Assert.Equal(shown, Scene.Find<GraphicDisable>()!.DisablePart.Active);
-        Assert.Equal([shown], Scene.Find<GunsSpawning>()!.gunparts.Select(part => part.Active).Distinct());
+        Assert.Equal([shown], Scene.FindAll<GraphicDisable>().Select(detail => detail.DisablePart.Active).Distinct());
+        Assert.Equal(shown, Scene.FindNamed("Trim") is not null);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ internal sealed class GunRig
     public const string LoadPart = "Load";
     public const string ActionPart = "Action";
     public const string CoverPart = "Cover";
+    public const string TrimPart = "Trim";
     public const string LeftPart = "Left hand";
     public const string RightPart = "Right hand";
 
@@ -21,7 +22,7 @@ internal sealed class GunRig
     {
         var mirrored = suffix == Second;
         Gun = Show(parent.Child(GunPart + suffix, position), shape.Body);
-        if (shape.Trim is not null) Gun.Add(new GunsSpawning { gunparts = [Show(Gun.Child("Trim"), shape.Trim)] });
+        if (shape.Trim is not null) Show(Gun.Child(TrimPart), shape.Trim);
         if (shape.Accessory is not null) Gun.Add(new GraphicDisable { DisablePart = Show(Gun.Child("Accessory"), shape.Accessory) });
         Load = Show(Gun.Child(LoadPart + suffix), shape.Load);
         Action = Gun.Child(ActionPart + suffix, shape.Pivot);
