@@ -2,7 +2,7 @@ namespace Ashfront.Content;
 
 internal sealed partial record GunTuning
 {
-    private static readonly Vector3 PistolHip = new(0.13f, -0.065f, 0.39f);
+    private static readonly Vector3 PistolHip = new(0.135f, -0.07f, 0.45f);
 
     public static readonly GunTuning AssaultRifle = new(
         Rifles.Assault, GunSounds.AssaultRifle, Clip: 30, Reserve: 900,
@@ -13,7 +13,7 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.066f, 0.6f, 4f), ReloadMotions.Magazine(Rifles.SubMachine, 1.6f, false, new(-6f, 0f, 14.5f)))
     {
         Support = Gloves.LeftFist,
-        Hip = new(0.165f, -0.105f, 0.41f),
+        Hip = new(0.18f, -0.115f, 0.47f),
         Spread = (0.022f, 0.008f),
         Range = 65f,
         Recoil = 0.6f,
@@ -38,7 +38,7 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.083f, 0.8f, 0f), ReloadMotions.Belt(MachineGuns.Light, 3f))
     {
         Feed = ReloadStyle.Belt,
-        Hip = new(0.195f, -0.13f, 0.44f),
+        Hip = new(0.215f, -0.15f, 0.51f),
         Spread = (0.018f, 0.006f),
         Flash = 0.28f,
     };
@@ -48,7 +48,7 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.13f, 1.3f, 0f), ReloadMotions.Belt(MachineGuns.Heavy, 3.2f))
     {
         Feed = ReloadStyle.Belt,
-        Hip = new(0.195f, -0.13f, 0.44f),
+        Hip = new(0.215f, -0.15f, 0.51f),
         Bullets = 2,
         Spread = (0.016f, 0.005f),
         Range = 130f,
@@ -62,7 +62,7 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Belt,
         Support = Gloves.LeftFist,
-        Hip = new(0.24f, -0.165f, 0.42f),
+        Hip = new(0.26f, -0.19f, 0.48f),
         Relief = 0.42f,
         Spread = (0.026f, 0.014f),
         Range = 80f,
@@ -87,7 +87,7 @@ internal sealed partial record GunTuning
         Shotguns.Pumped, GunSounds.Shotgun, Clip: 8, Reserve: 240,
         GunMotions.Fire(0.22f, 6f, 0f), ReloadMotions.Shells(Shotguns.Pumped, 2.1f))
     {
-        Hip = new(0.175f, -0.105f, 0.41f),
+        Hip = new(0.195f, -0.12f, 0.47f),
         Bullets = 9,
         Spread = (0.034f, 0.022f),
         Range = 60f,
@@ -115,7 +115,7 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Rocket,
         Support = Gloves.LeftFist,
-        Hip = new(0.23f, -0.11f, 0.42f),
+        Hip = new(0.25f, -0.125f, 0.47f),
         Relief = 0.24f,
         Range = 120f,
         Recoil = 6f,
@@ -129,7 +129,7 @@ internal sealed partial record GunTuning
         Feed = ReloadStyle.Crossbow,
         Relief = 0.1f,
         Zoom = 32f,
-        Hip = new(0.18f, -0.135f, 0.44f),
+        Hip = new(0.195f, -0.15f, 0.5f),
         Recoil = 2f,
         Flash = 0f,
     };

@@ -26,6 +26,7 @@ public abstract class MapDefinition
     /// <summary>Gives the effect this map's grade, and returns it.</summary>
     public T Grade<T>(T effect) where T : PostEffect
     {
+        effect.Vignette = 0.15f;
         SetGrade(effect);
         return effect;
     }

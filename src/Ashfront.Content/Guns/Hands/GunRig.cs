@@ -9,13 +9,14 @@ internal sealed class GunRig
     public const string CoverPart = "Cover";
     public const string TrimPart = "Trim";
     public const string LeftPart = "Left hand";
+    public const string FingersPart = "Fingers";
     public const string RightPart = "Right hand";
 
     /// <summary>Ends the part names of the second of two guns.</summary>
     public const string Second = " 2";
 
     public static readonly Vector3 RightElbow = new(0.13f, -0.27f, -0.36f);
-    public static readonly Vector3 LeftElbow = new(-0.27f, -0.33f, -0.14f);
+    public static readonly Vector3 LeftElbow = new(-0.25f, -0.36f, -0.06f);
 
     /// <param name="support">The left hand, unless the gun is held in one.</param>
     public GunRig(SceneObject parent, GunShape shape, Lazy<Glove>? support, Vector3 position = default, string suffix = "")
@@ -48,9 +49,12 @@ internal sealed class GunRig
 
     public static SceneObject Hand(SceneObject parent, string name, Lazy<Glove> glove, Vector3 position, SceneObject elbow)
     {
-        var hand = Show(parent.Child(name, position), glove.Value.Model).With(new changetexture { handsmaterial = Gloves.Materials });
+        var hand = Gloved(parent.Child(name, position), glove.Value.Model);
+        if (glove.Value.Fingers is { } fingers) Gloved(hand.Child(FingersPart, glove.Value.Knuckles), fingers);
         Show(hand.Child("Sleeve", glove.Value.Wrist), Sleeve.Model).With(new Sleeve { elbow = elbow });
         return hand;
+
+        static SceneObject Gloved(SceneObject item, Model model) => Show(item, model).With(new changetexture { handsmaterial = Gloves.Materials });
     }
 
     /// <summary>What is in the hands casts no shadow: it would fall on the ground without a body.</summary>

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Angles a gun at the hip so that its side shows, and straightens it as the parent slides up to the eye.</summary>
 public sealed class HipCant : Component
 {
-    private static readonly Vector3 Cant = new(-1f, -5.5f, -5f);
+    private static readonly Vector3 Cant = new(-2f, -7.5f, -3f);
 
     public Vector3 hip;
     public Vector3 aimed;

@@ -12,7 +12,7 @@ internal static class ReloadMotions
     private static readonly Vector3 Cant = new(-13f, -20f, -26f);
 
     /// <summary>Turns a cradling hand upright, to close on a magazine.</summary>
-    private static readonly Vector3 Upright = new(-72f, -50f, 0f);
+    private static readonly Vector3 Upright = new(58f, 0f, 0f);
 
     public static readonly (AnimationClip Begin, AnimationClip One, AnimationClip End) DrumLoading = ShellByShell(Shotguns.Drum, 0.24f);
 
@@ -22,7 +22,7 @@ internal static class ReloadMotions
         var motion = Swap(Present(seconds), shape, new Vector3(0f, -9f, 0.6f),
             handle is { } place ? Cock(place - Centimetres(shape.Support)) : [Rest(0.85f)]);
         if (handle is not null) motion.Move(ActionPart, Rest(0.75f), (0.8f, 0f, 0f, -5f), Rest(0.83f));
-        return cradled ? motion.Turn(LeftPart, Hold(0f, 0.13f, 0.82f, 0.95f, Upright)) : motion;
+        return cradled ? LetGo(motion, (0f, 0.14f), (0.64f, 0.76f), (0.83f, 0.98f)).Turn(LeftPart, Hold(0f, 0.13f, 0.82f, 0.95f, Upright)) : motion;
 
         static PoseKey[] Cock(Vector3 at) => [Key(0.75f, at), Key(0.8f, at - Vector3.UnitZ * 5f), Key(0.83f, at - Vector3.UnitZ * 5f),
             Rest(0.96f)];
@@ -31,7 +31,7 @@ internal static class ReloadMotions
     public static Motion Belt(GunShape shape, float seconds)
     {
         Vector3 shut = new Vector3(-5f, 6f, 2f) - Centimetres(shape.Support), open = shut + new Vector3(0f, 15f, 9f);
-        return Swap(Present(seconds, 0.6f), shape, new Vector3(-9f, -3f, 0f), [Key(0.75f, open), Key(0.83f, shut), Key(0.86f, shut),
+        return Swap(LetGo(Present(seconds, 0.6f), (0f, 0.14f), (0.64f, 0.98f)), shape, new Vector3(-9f, -3f, 0f), [Key(0.75f, open), Key(0.83f, shut), Key(0.86f, shut),
             Rest(0.98f)])
             .Turn(CoverPart, Hold(0.03f, 0.14f, 0.75f, 0.83f, new Vector3(58f, 0f, 0f)))
             .Turn(LeftPart, Hold(0f, 0.13f, 0.86f, 0.97f, Upright));
@@ -73,7 +73,7 @@ internal static class ReloadMotions
         Vector3 support = Centimetres(shape.Support), slack = new Vector3(-2f, 1f, Launchers.BowTips) - support, drawn =
             slack with { Z = 8f - support.Z };
         PoseKey[] path = [(0.54f, -16f, -48f, -14f), (0.6f, -16f, -48f, -14f), (0.76f, -5f, 5f, 5f), Rest(0.84f), Rest(0.87f)];
-        return Present(seconds, 0.5f)
+        return LetGo(Present(seconds, 0.5f), (0f, 0.13f), (0.4f, 0.54f), (0.87f, 1f))
             .Scale(ActionPart, (0.14f, 1f, 1f, GunMotions.SlackString), (0.38f, 1f, 1f, 1f)).Move(LoadPart, path)
             .Move(LeftPart, [Rest(0f), Key(0.12f, slack), Key(0.14f, slack), Key(0.38f, drawn), Key(0.4f, drawn),
             .. Shifted(path, Centimetres(shape.Well) - support), Rest(1f)]);
@@ -122,6 +122,10 @@ internal static class ReloadMotions
             Rest(0.6f), Rest(0.64f)];
         return motion.Move(LoadPart, path).Move(LeftPart, [Rest(0f), .. Shifted(path, Centimetres(shape.Well - shape.Support)), .. finish]);
     }
+
+    /// <summary>Opens the fingers of a cradling hand for each reach that it makes empty.</summary>
+    private static Motion LetGo(Motion motion, params (float From, float Until)[] reaches) => motion.Turn(FingersPart,
+        [.. reaches.SelectMany(reach => Hold(reach.From, reach.From + 0.04f, reach.Until - 0.04f, reach.Until, new Vector3(0f, 0f, 38f)))]);
 
     private static IEnumerable<PoseKey> Shifted(PoseKey[] keys, Vector3 by) =>
         keys.Select(key => Key(key.Time, new Vector3(key.X, key.Y, key.Z) + by));

@@ -9,7 +9,7 @@ public sealed class Sleeve : Component
     public static readonly Texture[] ArmsTextures =
     [
         Camouflage(0x77815A, 0x4B5639, 0xA39A72),
-        Camouflage(0xC2AB7E, 0x94794F, 0xDCCBA4),
+        Camouflage(0x9C8C62, 0x6B6343, 0xBDAE84),
         Camouflage(0x6C7784, 0x434B57, 0x9AA4AE),
         Camouflage(0x45607A, 0x2C3D52, 0x6F8BA3),
     ];
@@ -17,15 +17,20 @@ public sealed class Sleeve : Component
     internal static readonly Lazy<Model> Model = MeshBuilder.Lazy(mesh =>
     {
         using var pen = mesh.At(default, default, new Vector3(GunPen.Centimetre));
-        mesh.Smoothing = 60f;
-        mesh.Use(Surfaces.Matte, GunPen.Dark).Lathe(default, Vector3.UnitZ, 12, (2.8f, 0f), (3.1f, 0.6f), (3.2f, 4.5f));
-        mesh.Use(new Surface(ArmMaterial, 0.3f), Color.Grey(0.78f)).Lathe(default, Vector3.UnitZ, 12, (3f, 3.4f), (3.75f, 3.8f), (3.9f, 7f),
-            (3.5f, 7.4f));
-        mesh.Color = Color.White;
-        float[] radii = [3.5f, 4.4f, 4.1f, 4.8f, 4.5f, 5.2f, 5f, 5.6f, 5.4f, 6f];
-        mesh.Skin([.. radii.Select((radius, fold) => Enumerable.Range(0, 12).Select(i =>
-            new Vector3(Maths.Cos(i * 30f) * radius, Maths.Sin(i * 30f) * radius,
-                7f + fold * 2.4f + fold * fold * 0.55f + 0.3f * Math.Min(fold, 4) * Maths.Sin(i * 30f + fold * 110f))).ToArray())]);
+        mesh.Smoothing = 50f;
+        mesh.Use(new Surface(ArmMaterial, 0.2f), new Color(0.3f, 0.33f, 0.42f))
+            .Lathe(default, Vector3.UnitZ, 10, (2.5f, -1.3f), (3.05f, -0.8f), (3.05f, 1f), (2.9f, 4f));
+        mesh.Color = mesh.Color.Shade(1.9f);
+        mesh.Lathe(default, Vector3.UnitZ, 10, (3f, 0.7f), (3.25f, 0.9f), (3.25f, 2.2f), (2.9f, 2.4f));
+        mesh.Color = Color.Grey(0.78f);
+        mesh.Lathe(default, Vector3.UnitZ, 10, (2.9f, 3.2f), (3.45f, 3.5f), (3.55f, 6.2f), (3.2f, 6.5f));
+
+        // Sharp, slanting creases, which flatten out towards the elbow.
+        (mesh.Color, mesh.Smoothing) = (Color.White, 24f);
+        float[] radii = [3.2f, 3.8f, 3.55f, 4.05f, 3.8f, 4.3f, 4.2f, 4.6f, 4.6f, 4.9f];
+        mesh.Skin([.. radii.Select((radius, fold) => Enumerable.Range(0, 10).Select(i =>
+            new Vector3(Maths.Cos(i * 36f) * radius, Maths.Sin(i * 36f) * radius,
+                6.2f + fold * 1.7f + fold * fold * 0.7f + 0.4f * Math.Min(fold, 4) * Maths.Sin(i * 36f + fold * 110f))).ToArray())]);
     });
 
     public SceneObject elbow = null!;

@@ -25,6 +25,7 @@ internal sealed partial class GunPen(MeshBuilder mesh)
     public static Lazy<Model> Lazy(Action<GunPen> draw) => MeshBuilder.Lazy(mesh =>
     {
         using (mesh.At(default, default, new Vector3(Centimetre))) draw(new GunPen(mesh));
+        mesh.Bake(Wear);
     });
 
     public GunPen Metal(Color color) => Use(Surfaces.Metal, color);
@@ -85,6 +86,14 @@ internal sealed partial class GunPen(MeshBuilder mesh)
     public GunPen Stamp(Lazy<Model> model, Vector3 position, Vector3 euler = default)
     {
         using (mesh.At(position, euler, new Vector3(1f / Centimetre))) return Done(mesh.Add(model.Value));
+    }
+
+    /// <summary>Chamfers are rubbed bright and flanks darken downwards, so that a gun keeps its form in flat light.</summary>
+    private static Color Wear(Vector3 position, Vector3 normal)
+    {
+        var chamfer = Maths.Clamp01(1f - MathF.Abs(MathF.Abs(normal.X) - 0.7f) * 5f) * (normal.Y < -0.3f ? 0.3f : 1f);
+        var height = Maths.InverseLerp(-7f, 2.5f, position.Y / Centimetre);
+        return Color.Grey(0.74f + 0.3f * height * height + 0.4f * chamfer);
     }
 
     private GunPen Done(MeshBuilder _) => this;

@@ -142,6 +142,19 @@ public partial class MeshBuilder
         return this;
     }
 
+    /// <summary>An open cone, hanging from its tip, whose colour fades to nothing at the rim: a shaft of light.</summary>
+    public MeshBuilder FadingCone(Vector3 tip, float radius, float length, int sides = 10)
+    {
+        var rim = Ring(sides, point => tip + new Vector3(point.X * radius, -length, point.Y * radius));
+        for (var i = 0; i < sides; i++)
+        {
+            Face(rim[i] - tip + Vector3.UnitY * length, tip, rim[i], rim[(i + 1) % sides]);
+            for (var corner = 1; corner <= 2; corner++) _vertices[^corner] = _vertices[^corner] with { Color = Color.WithAlpha(0f).Pack() };
+        }
+
+        return this;
+    }
+
     private bool CutIntoCells(Vector3 normal, ReadOnlySpan<Vector3> corners)
     {
         float width = Vector3.Distance(corners[0], corners[1]), height = Vector3.Distance(corners[1], corners[2]);

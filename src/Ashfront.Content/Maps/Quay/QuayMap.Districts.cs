@@ -176,7 +176,8 @@ public sealed partial class QuayMap
 
     private static void Hinterland(SceneryBuilder s)
     {
-        s.Outlands(Laid, new(-280f, -260f, 280f, WaterEdge), MapSurfaces.Gravel, Color.Hex(0x84848C));
+        s.Outlands(Laid, new(-280f, -260f, 280f, WaterEdge), MapSurfaces.Gravel, Color.Hex(0x84848C), Color.Hex(0x686C78),
+            Color.Hex(0x9A9494), Color.Hex(0x66785E));
         s.FarPlots(Surfaces.Asphalt, Color.Hex(0x585A62), new(-160f, -4f, -47f, 4f), new(47f, -4f, 70f, 4f), new(-4f, -64f, 4f, -43f));
         s.Hills(190f, 52f, Color.Hex(0x46506A), Color.Hex(0x5A5878), from: 84f, to: 278f);
         s.Tank(-60f, -24f, 9f, 12f, Paints.Chalk, Paints.Rust, "B1");

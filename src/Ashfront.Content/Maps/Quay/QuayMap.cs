@@ -21,15 +21,15 @@ public sealed partial class QuayMap : MapDefinition
 
     public override Sky Sky { get; } = new()
     {
-        Zenith = Color.Hex(0x284478),
-        Horizon = Color.Hex(0xE49C70),
-        SunDirection = new Vector3(-0.55f, 0.2f, 0.8f),
+        Zenith = Color.Hex(0x31589C),
+        Horizon = Color.Hex(0xF2A874),
+        SunDirection = new Vector3(-0.55f, 0.25f, 0.8f),
         SunColor = Color.Hex(0xFFB878),
-        SunStrength = 1.25f,
-        SkyLight = Color.Hex(0xC6CAE0),
-        BounceLight = Color.Hex(0xB8B0B8),
+        SunStrength = 1.45f,
+        SkyLight = Color.Hex(0xD0DAF6),
+        BounceLight = Color.Hex(0xCCBEC2),
         CloudCover = 0.34f,
-        CloudColor = Color.Hex(0xE0A094),
+        CloudColor = Color.Hex(0xF4B8A0),
         FogStart = 35f,
         FogEnd = 420f,
     };
@@ -76,7 +76,7 @@ public sealed partial class QuayMap : MapDefinition
         ],
     };
 
-    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x72748C), Color.Hex(0x5C5A58, 0.35f), new Color(0.76f, 0.86f, 0.98f));
+    protected override SceneryFinish Finish { get; } = new(Color.Hex(0x72748C), Color.Hex(0x5C5A58, 0.35f), new Color(0.84f, 0.94f, 1.04f));
 
     protected override Action<SceneryBuilder>[] Districts => [Roads, Boundary, TankFarm, Plant, Stores, Apron, Waterside, Hinterland];
 
@@ -95,7 +95,7 @@ public sealed partial class QuayMap : MapDefinition
     }
 
     protected override void SetGrade(PostEffect effect) =>
-        (effect.Contrast, effect.Saturation, effect.Shadows, effect.Highlights) = (1.06f, 1.05f, Color.Hex(0xE6F0FF), Color.Hex(0xFFF4E4));
+        (effect.Contrast, effect.Saturation, effect.Shadows, effect.Highlights) = (1.08f, 1.06f, Color.Hex(0xE6F0FF), Color.Hex(0xFFF4E4));
 
     protected override void Animate(SceneObject root)
     {

@@ -30,15 +30,35 @@ internal static class Ground
         s.Collide(all.Center with { Y = -1f }, new Vector3(all.Width, 2f, all.Depth), Tags.Concrete);
     }
 
-    /// <summary>Plain land from the edge of the laid ground out to the fog, on the sides where the outer plot reaches further.</summary>
-    public static void Outlands(this SceneryBuilder s, Plot laid, Plot outer, Surface surface, Color color) => s.WithCells(30f, () =>
+    /// <summary>The land round the laid ground: a patchwork of fields, scrub or lots with skewed corners.</summary>
+    public static void Outlands(this SceneryBuilder s, Plot laid, Plot outer, Surface surface, params Color[] colors)
     {
-        s.Use(surface, color);
-        s.Floor(outer with { North = laid.South }, 0f);
-        s.Floor(outer with { South = laid.North }, 0f);
-        s.Floor(laid with { West = outer.West, East = laid.West }, 0f);
-        s.Floor(laid with { West = laid.East, East = outer.East }, 0f);
-    });
+        const float Field = 22f;
+        float[] columns = Cuts(outer.West, laid.West, laid.East, outer.East), rows = Cuts(outer.South, laid.South, laid.North, outer.North);
+        s.WithCells(100f, () =>
+        {
+            for (var i = 0; i < (columns.Length - 1) * (rows.Length - 1); i++)
+            {
+                var (z, x) = Math.DivRem(i, columns.Length - 1);
+                if (laid.Contains((Corner(x, z) + Corner(x + 1, z + 1)) / 2f)) continue;
+                s.Use(surface, colors[(int)(Noise.Hash(x, z, 2) * colors.Length) % colors.Length])
+                    .Face(Vector3.UnitY, Corner(x, z), Corner(x + 1, z), Corner(x + 1, z + 1), Corner(x, z + 1));
+            }
+        });
+
+        Vector3 Corner(int x, int z)
+        {
+            var point = new Vector3(columns[x], 0f, rows[z]);
+            var free = outer.Grown(-1f).Contains(point) && !laid.Grown(1f).Contains(point);
+            return free ? point + new Vector3(Noise.Hash(x, z) - 0.5f, 0f, Noise.Hash(x, z, 1) - 0.5f) * Field * 0.45f : point;
+        }
+
+        static float[] Cuts(params float[] marks) => [marks[0], .. marks.Zip(marks[1..]).Where(span => span.Second > span.First).SelectMany(span =>
+        {
+            var count = Maths.Round((span.Second - span.First) / Field);
+            return Enumerable.Range(1, count).Select(i => float.Lerp(span.First, span.Second, (float)i / count));
+        })];
+    }
 
     /// <summary>Roads, tracks and fields beyond the fence, for the views from above.</summary>
     public static void FarPlots(this SceneryBuilder s, Surface surface, Color color, params Plot[] plots) => s.WithCells(12f, () =>

@@ -1,35 +1,37 @@
 namespace Ashfront.Content;
 
-/// <summary>Block capitals as geometry, which stays crisp at any size, and the signs that carry them.</summary>
+/// <summary>Rounded capitals as geometry, which stays crisp at any size, and the signs that carry them.</summary>
 internal static class Lettering
 {
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
     private const float Advance = 0.8f;
+    private const int CurveSteps = 3;
 
-    /// <summary>Each stroke is a run of points, each point a digit across (0 to 4) and a digit up (0 to 6).</summary>
+    /// <summary>Each stroke is a run of points, a digit across (0 to 4) and a digit up (0 to 6); a point after a tilde draws a curve towards itself.</summary>
     private static readonly string[] Strokes =
     [
-        "000516364540 0242", "00063645443303 3342413000", "4536160501103041", "00063645413000", "46060040 0333", "460600 0333",
-        "45361605011030414323", "0006 4046 0343", "2026 1636 1030", "4641301001", "0006 461340 0313", "060040", "0006 4046 062346",
-        "0006 4046 0541",
-        "100105163645413010", "00063645443303", "100105163645413010 2240", "00063645443303 234140", "453616050413334241301001",
-        "0646 2620", "060110304146", "0603204346", "0600 4640 002340", "0046 0640", "062346 2320", "064645010040",
-        "100105163645413010", "1626 2620 1030", "0516364544010040", "05163645443323 334241301001", "060242 3530", "460604344341301001",
-        "36160501103041423303", "0646452220", "130405163645443313 1302011030414233", "10304145361605041343",
+        "002640 1232", "000626~4645~432303 23~4342~402000", "45~4626~060402~0020~4041", "000626~464442~402000", "46060040 0333",
+        "460600 0333", "45~4626~060402~0020~40424323", "0006 4046 0343", "2026", "4642~4020~0002", "0006 461340 0313", "060040",
+        "0006224640", "00064046", "02~0020~404244~4626~060402", "000626~4644~422202", "02~0020~404244~4626~060402 2240",
+        "000626~4645~432303 2340", "45~4626~0605~0323~4341~4020~0001", "0646 2620", "0602~0020~404246", "062046", "0610243046",
+        "0046 0640", "062346 2320", "06460040", "02~0020~404244~4626~060402", "152620", "05~0626~4645~44220040",
+        "05~0626~4645~4323 23~4341~4020~0001", "30360242", "46060424~4442~4020~0001", "3626~060402~0020~4042~4424~0402", "064610",
+        "23~0305~0626~4645~4323~0301~0020~4041~4323", "1020~404244~4626~0604~0222~4244",
     ];
 
     /// <summary>Writes centred on a point, facing -z, in the pen's surface and colour.</summary>
     public static void Write(this MeshBuilder s, string text, Vector3 center, float height)
     {
-        foreach (var (index, letter) in text.Index())
+        var along = -text.Sum(Width) / 2f;
+        foreach (var letter in text)
         {
+            var middle = center + Vector3.UnitX * ((along + Width(letter) / 2f) * height);
+            along += Width(letter);
             if (letter == ' ') continue;
-            var middle = center + Vector3.UnitX * ((index - (text.Length - 1) / 2f) * Advance * height);
+            var grid = new Vector3((Width(letter) - 0.3f) / 4f, 0.138f, 0f) * height;
             foreach (var stroke in Strokes[Alphabet.IndexOf(letter)].Split(' '))
             {
-                var points = stroke.Chunk(2)
-                    .Select(point => middle + new Vector3((point[0] - '2') * 0.115f, (point[1] - '3') * 0.138f, 0f) * height);
-                s.Stroke([.. points], height * 0.085f);
+                s.Stroke([.. Trace(stroke).Select(point => middle + point * grid)], height * 0.088f);
             }
         }
     }
@@ -48,7 +50,7 @@ internal static class Lettering
     /// <summary>A rimmed board just wide enough for its text.</summary>
     public static void Sign(this SceneryBuilder s, string text, Vector3 center, float height, Color board, Color ink, bool lit = false)
     {
-        var width = (text.Length * Advance + 0.8f) * height;
+        var width = (text.Sum(Width) + 0.8f) * height;
         s.Use(MapSurfaces.Steel, ink.Shade(0.9f)).Box(center, new(width + height * 0.2f, height * 1.9f, 0.08f));
         s.Color = board;
         s.Panel(center.X, center.Y, center.Z - 0.05f, width, height * 1.7f);
@@ -78,20 +80,59 @@ internal static class Lettering
             center + new Vector3((Maths.Clamp01((float)step / count) - 0.5f) * width, side * height / 2f, 0f);
     }
 
-    /// <summary>A line with mitred corners and square ends, or none where it closes on itself.</summary>
+    private static float Width(char letter) => letter switch
+    {
+        'I' => 0.36f,
+        ' ' or '1' => 0.55f,
+        'E' or 'F' or 'L' => 0.74f,
+        'M' or 'W' => 1.02f,
+        'O' or 'Q' or 'G' or 'A' or 'V' or 'N' => 0.87f,
+        _ => Advance,
+    };
+
+    private static List<Vector3> Trace(string stroke)
+    {
+        var points = new List<Vector3>();
+        for (var i = 0; i < stroke.Length; i += 2)
+        {
+            if (stroke[i] != '~')
+            {
+                points.Add(Point(i));
+                continue;
+            }
+
+            Vector3 from = points[^1], pull = Point(i + 1), to = Point(i += 3);
+            for (var step = 1f; step < CurveSteps; step++)
+            {
+                points.Add(Vector3.Lerp(Vector3.Lerp(from, pull, step / CurveSteps), Vector3.Lerp(pull, to, step / CurveSteps), step / CurveSteps));
+            }
+
+            points.Add(to);
+        }
+
+        return points;
+
+        Vector3 Point(int at) => new(stroke[at] - '2', stroke[at + 1] - '3', 0f);
+    }
+
+    /// <summary>A line with mitred corners and square ends. A corner too sharp to mitre is cut off level.</summary>
     private static void Stroke(this MeshBuilder s, Vector3[] points, float halfWidth)
     {
-        var (last, closed) = (points.Length - 1, points[0] == points[^1]);
-        for (var i = 0; i < last; i++) s.Face(-Vector3.UnitZ, Edge(i, -1f), Edge(i + 1, -1f), Edge(i + 1, 1f), Edge(i, 1f));
+        var last = points.Length - 1;
+        for (var i = 0; i < last; i++) s.Face(-Vector3.UnitZ, Edge(i, i, -1f), Edge(i, i + 1, -1f), Edge(i, i + 1, 1f), Edge(i, i, 1f));
 
         Vector3 Along(int segment) => (points[segment + 1] - points[segment]).Normalized();
 
-        Vector3 Edge(int i, float side)
+        Vector3 Edge(int segment, int point, float side)
         {
-            Vector3 before = Along(i > 0 ? i - 1 : closed ? last - 1 : 0), after = Along(i < last ? i : closed ? 0 : last - 1);
-            var mitre = (before + after) / MathF.Max(0.7f, 1f + Vector3.Dot(before, after));
-            var end = closed ? Vector3.Zero : i == 0 ? -after : i == last ? after : Vector3.Zero;
-            return points[i] + (end * 0.8f + side * new Vector3(-mitre.Y, mitre.X, 0f)) * halfWidth;
+            Vector3 own = Along(segment), outward = point == segment ? -own : own;
+            var other = point == 0 || point == last ? -own : Along(point == segment ? segment - 1 : point);
+            var bend = 1f + Vector3.Dot(own, other);
+            if (bend > 0.9f) return points[point] + side * halfWidth * Left((own + other) / bend);
+            var slanted = MathF.Abs(own.Y) > 0.6f && MathF.Abs(points[point].Y - points[point == segment ? point + 1 : segment].Y) > halfWidth * 3f;
+            return points[point] + halfWidth * (slanted ? (outward * MathF.Sign(own.Y) - side * Vector3.UnitX) / own.Y : outward + side * Left(own));
         }
+
+        static Vector3 Left(Vector3 along) => new(-along.Y, along.X, 0f);
     }
 }

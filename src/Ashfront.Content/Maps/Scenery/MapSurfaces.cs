@@ -33,8 +33,7 @@ internal static class MapSurfaces
     public static readonly Surface Tread = new(new Material { Blend = Blend.Alpha, Texture = Textures.Paint(64, WornRubber) }, 3f);
 
     /// <summary>The shaft of light under a lamp.</summary>
-    public static readonly Surface Shaft =
-        new(new Material { Blend = Blend.Additive, Unlit = true, DoubleSided = true, Texture = Textures.Shape(64, LightCone) });
+    public static readonly Surface Shaft = new(new Material { Blend = Blend.Additive, Unlit = true });
 
     /// <summary>The haze around a lit lamp, for a card.</summary>
     public static readonly Surface Halo =
@@ -82,8 +81,6 @@ internal static class MapSurfaces
     }
 
     private static Color WornRubber(float u, float v) => Color.White.WithAlpha(0.3f + 0.7f * Fractal(u, v, 4, 4));
-
-    private static float LightCone(float radius, float u, float v) => Edge(0.06f + v * 0.44f, 0f, MathF.Abs(u - 0.5f)) * MathF.Pow(1f - v, 1.5f);
 
     private static Color WornPaint(float u, float v)
     {

@@ -23,14 +23,12 @@ internal static class Vehicles
         s.Use(Surfaces.RibbedMetal, Paints.Iron).Box(new(0f, 1.25f, 3.35f), new(1.1f, 0.6f, 0.06f));
         s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0f, 0.72f, 3.38f), new(2.3f, 0.22f, 0.2f), 0.04f)
             .Box(new(0f, 0.7f, -0.1f), new(1.3f, 0.6f, 6.5f));
-        s.Use(Surfaces.Planks, wrecked ? Paints.DarkTimber : paint).Box(new(0f, 1.5f, -3.42f), new(2.3f, 0.62f, 0.07f));
         s.Mirrored(() =>
         {
-            s.Use(Surfaces.Planks, wrecked ? Paints.DarkTimber : paint).Box(new(1.15f, 1.5f, -1.55f), new(0.07f, 0.62f, 3.8f));
             s.CabDoor(paint, wrecked);
             s.Use(MapSurfaces.Steel, paint.Shade(0.8f)).Box(new(0.93f, 1.17f, 2.65f), new(0.48f, 0.2f, 1.35f), 0.07f, taper: new(1f, 0.75f));
             s.Use(MapSurfaces.Steel, Paints.Iron).Box(new(0.58f, 0.9f, -3.42f), new(1.16f, 0.22f, 0.1f));
-            s.Rod(new(0.62f, 1.2f, -3.47f), new(0.62f, wrecked ? 1.8f : 2.95f, -3.47f), 0.06f);
+            s.Box(new(0.98f, 0.62f, -3.15f), new(0.42f, 0.6f, 0.03f), 0f, new(10f, 0f, 0f));
             s.Use(Surfaces.Polished, Paints.Red).Box(new(0.92f, 0.9f, -3.47f), new(0.3f, 0.14f, 0.06f));
             s.Use(Surfaces.Polished, Paints.Chalk).Cylinder(new(0.9f, 1.4f, 3.05f), new(0.9f, 1.4f, 3.22f), 0.14f, sides: 8);
             foreach (var axle in new[] { 2.6f, -1.3f, -2.5f }) s.Wheel(new(0.98f, 0.52f, axle), 0.52f, wrecked ? Paints.Rust : paint);
@@ -38,15 +36,13 @@ internal static class Vehicles
         (float Z, float Y)[] hoop = [(-1.17f, 1.8f), (-1.17f, 2.6f), (-0.75f, 3f), (0.75f, 3f), (1.17f, 2.6f), (1.17f, 1.8f)];
         if (wrecked)
         {
-            s.Use(MapSurfaces.Steel, Paints.Soot);
-            for (var i = 0; i < 4; i++)
-            {
-                s.Tube([.. hoop.Select(point => new Vector3(point.Z, point.Y, 0.2f - i * 1.15f) + s.Rng.InSphere * 0.12f)], 0.04f, sides: 4);
-            }
-
+            s.BurntBed(paint, hoop);
+            s.BurntCab(paint);
             return;
         }
 
+        s.Use(Surfaces.Planks, paint).Box(new(0f, 1.5f, -1.55f), new(2.37f, 0.62f, 3.82f));
+        s.Use(MapSurfaces.Steel, Paints.Iron).Mirrored(() => s.Rod(new(0.62f, 1.2f, -3.47f), new(0.62f, 2.95f, -3.47f), 0.06f));
         using var canvas = s.Place(0f, -1.55f, 90f);
         s.Use(Surfaces.Cloth, Color.Lerp(paint, Paints.Burlap, 0.6f)).Extrude(3.8f, 0.06f, hoop);
         s.Color = s.Color.Shade(0.7f);
@@ -127,9 +123,10 @@ internal static class Vehicles
     private static void Wheel(this SceneryBuilder s, Vector3 center, float radius, Color hub)
     {
         var half = radius * 0.36f;
-        s.Use(Surfaces.Matte, Color.Hex(0x2E2E32));
-        s.Lathe(center, Vector3.UnitX, 12, (radius, -half), (radius, half * 0.6f), (radius * 0.85f, half));
-        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * (half + 0.02f), radius * 0.52f, sides: 10);
-        s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(center, center + Vector3.UnitX * (half + 0.07f), radius * 0.24f, sides: 5);
+        s.Use(Surfaces.Matte, Color.Hex(0x38383D));
+        s.Lathe(center, Vector3.UnitX, 12, (radius, -half), (radius, half * 0.6f), (radius * 0.85f, half), (radius * 0.58f, half),
+            (radius * 0.5f, half * 0.4f));
+        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * half * 0.7f, radius * 0.56f, sides: 10);
+        s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(center, center + Vector3.UnitX * (half + 0.02f), radius * 0.22f, sides: 6);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class TownMap
         s.TyreTracks(ruts, (4f, -24f), (14f, -25f), (24f, -24f), (29f, -18f));
         s.Manhole(1.8f, -29f);
         s.Manhole(-1.5f, 26f);
-        s.Truck(-2.7f, -19f, 14f, Color.Hex(0x5E7C78), wrecked: true);
+        s.Truck(-2.7f, -19f, 14f, Color.Hex(0x6E948C), wrecked: true);
         s.Car(2.9f, 25f, 174f, Color.Hex(0x5FB0B0));
         s.Car(-30.5f, -33f, 62f, Paints.Chalk);
         s.Truck(34f, -35.5f, 275f, Paints.Olive);
@@ -223,7 +223,8 @@ public sealed partial class TownMap
 
     private static void Desert(SceneryBuilder s)
     {
-        s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Dune);
+        s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Dune, Dune.Shade(0.94f), Dune.Shade(1.04f), Color.Hex(0xCFA06A),
+            Color.Hex(0xB4AC6C));
         s.FarPlots(Surfaces.Asphalt, Color.Hex(0x9C9284), new(-4f, -140f, 4f, -46f), new(-4f, 46f, 4f, 140f));
         s.Hills(135f, 22f, Dune, Dune.Shade(1.05f));
         s.Hills(175f, 85f, Color.Hex(0xD09A58), Color.Hex(0xB06A30), plateau: 0.72f);

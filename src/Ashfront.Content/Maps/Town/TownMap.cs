@@ -40,7 +40,7 @@ public sealed partial class TownMap : MapDefinition
         ],
         Routes = [new(0, (1f, -38f, 0f), [(0f, 1f, 180f), (-29f, 10f, 150f)])],
         Drums = [(4.6f, -17f), (-12.5f, 9f), (13.5f, -5f), (-25f, -17f), (-34f, 18.5f), (27.5f, 9f), (-4.8f, 24f), (17f, 34f), (29.5f, -29f)],
-        BreakableProps = [(-4.8f, -31f, 10f), (-13.6f, -4f, 0f), (14.4f, 10f, 20f), (-24.5f, 9f, 5f), (26.4f, -18f, 0f), (4.8f, 35f, 30f)],
+        BreakableProps = [(-4.6f, -27.5f, 10f), (-13.6f, -4f, 0f), (14.4f, 10f, 20f), (-24.5f, 9f, 5f), (26.4f, -18f, 0f), (4.8f, 35f, 30f)],
         LooseProps = [(3.5f, -33f), (-4f, -14f), (7f, -9f), (-27f, -4f), (-31f, 6f), (28f, 2f), (3f, 22f), (-9f, 29f)],
         PickUps = [(-2f, -24.5f), (7f, 2f), (-30f, 1f), (35f, -4f), (0f, 29f), (24f, 38f)],
         GunPosts = [(-9f, 14.5f, 160f), (35f, 33f, 230f)],
@@ -50,6 +50,7 @@ public sealed partial class TownMap : MapDefinition
         Showcase =
         [
             new("street", new(1f, 1.75f, -38f), new(0f, 3.5f, 0f)),
+            new("wreck", new(2.2f, 1.75f, -25.5f), new(-2.7f, 1.6f, -19f)),
             new("square", new(-10f, 1.75f, -9f), new(6f, 5f, 17f)),
             new("market", new(-29f, 1.75f, -14f), new(-31f, 2.5f, 14f)),
             new("garden", new(29.5f, 1.75f, -15f), new(33f, 3.5f, 8f)),

@@ -191,7 +191,8 @@ public sealed partial class YardMap
 
     private static void Outskirts(SceneryBuilder s)
     {
-        s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Grass);
+        s.Outlands(Laid, new(-260f, -260f, 260f, 260f), Surfaces.Sand, Grass, Grass.Shade(0.84f), Color.Hex(0xA2B45A),
+            Color.Hex(0xCDB964), Color.Hex(0x987E58));
         s.FarPlots(Surfaces.Asphalt, Color.Hex(0x8E9196), new(-160f, -31f, -47f, -23f), new(47f, -24f, 160f, -16f));
         s.FarPlots(MapSurfaces.Gravel, Color.Hex(0xA69A8A), new(-160f, 28f, -47f, 39f), new(47f, 28f, 160f, 39f));
         s.FarPlots(MapSurfaces.Slabs, Paints.Concrete, new(-68f, -16f, -47f, 22f), new(47f, -12f, 59f, 20f), new(-44f, 45f, 42f, 67f),

@@ -4,8 +4,8 @@ namespace Ashfront.Content;
 
 internal static partial class Hud
 {
-    private const float ActionSize = 44f;
-    private const float ActionPitch = 56f;
+    private const float ActionSize = 40f;
+    private const float ActionPitch = 48f;
 
     private static readonly (string Input, Key Key, string KeyName, Sprite Icon)[] Actions =
     [
@@ -32,18 +32,18 @@ internal static partial class Hud
         layer.Group("LookPad").Add(new TouchPad(Inputs.MouseX, Inputs.MouseY));
 
         var freed = layer.Group("Freed").With(new FadesOut(MouseLooks));
-        var stick = freed.Plate("Stick", At.BottomLeft(Edge + 24f, 124f, 148f, 148f), Ui.Round).Keyed("W A S D");
+        var stick = freed.Plate("Stick", At.BottomLeft(Edge + 24f, 164f, 148f, 148f), Ui.Round).Keyed("W A S D");
         stick.Box(At.Fill(24f), Color.Clear, Ui.Round, "Ring").Outlined(Theme.Line);
         var knob = stick.Box(At.Center(0f, 0f, 56f, 56f), Color.White.WithAlpha(0.85f), Ui.Round, "Knob").Fading(Theme.Muted).Object;
         stick.Add(new TouchStick(Inputs.Horizontal, Inputs.Vertical, knob));
-        var note = freed.Plate("Note", At.Bottom(0f, 96f, 300f, 32f), Ui.Round);
+        var note = freed.Plate("Note", At.Bottom(0f, Edge, 300f, 32f), Ui.Round);
         note.KeyCap("Esc", At.Left(12f, 0f, 36f, 20f));
         note.Label("to look with the mouse, or drag", At.Fill(56f, 0f, 12f, 0f), Theme.Small.In(Color.White).Left());
 
         var row = layer.Group("Actions").With(new FadesOut(MouseLooks, 0.6f));
         foreach (var (index, action) in Actions.Index())
         {
-            var disc = row.Plate(action.Input, At.Bottom((index - Actions.Length / 2) * ActionPitch, Edge, ActionSize, ActionSize), Ui.Round);
+            var disc = row.Plate(action.Input, At.BottomLeft(Edge + index * ActionPitch, Edge + Tile + 8f, ActionSize, ActionSize), Ui.Round);
             disc.Picture(action.Icon, At.Center(0f, -2f, 20f, 20f));
             disc.Keyed(action.KeyName).Add(new TouchButton(action.Input));
         }
@@ -52,11 +52,11 @@ internal static partial class Hud
     /// <summary>The bullet camera looks the button up by its tag, so it stays on in a cut-scene and only its face goes.</summary>
     private static (SceneObject Button, SceneObject Face) Fire(GameManager manager, SceneObject screen)
     {
-        var button = screen.Group("Fire", At.BottomRight(Edge, 192f, 72f, 72f)).Tagged(Tags.FireButton);
+        var button = screen.Group("Fire", At.BottomRight(Edge, FirstSlot + 2f * SlotPitch + 4f, 64f, 64f)).Tagged(Tags.FireButton);
         var shown = button.Group("Shown").With(new FadesOut(WatchesBullet));
-        var face = shown.Plate("Face", At.Fill(), Ui.Round).Off();
+        var face = shown.Plate("Face", At.Fill(), Ui.Round).Off().With(new FadesOut(MouseLooks, 0.45f));
         face.Require<Image>().Outlined(Theme.Amber, 2f);
-        face.Keyed("LMB").Picture(Icons.Bullet, At.Fill(20f));
+        face.Keyed("LMB").Picture(Icons.Bullet, At.Fill(18f));
         var trigger = button.Add(new TouchButton(Inputs.Fire));
         button.With(new ShownWhen(() => manager.controls.Active, shown), new UsableWhen(trigger, () => face.ActiveInScene));
         return (button, face);
