@@ -13,7 +13,7 @@ internal static class Vehicles
         s.Collide(new(0f, back / 2f, -1.55f), new(2.4f, back, 3.9f), Tags.Metal);
         if (wrecked) s.Stain(0f, 0f, 10f, Paints.Soot.WithAlpha(0.7f));
 
-        using var list = s.At(new(0f, wrecked ? -0.1f : 0f, 0f), wrecked ? new(2f, 0f, 3.5f) : default);
+        using var list = s.At(new(0f, wrecked ? -0.2f : 0f, 0f), wrecked ? new(1.5f, 0f, 3.5f) : default);
         s.Use(MapSurfaces.Steel, paint);
         s.Extrude(2.15f, 0.08f, (0.4f, 0.8f), (2.1f, 0.8f), (2.1f, 1.7f), (1.8f, 2.55f), (0.4f, 2.55f));
         s.Box(new(0f, 1.27f, 2.7f), new(1.45f, 0.9f, 1.3f), 0.12f);
