@@ -24,8 +24,8 @@ internal static class EffectKit
     };
 
     /// <summary>Its folds are shaded towards red, since yellow that is merely darker looks green.</summary>
-    public static readonly Material Flame = new() { Texture = Billow(Color.Hex(0xF58A4A)), Blend = Blend.Alpha, Unlit = true };
-    public static readonly Material Soot = new() { Texture = Billow(Color.Grey(0.55f)), Blend = Blend.Alpha };
+    public static readonly Material Flame = new() { Texture = Billow(Color.Hex(0xE8702E)), Blend = Blend.Alpha, Unlit = true };
+    public static readonly Material Soot = new() { Texture = Billow(Color.Grey(0.5f)), Blend = Blend.Alpha };
 
     public static readonly Vector3 Gravity = new(0f, -12f, 0f);
 
@@ -108,11 +108,21 @@ internal static class EffectKit
         return effect;
     }
 
-    /// <summary>A lumpy ball, so that a cluster of them reads as a rolling cloud.</summary>
-    private static Texture Billow(Color folds) => Textures.Paint(64, (u, v) =>
+    /// <summary>A heap of balls, each bright at its crown and dark in its folds, so that a cluster of them reads as a rolling cloud.</summary>
+    private static Texture Billow(Color folds) => Textures.Paint(96, (u, v) =>
     {
-        var lumps = Noise.Fractal(u, v, 5, 3, 3);
-        var radius = 2f * new Vector2(u - 0.5f, v - 0.5f).Length();
-        return Color.Lerp(Color.White, folds, 1.5f * lumps + 0.7f * radius * radius - 0.65f).WithAlpha(Noise.Edge(1.16f, 0.96f, radius + 0.5f * lumps));
+        const int Lobes = 12;
+        var point = new Vector2(u - 0.5f, v - 0.5f) * 2f + 0.14f * new Vector2(Noise.Value(u, v, 9, 9) - 0.5f, Noise.Value(u, v, 9, 9, 1) - 0.5f);
+        var (top, crown, inside) = (0f, 0f, 0f);
+        for (var i = 0; i < Lobes; i++)
+        {
+            var reach = 0.64f * MathF.Sqrt(i / (Lobes - 1f));
+            var share = Vector2.Distance(point, new Vector2(Maths.Cos(i * 137.5f), Maths.Sin(i * 137.5f)) * reach) / (0.53f - reach * 0.38f);
+            var dome = 1f - share * share;
+            inside = MathF.Max(inside, dome);
+            if (dome > 0f && dome + 1f - reach > top) (top, crown) = (dome + 1f - reach, dome);
+        }
+
+        return Color.Lerp(folds, Color.White, 0.75f * crown + 0.45f - 0.65f * point.Length()).WithAlpha(Noise.Edge(0f, 0.3f, inside));
     }, tiles: false);
 }

@@ -6,13 +6,13 @@ namespace Ashfront.Content;
 public static class Explosions
 {
     private static readonly Color[] Heat =
-        [Color.Hex(0xFFFDE8), Color.Hex(0xFFDF70), Color.Hex(0xFFA030), Color.Hex(0xB05E2C, 0.95f), Color.Hex(0x3A2C28, 0.7f), Color.Hex(0x2E2A28, 0f)];
+        [Color.Hex(0xFFFDE8), Color.Hex(0xFFEE8C), Color.Hex(0xFFBE40), Color.Hex(0xE07430, 0.95f), Color.Hex(0x4A3830, 0.6f), Color.Hex(0x2E2A28, 0f)];
 
     /// <summary>Unseen until the fireball has had its moment.</summary>
     private static readonly Color[] Fumes =
     [
-        Color.Hex(0x7A3A1A, 0f), Color.Hex(0x7A3A1A, 0f), Color.Hex(0x3D332E, 0.85f), Color.Hex(0x463F3A, 0.8f), Color.Hex(0x57504A, 0.6f),
-        Color.Hex(0x6A635C, 0.3f), Color.Hex(0x77706A, 0f),
+        Color.Hex(0x7A3A1A, 0f), Color.Hex(0x7A3A1A, 0f), Color.Hex(0x554840, 0.85f), Color.Hex(0x665D56, 0.75f), Color.Hex(0x7C746C, 0.55f),
+        Color.Hex(0x8E867E, 0.3f), Color.Hex(0x9A938C, 0f),
     ];
 
     private static readonly Lazy<Model> Scorched = Stain(64, (radius, u, v) =>
@@ -68,7 +68,7 @@ public static class Explosions
     {
         Burst = 13,
         Duration = 0f,
-        Life = (0.5f, 0.9f),
+        Life = (0.38f, 1f),
         Speed = (5f * scale, 19f * scale),
         Size = (1.1f * scale, 1.55f * scale),
         Growth = 1.9f,

@@ -8,14 +8,14 @@ public static class Cast
     /// <summary>Each sets a dark mass, for sand and steel, against a bright one for dusk and shade.</summary>
     public static IReadOnlyList<Costume> Soldiers { get; } =
     [
-        new(new Palette(0xD2362C, 0x26282D, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
-            .Scarf().Face(0.008f).Mask(0x1E1F23).HeadWrap().Rifle(0x7A4A28)),
-        new(new Palette(0x3A3D45, 0xD8342A, 0xF2452E, 0xE2B08C), Fighter, figure => Militia(figure, Sleeves.Rolled)
+        new(new Palette(0xD2362C, 0x40444C, 0xDDC89A, 0xC48F68), Fighter, figure => Militia(figure, Sleeves.Long)
+            .Scarf().Face(0.008f).Mask(0x303239).HeadWrap().Rifle(0xA0622F)),
+        new(new Palette(0x4A505C, 0xD8342A, 0xF2452E, 0xE2B08C), Fighter, figure => Militia(figure, Sleeves.Rolled)
             .Collar().Armbands().Face(0.008f).Hair(0.003f).Beard().Beret().Rifle()),
-        new(new Palette(0xE6E4DE, 0x23252A, 0xE0281F, 0xA8744F), Fighter, figure => Militia(figure, Sleeves.Long)
-            .Scarf().Armbands().Face(0.008f).Mask().Helmet(0x2B2D33).Rifle()),
-        new(new Palette(0xD9A521, 0x2A2622, 0xE0281F, 0xD9A47F), Fighter, figure => Militia(figure, Sleeves.Rolled)
-            .Scarf().Armbands().Face(0.008f).Mask(0x1E1F23).Helmet(0xC8301E).Goggles(0xFFC94A).Rifle(0x7A4A28)),
+        new(new Palette(0xE6E4DE, 0x3C4048, 0xE0281F, 0xA8744F), Fighter, figure => Militia(figure, Sleeves.Long)
+            .Scarf().Armbands().Face(0.008f).Mask().Helmet(0x454A54).Rifle()),
+        new(new Palette(0xD9A521, 0x474038, 0xE0281F, 0xD9A47F), Fighter, figure => Militia(figure, Sleeves.Rolled)
+            .Scarf().Armbands().Face(0.008f).Mask(0x303239).Helmet(0xC8301E).Goggles(0xFFC94A).Rifle(0xA0622F)),
     ];
 
     public static IReadOnlyList<Costume> Zombies { get; } =
@@ -40,7 +40,7 @@ public static class Cast
     public static Costume Worker { get; } = new(new Palette(0x4F7FB5, 0x3A3F48, 0xD8F03A, 0xD9A47F), new Physique(1f, 0.96f), figure => figure
         .Trunk().Legs().Boots(0x7A5A36).Arms(Sleeves.Rolled, gloves: false).Collar().Armbands().Face(-0.004f).Hair().Helmet(0xF2C521));
 
-    private static Tailor Militia(Tailor figure, Sleeves sleeves) => figure.Trunk().Legs().Boots(0x2C2825).Arms(sleeves).Vest().Pads();
+    private static Tailor Militia(Tailor figure, Sleeves sleeves) => figure.Trunk().Legs().Boots(0x403830).Arms(sleeves).Vest().Pads();
 
     private static Tailor Corpse(Tailor figure) =>
         figure.Trunk().Legs(torn: true).Boots(0x3B342C).Arms(Sleeves.Torn, gloves: false, claws: true).DeadFace();

@@ -7,6 +7,9 @@ public sealed class CombatCues : Component
     private const float EdgeSeconds = 0.5f;
     private const float ArcSeconds = 1.4f;
 
+    /// <summary>The damage that turns the edges fully red. A graze only tints them.</summary>
+    private const float HeavyBlow = 20f;
+
     private static readonly Color Blood = Color.Hex(0xE01E14);
 
     private readonly playercontroller _player;
@@ -19,6 +22,8 @@ public sealed class CombatCues : Component
     private readonly (Vector3 From, float At)[] _threats = new (Vector3, float)[4];
     private float _struckAt = float.NegativeInfinity;
     private float _hurtAt = float.NegativeInfinity;
+    private float _health;
+    private float _pain;
     private int _kills;
 
     public CombatCues(PlayerHud hud, playercontroller player, raycastfire gun)
@@ -26,16 +31,16 @@ public sealed class CombatCues : Component
         (_player, _gun, _crosshair, _speaker) = (player, gun, hud.Crosshair, hud.Cues.Speaker());
 
         // Four strips fill far fewer pixels than a picture of the whole screen.
-        Color red = Blood.WithAlpha(0.5f), clear = Blood.WithAlpha(0f);
+        Color red = Blood.WithAlpha(0.6f), clear = Blood.WithAlpha(0f);
         _edges = hud.Cues.Group("Hurt edges").Off();
-        _edges.Box(At.TopRow(0f, 70f), red).Fading(clear);
-        _edges.Box(At.BottomRow(0f, 70f), clear).Fading(red);
-        _edges.Box(At.LeftColumn(0f, 130f), red).Fading(clear, sideways: true);
-        _edges.Box(At.RightColumn(0f, 130f), clear).Fading(red, sideways: true);
+        _edges.Box(At.TopRow(0f, 36f), red).Fading(clear);
+        _edges.Box(At.BottomRow(0f, 36f), clear).Fading(red);
+        _edges.Box(At.LeftColumn(0f, 72f), red).Fading(clear, sideways: true);
+        _edges.Box(At.RightColumn(0f, 72f), clear).Fading(red, sideways: true);
         for (var i = 0; i < _arcs.Length; i++)
         {
             _arcs[i] = hud.Cues.Group("Threat", At.Center(0f, 0f, 0f, 0f)).Off();
-            _arcs[i].Picture(Art.Svg("Combat/threat"), At.Center(0f, 150f, 160f, 48f));
+            _arcs[i].Picture(Art.Svg("Combat/threat"), At.Center(0f, 118f, 90f, 27f));
             _threats[i].At = float.NegativeInfinity;
         }
 
@@ -46,12 +51,12 @@ public sealed class CombatCues : Component
         player.Attacked += ShowThreat;
     }
 
-    protected override void OnFirstFrame() => _kills = GameManager.count;
+    protected override void OnFirstFrame() => (_kills, _health) = (GameManager.count, _player.hitpoints);
 
     protected override void OnLateFrame()
     {
         if (GameManager.count > _kills) (_struckAt, _marker.Color) = (Time.Game + MarkerSeconds / 2f, Theme.Danger);
-        _kills = GameManager.count;
+        (_kills, _health) = (GameManager.count, _player.hitpoints);
         _crosshair.Rect?.Opacity = _gun.BulletInFlight ? 0f : 1f;
 
         var fresh = Fade(_marker.Object, _struckAt, MarkerSeconds);
@@ -59,6 +64,7 @@ public sealed class CombatCues : Component
 
         // The body's own overlay comes only with a hurt sound, which footsteps and the sound setting both prevent.
         Fade(_edges, playercontroller.isTakingDamage ? float.NegativeInfinity : _hurtAt, EdgeSeconds);
+        _edges.Rect!.Opacity *= _pain;
         for (var i = 0; i < _arcs.Length; i++)
         {
             if (Fade(_arcs[i], _threats[i].At, ArcSeconds) == 0f) continue;
@@ -91,7 +97,7 @@ public sealed class CombatCues : Component
     private void ShowHurt()
     {
         if (Time.Game - _hurtAt > 0.1f) _speaker.PlayOnceIfOn(Rand.Pick(ImpactSounds.Flesh));
-        _hurtAt = Time.Game;
+        (_hurtAt, _pain) = (Time.Game, Maths.Lerp(0.3f, 1f, (_health - _player.hitpoints) / HeavyBlow));
     }
 
     /// <summary>An attacker who has an arc keeps it; a new one takes the stalest.</summary>

@@ -60,9 +60,9 @@ public sealed partial class Tailor
     });
 
     /// <summary>A rifle whose grip is at the weapon bone's origin.</summary>
-    public Tailor Rifle(uint furniture = 0x2B2D31)
+    public Tailor Rifle(uint furniture = 0x8C7A58)
     {
-        On(Bone.Weapon).Metal(Color.Hex(0x3A3D44))
+        On(Bone.Weapon).Metal(Color.Hex(0x585E68))
             .Extrude(0.046f, 0.008f, (-0.07f, 0.045f), (-0.07f, 0.105f), (-0.04f, 0.12f), (0.18f, 0.12f), (0.18f, 0.035f), (0.06f, 0.03f));
         _m.Lathe(new Vector3(0f, RifleMuzzle.Y, 0.36f), Vector3.UnitZ, 6, (0.012f, 0f), (0.012f, 0.17f), (0.019f, 0.172f),
             (0.019f, RifleMuzzle.Z - 0.36f));
@@ -82,7 +82,7 @@ public sealed partial class Tailor
     private void Pouch(Vector3 center, Vector3 size, float yaw)
     {
         using var pen = _m.At(center, new Vector3(0f, yaw, 0f));
-        Gear(Webbing.Shade(1.22f)).Box(default, size, 0.012f);
+        Gear(Webbing.Shade(1.4f)).Box(default, size, 0.012f);
         Gear(Webbing.Shade(0.85f)).Box(new Vector3(0f, size.Y * 0.33f, 0.003f), new Vector3(size.X * 0.98f, size.Y * 0.36f, size.Z + 0.004f));
     }
 }

@@ -33,7 +33,7 @@ internal static class Ground
     /// <summary>The land round the laid ground: a patchwork of fields, scrub or lots with skewed corners.</summary>
     public static void Outlands(this SceneryBuilder s, Plot laid, Plot outer, Surface surface, params Color[] colors)
     {
-        const float Field = 22f;
+        const float Field = 29f;
         float[] columns = Cuts(outer.West, laid.West, laid.East, outer.East), rows = Cuts(outer.South, laid.South, laid.North, outer.North);
         s.WithCells(100f, () =>
         {

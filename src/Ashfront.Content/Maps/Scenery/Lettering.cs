@@ -5,7 +5,6 @@ internal static class Lettering
 {
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789";
     private const float Advance = 0.8f;
-    private const int CurveSteps = 3;
 
     /// <summary>Each stroke is a run of points, a digit across (0 to 4) and a digit up (0 to 6); a point after a tilde draws a curve towards itself.</summary>
     private static readonly string[] Strokes =
@@ -31,7 +30,7 @@ internal static class Lettering
             var grid = new Vector3((Width(letter) - 0.3f) / 4f, 0.138f, 0f) * height;
             foreach (var stroke in Strokes[Alphabet.IndexOf(letter)].Split(' '))
             {
-                s.Stroke([.. Trace(stroke).Select(point => middle + point * grid)], height * 0.088f);
+                s.Stroke([.. Trace(stroke, height > 0.5f ? 4 : 2).Select(point => middle + point * grid)], height * 0.088f);
             }
         }
     }
@@ -90,7 +89,7 @@ internal static class Lettering
         _ => Advance,
     };
 
-    private static List<Vector3> Trace(string stroke)
+    private static List<Vector3> Trace(string stroke, int curveSteps)
     {
         var points = new List<Vector3>();
         for (var i = 0; i < stroke.Length; i += 2)
@@ -102,9 +101,9 @@ internal static class Lettering
             }
 
             Vector3 from = points[^1], pull = Point(i + 1), to = Point(i += 3);
-            for (var step = 1f; step < CurveSteps; step++)
+            for (var step = 1f; step < curveSteps; step++)
             {
-                points.Add(Vector3.Lerp(Vector3.Lerp(from, pull, step / CurveSteps), Vector3.Lerp(pull, to, step / CurveSteps), step / CurveSteps));
+                points.Add(Vector3.Lerp(Vector3.Lerp(from, pull, step / curveSteps), Vector3.Lerp(pull, to, step / curveSteps), step / curveSteps));
             }
 
             points.Add(to);

@@ -10,7 +10,7 @@ internal static class Skyline
     {
         const int Rows = 4;
         var seed = s.Rng.Int(0, 1000);
-        var steps = (int)((to - from) / 4f);
+        var steps = (int)((to - from) / 5f);
         for (var step = 0; step < steps; step++)
         {
             for (var row = 0; row < Rows; row++)

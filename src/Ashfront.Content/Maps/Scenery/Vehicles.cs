@@ -124,9 +124,8 @@ internal static class Vehicles
     {
         var half = radius * 0.36f;
         s.Use(Surfaces.Matte, Color.Hex(0x38383D));
-        s.Lathe(center, Vector3.UnitX, 12, (radius, -half), (radius, half * 0.6f), (radius * 0.85f, half), (radius * 0.58f, half),
-            (radius * 0.5f, half * 0.4f));
-        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * half * 0.7f, radius * 0.56f, sides: 10);
+        s.Lathe(center, Vector3.UnitX, 12, (radius, -half), (radius, half * 0.6f), (radius * 0.8f, half), (radius * 0.5f, half * 0.5f));
+        s.Use(MapSurfaces.Steel, hub).Cylinder(center, center + Vector3.UnitX * half * 0.75f, radius * 0.56f, sides: 8);
         s.Use(MapSurfaces.Steel, Paints.Iron).Cylinder(center, center + Vector3.UnitX * (half + 0.02f), radius * 0.22f, sides: 6);
     }
 }

@@ -30,7 +30,7 @@ internal static class Wreckage
         {
             ribs[i] = [.. hoop.Select(point => new Vector3(point.Z, point.Y, 0.2f - i * 1.15f) + s.Rng.InSphere * (point.Y - 1.8f) * 0.1f)];
             s.Use(MapSurfaces.Steel, Paints.Rust.Shade(0.7f))
-                .Tube([ribs[i][0] with { X = -1.2f, Y = 1.05f }, .. ribs[i], ribs[i][^1] with { X = 1.2f, Y = 1.05f }], 0.05f, sides: 5);
+                .Tube([ribs[i][0] with { X = -1.2f, Y = 1.05f }, .. ribs[i], ribs[i][^1] with { X = 1.2f, Y = 1.05f }], 0.05f, sides: 4);
         }
 
         for (var i = 0; i < hoop.Length - 1; i++)
@@ -42,7 +42,7 @@ internal static class Wreckage
         }
 
         s.Use(Surfaces.Planks, Paints.Timber.Shade(0.75f)).Box(new(-0.45f, 1.6f, -2.6f), new(0.9f, 0.85f, 0.9f), 0.03f, new(0f, 14f, 0f));
-        s.Use(MapSurfaces.Steel, Paints.Rust).Lathe(new(0.55f, 1.5f, -2.9f), new(0.1f, 0f, 1f), 10, (0.3f, 0f), (0.33f, 0.45f), (0.3f, 0.9f));
+        s.Use(MapSurfaces.Steel, Paints.Rust).Lathe(new(0.55f, 1.5f, -2.9f), new(0.1f, 0f, 1f), 8, (0.32f, 0f), (0.32f, 0.9f));
     }
 
     /// <summary>The bonnet blown open over a blackened engine, and scorch marks up the cab.</summary>
