@@ -18,7 +18,9 @@ public sealed partial class Monkey
         (6, () => Game.Devices.Wheel = _rng.Range(-9f, 9f)),
         (6, () => Game.Type(OneOf("a", " ", "\"\\{0}", "<b>", "ÿЖ中", "😀", "\t\0", new string('W', 300)))),
         (15, () => Game.Run(_rng.Range(0.5f, 4f))),
-        (25, Fight),
+        (4, HeadForALevel),
+        (20, Fight),
+        (4, Loiter),
         (4, () => Interrupt(away => Game.Devices.HasFocus = !away)),
         (4, () => Interrupt(away => App.HoldPause(this, away))),
         (3, UpsetAds),
@@ -57,6 +59,29 @@ public sealed partial class Monkey
         }
 
         Game.Hold(Key.MouseLeft, false);
+    }
+
+    /// <summary>The menu has so many buttons that chance alone seldom leads out of it.</summary>
+    private void HeadForALevel()
+    {
+        if (Scene.Name != SceneNames.MainMenu) return;
+        var mode = OneOf(Modes.Terrorist, Modes.Terrorist, Modes.CounterTerrorist, Modes.DeathMatch);
+        var level = _rng.Int(0, Math.Min(Saved.LevelsUnlocked(mode), OneOf(Modes.BossLevel, Modes.LevelCount - 1)) + 1);
+        string[] way = [$"Level{level}", $"Mode{mode}", "GunPanel/Next", "MainPanel/Play"];
+        for (var step = 0; step < 8 && Scene.Name == SceneNames.MainMenu; step++)
+        {
+            if (way.Select(Game.Clickable).FirstOrDefault(button => button is not null) is { } onward) Game.Click(onward);
+            else Game.Tap(Key.Escape);
+            Game.Run(Scene.Find<deathmatch>() is null ? 0.4f : LobbyWait);
+        }
+    }
+
+    /// <summary>Long enough to be killed.</summary>
+    private void Loiter()
+    {
+        var (pilot, end) = (new Pilot(Game), Seconds + 30f);
+        if (pilot.HasControl) Game.Tap(Key.T);
+        Game.RunUntil(() => Seconds > end || !pilot.HasControl, 60f);
     }
 
     /// <summary>A few seconds of sense, without which no level would be won and no result panel reached.</summary>

@@ -22,8 +22,12 @@ public sealed partial class Monkey : IDisposable
         (_rng, _host) = (new Rng(seed), new TestHost { Seed = seed });
         _host.Machine.TotalMemoryMB = OneOf(1500, 3000, 16384, 16384);
         _antics = Antics();
+        var damage = OneOf(0f, 0f, 0.15f, 0.5f);
+        DamagedSave.Write(_host, DamagedSave.AllKeys.Where(_ => _rng.Chance(damage)).Select(key => (key, OneOf(DamagedSave.BadValues))));
         Start(game =>
         {
+            // A debt that the file came with is not the game's doing.
+            Saved.Coins = Saved.Coins;
             if (_rng.Chance(0.5f)) game.SetAllRemoteFlags(_rng.Chance(0.7f));
             if (_rng.Chance(0.7f)) GiveProgress();
             prepare?.Invoke();
@@ -63,7 +67,12 @@ public sealed partial class Monkey : IDisposable
 
         // A level that was asked for just now still comes, and has to be left like any other.
         var pilot = new Pilot(Game);
-        Game.Run(LobbyWait);
+        for (var waited = 0; waited < LobbyWait; waited++)
+        {
+            while (Game.Ad is not null) Game.CloseAd();
+            Game.Run(1f);
+        }
+
         pilot.GoHome();
         MenuRoutes.Home(Game);
         MenuRoutes.StartLevel(Game, Modes.CounterTerrorist);
@@ -79,6 +88,7 @@ public sealed partial class Monkey : IDisposable
     private void Start(Action<GameSim>? prepare = null)
     {
         Game = GameSim.Boot(prepare, _host);
+        Game.ExpectError(DamagedSave.DateError);
         Game.Stepped += Check;
         Game.Stepped += () => Stepped?.Invoke();
         Game.World.Ui.Clicked += widget => Worked.Add(widget.Object.Path);
@@ -89,6 +99,7 @@ public sealed partial class Monkey : IDisposable
     {
         Saved.Coins = OneOf(3000, 40_000, 200_000, int.MaxValue - 100);
         foreach (var mode in (int[])[Modes.Terrorist, Modes.CounterTerrorist]) Saved.UnlockLevels(mode, OneOf(1, 4, 4, 14, 29));
+        Saved.UnlockGun(Saved.SelectedGun = _rng.Int(0, GunIds.Count));
     }
 
     private void Check()
