@@ -18,7 +18,8 @@ internal static class TextTable
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = entry.Value.ToString();
             return values;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             return null;
         }

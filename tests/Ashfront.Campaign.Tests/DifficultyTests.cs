@@ -28,7 +28,8 @@ public sealed class DifficultyTests
     [Theory]
     [InlineData(Modes.Terrorist)]
     [InlineData(Modes.CounterTerrorist)]
-    public void ACasualPlayerCanWinTheLastLevel(int mode) => Assert.Contains(Attempts(Skill.Casual, mode, Last), stars => stars is not null);
+    public void ACasualPlayerCanWinTheLastLevel(int mode) =>
+        Assert.Contains(Attempts(Skill.Casual, mode, Last), stars => stars is not null);
 
     [Theory]
     [InlineData(Modes.Terrorist, 0)]

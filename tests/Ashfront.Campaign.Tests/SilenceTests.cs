@@ -53,6 +53,6 @@ public sealed class SilenceTests
         Settings.SetInt(Keys.Music, 0);
     }
 
-    private static string? Audible() =>
-        AudioState.Current.Voices.FirstOrDefault(voice => !voice.IsOver && voice.Volume * AudioState.Current.ListenerVolume > 0f)?.Source.Object.Path;
+    private static string? Audible() => AudioState.Current.Voices
+        .FirstOrDefault(voice => !voice.IsOver && voice.Volume * AudioState.Current.ListenerVolume > 0f)?.Source.Object.Path;
 }

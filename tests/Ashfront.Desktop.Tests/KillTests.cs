@@ -20,7 +20,11 @@ public class KillTests(ITestOutputHelper output)
         var (file, rng) = (new SettingsFile(folder, warning => Assert.Fail(warning)), new Rng(1));
 
         // The ballast makes a save last long enough to be hit in every one of its steps.
-        var before = new SettingsValues { Ints = { [Keys.TotalCash] = Coins, [Keys.WinsSinceLaunch] = Wins }, Strings = { ["ballast"] = new('x', 1 << 21) } };
+        var before = new SettingsValues
+        {
+            Ints = { [Keys.TotalCash] = Coins, [Keys.WinsSinceLaunch] = Wins },
+            Strings = { ["ballast"] = new('x', 1 << 21) },
+        };
         var json = before.ToJson();
         for (var kill = 0; kill < Kills; kill++)
         {
@@ -33,14 +37,16 @@ public class KillTests(ITestOutputHelper output)
             var after = file.Load();
             Assert.Equal((Coins, before.Strings["ballast"]), (after.Ints[Keys.TotalCash], after.Strings["ballast"]));
             Assert.True(after.Ints[Keys.WinsSinceLaunch] is Wins or 0);
-            output.WriteLine($"{(after.Ints[Keys.WinsSinceLaunch] == Wins ? "old" : "new")} progress, {Directory.GetFiles(folder, "*.new").Length} unfinished files");
+            var unfinished = Directory.GetFiles(folder, "*.new").Length;
+            output.WriteLine($"{(after.Ints[Keys.WinsSinceLaunch] == Wins ? "old" : "new")} progress, {unfinished} unfinished files");
         }
     }
 
     private static void KillWhileSaving(VirtualScreen screen, string home, TimeSpan after)
     {
         using var saving = new ManualResetEventSlim();
-        using var watcher = new FileSystemWatcher(Path.Combine(home, "Ashfront"), $"{SettingsFile.FileName}*") { EnableRaisingEvents = true };
+        using var watcher = new FileSystemWatcher(Path.Combine(home, "Ashfront"), $"{SettingsFile.FileName}*");
+        watcher.EnableRaisingEvents = true;
         watcher.Created += (_, _) => saving.Set();
         watcher.Changed += (_, _) => saving.Set();
         using var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location])

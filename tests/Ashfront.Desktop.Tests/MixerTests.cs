@@ -12,7 +12,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void SoundsArePlacedBySideAndDistance()
     {
-        Vector2 right = HeardFrom(new Vector3(5f, 0f, 0f)), near = HeardFrom(new Vector3(0f, 0f, 5f)), far = HeardFrom(new Vector3(0f, 0f, 30f));
+        var right = HeardFrom(new Vector3(5f, 0f, 0f));
+        Vector2 near = HeardFrom(new Vector3(0f, 0f, 5f)), far = HeardFrom(new Vector3(0f, 0f, 30f));
 
         Assert.True(right.Y > right.X * 2f);
         Assert.Equal(near.X, near.Y);

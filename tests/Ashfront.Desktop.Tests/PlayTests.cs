@@ -14,7 +14,9 @@ public class PlayTests
         game.WaitUntil(() => Now() is { HasPointer: true, Rounds: 30 }, meanwhile: () => game.Tap("Return"));
 
         var start = Now()!;
-        game.WaitUntil(() => Maths.DeltaAngle(start.Yaw, Now()!.Yaw) > 20f && Now()!.Pitch > 20f, meanwhile: () => game.Send("mousemove_relative", "--", "40", "-40"));
+        game.WaitUntil(
+            () => Maths.DeltaAngle(start.Yaw, Now()!.Yaw) > 20f && Now()!.Pitch > 20f,
+            meanwhile: () => game.Send("mousemove_relative", "--", "40", "-40"));
         Assert.Equal((start.X, start.Z, 30), (Now()!.X, Now()!.Z, Now()!.Rounds));
 
         game.Send("mousedown", "1");

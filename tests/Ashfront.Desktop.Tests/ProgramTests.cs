@@ -33,7 +33,11 @@ public class ProgramTests
     [WindowFact]
     public void WithoutADisplayOrOpenGlItSaysSoInOneLine()
     {
-        foreach (var (variable, value, reason) in new[] { ("DISPLAY", "", "no display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3") })
+        foreach (var (variable, value, reason) in new[]
+        {
+            ("DISPLAY", "", "no display"),
+            ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3"),
+        })
         {
             using var game = new RealWindow((variable, value));
             Assert.Equal(1, game.WaitForExit());
@@ -41,7 +45,9 @@ public class ProgramTests
         }
     }
 
-    /// <summary>Takes the same way without a window, to learn where things are. Enter alone must lead from the menu into the level.</summary>
+    /// <summary>
+    /// Takes the same way without a window, to learn where things are. Enter alone must lead from the menu into the level.
+    /// </summary>
     private static (Vector2 Accept, Vector4 Rounds, Vector2 Home) Rehearse()
     {
         using var game = GameSim.Boot();

@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace Ashfront.Desktop.Tests;
 
-/// <summary>The real program on a screen of its own and an empty data folder. Every wait polls, so a busy machine only makes it slower.</summary>
+/// <summary>
+/// The real program on a screen of its own and an empty data folder. Every wait polls, so a busy machine only makes it slower.
+/// </summary>
 public sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -26,7 +28,11 @@ public sealed class RealWindow : IDisposable
     public RealWindow(string[] command, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", command) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var (name, value) in environment.Prepend(("DISPLAY", _screen.Name)).Prepend(("XDG_DATA_HOME", _home)).Prepend(("TMPDIR", _home))) start.Environment[name] = value;
+        (string, string)[] variables = [("TMPDIR", _home), ("XDG_DATA_HOME", _home), ("DISPLAY", _screen.Name), .. environment];
+        foreach (var (name, value) in variables)
+        {
+            start.Environment[name] = value;
+        }
         _game = Process.Start(start)!;
         _game.ErrorDataReceived += (_, line) =>
         {
@@ -44,7 +50,8 @@ public sealed class RealWindow : IDisposable
     public string? LastOutput { get; private set; }
 
     /// <summary>The names of the analytics events written so far.</summary>
-    public IEnumerable<string> Events => Read("analytics.jsonl").Split('\n').SkipLast(1).Select(line => (string)JsonNode.Parse(line)!["event"]!);
+    public IEnumerable<string> Events =>
+        Read("analytics.jsonl").Split('\n').SkipLast(1).Select(line => (string)JsonNode.Parse(line)!["event"]!);
 
     private string WindowId => _window ??= FindWindow();
 
@@ -68,11 +75,14 @@ public sealed class RealWindow : IDisposable
     ];
 
     /// <param name="meanwhile">Input to repeat for as long as the condition is false: the game may not be ready for the first.</param>
-    public void WaitUntil(Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string description = "")
+    public void WaitUntil(
+        Func<bool> condition, Action? meanwhile = null, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            Assert.False(_game.HasExited || clock.Elapsed > Patience, $"Never true: {description}\n{string.Join('\n', Errors)}\n{Read("crash.log")}");
+            Assert.False(
+                _game.HasExited || clock.Elapsed > Patience,
+                $"Never true: {description}\n{string.Join('\n', Errors)}\n{Read("crash.log")}");
             meanwhile?.Invoke();
         }
     }
@@ -112,7 +122,11 @@ public sealed class RealWindow : IDisposable
     /// <summary>Runs xdotool on the game's screen.</summary>
     public string Send(params string[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = _screen.Name } };
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = _screen.Name },
+        };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -55,7 +55,9 @@ public class RendererTests
         Display.Current.BottomInset = 60f;
         var picture = renderer.Capture();
 
-        Assert.Equal([Color.Red.Pack(), Blue.Pack(), Color.Black.Pack()], [Pixel(picture, 400, 330), Pixel(picture, 880, 330), Pixel(picture, 640, 690)]);
+        Assert.Equal(
+            [Color.Red.Pack(), Blue.Pack(), Color.Black.Pack()],
+            [Pixel(picture, 400, 330), Pixel(picture, 880, 330), Pixel(picture, 640, 690)]);
     }
 
     private static void CullingFixedSceneryLeavesThePictureAlone(Renderer renderer)
@@ -90,8 +92,8 @@ public class RendererTests
         {
             var canvas = stage.Child("Canvas").With(new Canvas());
             canvas.Child("Bar").With(new Image { Color = Blue, FillAmount = 0.25f }).Rect = new UiRect { Size = new Vector2(400f, 20f) };
-            canvas.Child("Label", new Vector3(0f, 200f, 0f)).With(new Text("Far too long for its box 漢") { Size = 40f }).Rect =
-                new UiRect { Size = new Vector2(200f, 60f) };
+            var label = canvas.Child("Label", new Vector3(0f, 200f, 0f)).With(new Text("Far too long for its box 漢") { Size = 40f });
+            label.Rect = new UiRect { Size = new Vector2(200f, 60f) };
         });
         sim.Step();
         var picture = renderer.Capture();

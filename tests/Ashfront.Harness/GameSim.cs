@@ -23,13 +23,14 @@ public sealed class GameSim : Sim
     public static GameSim AtMenu(Action<GameSim>? prepare = null, TestHost? host = null) => SkipTo(SceneNames.MainMenu, prepare, host);
 
     /// <summary>Boots as a returning player and goes straight to a level, which waits at its objective panel or intro video.</summary>
-    public static GameSim InLevel(int mode, int level, Action<GameSim>? prepare = null, TestHost? host = null) => SkipTo(SceneNames.Gameplay, game =>
-    {
-        Settings.SetInt(Keys.ModeSelected, mode);
-        Settings.SetInt(Keys.SelectedMode, mode);
-        Settings.SetInt(Keys.LevelNo, level);
-        prepare?.Invoke(game);
-    }, host);
+    public static GameSim InLevel(int mode, int level, Action<GameSim>? prepare = null, TestHost? host = null) =>
+        SkipTo(SceneNames.Gameplay, game =>
+        {
+            Settings.SetInt(Keys.ModeSelected, mode);
+            Settings.SetInt(Keys.SelectedMode, mode);
+            Settings.SetInt(Keys.LevelNo, level);
+            prepare?.Invoke(game);
+        }, host);
 
     private static GameSim SkipTo(string scene, Action<GameSim>? prepare, TestHost? host)
     {

@@ -16,13 +16,18 @@ public static class LevelSteps
         var end = Time.Real + limit;
         while (!condition())
         {
-            if (Time.Real > end) throw new SimFailure($"Enter led nowhere in {limit} s. The screen reads: {string.Join(" | ", game.Texts)}");
+            if (Time.Real > end)
+            {
+                throw new SimFailure($"Enter led nowhere in {limit} s. The screen reads: {string.Join(" | ", game.Texts)}");
+            }
             if (game.Ad is not null) game.CloseAd();
             else game.Tap(Key.Enter);
         }
     }
 
-    /// <summary>Kills that many of the level's own enemies as they come, the first few by head shots, and keeps the player whole meanwhile.</summary>
+    /// <summary>
+    /// Kills that many of the level's own enemies as they come, the first few by head shots, and keeps the player whole meanwhile.
+    /// </summary>
     public static void Kill(this Sim game, int count, int headShots = 0)
     {
         for (var i = 0; i < count; i++)
@@ -40,7 +45,8 @@ public static class LevelSteps
     public static void Win(this Sim game, int headShots = 0)
     {
         var level = GameManager.instance!;
-        game.Kill((Saved.Mode == Modes.DeathMatch ? GameManager.DeathMatchKills : level.LevelEnemies[level.levelNo]) - level.bodyShotsCount, headShots);
+        var target = Saved.Mode == Modes.DeathMatch ? GameManager.DeathMatchKills : level.LevelEnemies[level.levelNo];
+        game.Kill(target - level.bodyShotsCount, headShots);
         game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
     }
 
@@ -48,5 +54,6 @@ public static class LevelSteps
     public static bool IsOfWave(SceneObject enemy) =>
         GameManager.instance is { } level && (enemy.Source == level.TerroristTemplate || enemy.Source == level.ZombieTemplate);
 
-    private static EnemyDamageController? NextEnemy() => Scene.Active<EnemyDamageController>().FirstOrDefault(enemy => IsOfWave(enemy.Object));
+    private static EnemyDamageController? NextEnemy() =>
+        Scene.Active<EnemyDamageController>().FirstOrDefault(enemy => IsOfWave(enemy.Object));
 }

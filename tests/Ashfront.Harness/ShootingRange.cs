@@ -26,7 +26,8 @@ public static class ShootingRange
     public static GameSim Open(int gun = GunIds.AssaultRifle, float frameRate = 60f)
     {
         var game = Quiet(gun, frameRate: frameRate);
-        Scene.Add(new SceneObject("Range") { LocalPosition = Origin - Vector3.UnitY }.With(new BoxCollider { Size = new Vector3(80f, 2f, 400f) }));
+        Scene.Add(new SceneObject("Range") { LocalPosition = Origin - Vector3.UnitY }
+            .With(new BoxCollider { Size = new Vector3(80f, 2f, 400f) }));
         game.Stand(Origin);
         return game;
     }

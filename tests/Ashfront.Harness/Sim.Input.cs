@@ -31,7 +31,9 @@ public partial class Sim
         Step();
     }
 
-    /// <summary>The topmost widget that a player could click now, by its object's name or the end of its path ("PausePanel/Home").</summary>
+    /// <summary>
+    /// The topmost widget that a player could click now, by its object's name or the end of its path ("PausePanel/Home").
+    /// </summary>
     public Widget? Clickable(string name) => World.Ui.Reachable.FirstOrDefault(widget => IsNamed(widget.Object, name) && CanClick(widget));
 
     /// <summary>An ad that has just been asked for is not drawn yet, but will be there before a click arrives.</summary>

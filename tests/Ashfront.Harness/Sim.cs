@@ -32,7 +32,10 @@ public partial class Sim : IDisposable
         World.Logged += (level, message) =>
         {
             Logs.Enqueue(message);
-            if (level == LogLevel.Error && !_expectedErrors.Any(message.Contains)) _faults.Enqueue(new SimFailure($"The game logged: {message}"));
+            if (level == LogLevel.Error && !_expectedErrors.Any(message.Contains))
+            {
+                _faults.Enqueue(new SimFailure($"The game logged: {message}"));
+            }
         };
     }
 

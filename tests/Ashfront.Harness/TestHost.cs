@@ -1,6 +1,8 @@
 namespace Ashfront.Harness;
 
-/// <summary>A machine for tests: an empty data folder and a clock that moves only when told. It can outlive a run, as a real one does.</summary>
+/// <summary>
+/// A machine for tests: an empty data folder and a clock that moves only when told. It can outlive a run, as a real one does.
+/// </summary>
 public sealed class TestHost : IHost, IDisposable
 {
     public DateTime Now { get; set; } = new(2030, 3, 14, 12, 0, 0, DateTimeKind.Local);

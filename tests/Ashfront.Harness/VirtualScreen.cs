@@ -17,11 +17,17 @@ public sealed class VirtualScreen : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset"];
         try
         {
-            _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
         }
         catch (Win32Exception exception)
         {
-            throw new InvalidOperationException("There is no display, and Xvfb is not installed. Run ./test.sh once to install it.", exception);
+            throw new InvalidOperationException(
+                "There is no display, and Xvfb is not installed. Run ./test.sh once to install it.",
+                exception);
         }
 
         _server.BeginErrorReadLine();

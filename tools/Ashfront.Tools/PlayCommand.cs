@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Ashfront.Tools;
 
-/// <summary>Opens one level in the real window, on a throw-away save, and prints a line of JSON whenever the player's state changes.</summary>
+/// <summary>
+/// Opens one level in the real window, on a throw-away save, and prints a line of JSON whenever the player's state changes.
+/// </summary>
 public sealed record PlayCommand(int Mode, int Level)
 {
     public int Run()
@@ -24,7 +26,8 @@ public sealed record PlayCommand(int Mode, int Level)
         {
             if (playercontroller.instance.Live() is not { } player) return;
             Vector3 place = Vector3.Round(player.Object.Position * 10f) / 10f, view = Vector3.Round(player.mycamera.Euler);
-            var state = new PlayerState(Input.PointerCaptured, place.X, place.Z, view.Y, Maths.DeltaAngle(view.X, 0f), GameManager.instance!.inventory.currentammo);
+            var state = new PlayerState(
+                Input.PointerCaptured, place.X, place.Z, view.Y, Maths.DeltaAngle(view.X, 0f), GameManager.instance!.inventory.currentammo);
             if (state != _printed) Console.WriteLine(JsonSerializer.Serialize(_printed = state));
         }
     }

@@ -5,8 +5,8 @@ internal sealed record ShotsCommand(string Folder, string Prefix, Vector2 Size)
 {
     public static ShotsCommand? Parse(string[] arguments) => arguments switch
     {
-        [.. var rest, "--size", var size] => size.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height)
-            && width > 0 && height > 0 && Parse(rest) is { } command ? command with { Size = new Vector2(width, height) } : null,
+        [.. var rest, "--size", var text] =>
+            ParseSize(text) is { } size && Parse(rest) is { } command ? command with { Size = size } : null,
         [var folder] => new ShotsCommand(folder, "", Display.ReferenceSize),
         [var folder, var prefix] => new ShotsCommand(folder, prefix, Display.ReferenceSize),
         _ => null,
@@ -17,7 +17,8 @@ internal sealed record ShotsCommand(string Folder, string Prefix, Vector2 Size)
         var sets = typeof(ShotSet).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(ShotSet)) && !type.IsAbstract)
             .Select(type => (ShotSet)Activator.CreateInstance(type)!)
-            .Where(set => set.Prefix.StartsWith(Prefix, StringComparison.Ordinal) || Prefix.StartsWith(set.Prefix, StringComparison.Ordinal))
+            .Where(set =>
+                set.Prefix.StartsWith(Prefix, StringComparison.Ordinal) || Prefix.StartsWith(set.Prefix, StringComparison.Ordinal))
             .OrderBy(set => set.Prefix, StringComparer.Ordinal)
             .ToList();
         if (sets.Count == 0)
@@ -47,4 +48,9 @@ internal sealed record ShotsCommand(string Folder, string Prefix, Vector2 Size)
             return false;
         }
     }
+
+    private static Vector2? ParseSize(string text) =>
+        text.Split('x') is [var x, var y] && int.TryParse(x, out var width) && int.TryParse(y, out var height) && width > 0 && height > 0
+            ? new Vector2(width, height)
+            : null;
 }

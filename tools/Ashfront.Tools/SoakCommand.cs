@@ -1,6 +1,8 @@
 namespace Ashfront.Tools;
 
-/// <summary>Lets the monkey loose for five minutes of game time on each of a range of seeds, and prints those on which the game broke.</summary>
+/// <summary>
+/// Lets the monkey loose for five minutes of game time on each of a range of seeds, and prints those on which the game broke.
+/// </summary>
 public sealed record SoakCommand(int FirstSeed, int Seeds)
 {
     private const float SecondsEach = 300f;

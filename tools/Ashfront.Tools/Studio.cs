@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ashfront.Tools;
 
-/// <summary>Photographs the running world for one shot set. Pictures whose file name does not start with <paramref name="wanted"/> are skipped.</summary>
+/// <summary>
+/// Photographs the running world for one shot set. Pictures whose file name does not start with <paramref name="wanted"/> are skipped.
+/// </summary>
 public sealed class Studio(Renderer renderer, string folder, string prefix, string wanted)
 {
     private const float SmallestTextShare = 0.7f;
@@ -70,7 +72,9 @@ public sealed class Studio(Renderer renderer, string folder, string prefix, stri
             if (place.X < Cells / 2 && place.Z < Cells / 2) indices.AddRange(i, i + Cells + 1, i + Cells + 2, i, i + Cells + 2, i + 1);
         }
 
-        var floor = new Model(new Mesh([.. vertices], [.. indices], [new MeshPart(0, indices.Count)]), [new Material { Color = Color.Hex(0x96938C) }]);
+        var floor = new Model(
+            new Mesh([.. vertices], [.. indices], [new MeshPart(0, indices.Count)]),
+            [new Material { Color = Color.Hex(0x96938C) }]);
         stage.Child("Floor").Add(new MeshRenderer(floor) { CastsShadows = false });
         var camera = stage.Child("Camera", eye);
         camera.Tag = Camera.MainTag;
@@ -89,7 +93,10 @@ public sealed class Studio(Renderer renderer, string folder, string prefix, stri
         foreach (var widget in World.Current.Ui.Reachable.Where(widget => widget.Object.Parent?.GetInParents<ScrollList>() is null))
         {
             var box = widget.Placement.Box;
-            if (box.X < -1f || box.Y < -1f || box.Z > size.X + 1f || box.W > size.Y + 1f) yield return $"{widget.Object.Path} is off screen";
+            if (box.X < -1f || box.Y < -1f || box.Z > size.X + 1f || box.W > size.Y + 1f)
+            {
+                yield return $"{widget.Object.Path} is off screen";
+            }
         }
     }
 

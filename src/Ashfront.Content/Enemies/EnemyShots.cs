@@ -22,7 +22,8 @@ public static class EnemyShots
 
     public static Template Rifle { get; } = Bullet(3f, GunSounds.EnemyRifle);
 
-    public static Template Bullet(float damage, AudioClip report, float size = 1f) => new("Enemy bullet", root => Fill(root, damage, report, size));
+    public static Template Bullet(float damage, AudioClip report, float size = 1f) =>
+        new("Enemy bullet", root => Fill(root, damage, report, size));
 
     /// <summary>Makes a bullet of the object.</summary>
     public static SceneObject Fill(SceneObject root, float damage, AudioClip report, float size)

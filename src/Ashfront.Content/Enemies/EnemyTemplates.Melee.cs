@@ -40,8 +40,11 @@ public static partial class EnemyTemplates
     {
         var robot = new robotattack
         {
-            health = 24f, sightRange = 9f, attackRange = 1.1f, soundIdle = BodySounds.RobotIdleLoop,
-            soundWalk = BodySounds.RobotWalkLoop
+            health = 24f,
+            sightRange = 9f,
+            attackRange = 1.1f,
+            soundIdle = BodySounds.RobotIdleLoop,
+            soundWalk = BodySounds.RobotWalkLoop,
         };
         robot.healthbarslider = HealthBars.Overhead(root, 2.45f, robot.health);
         Brawler(root, robot, Cast.Robot, Tags.Metal, speed: 1.9f, damage: 12f, []);
@@ -74,7 +77,9 @@ public static partial class EnemyTemplates
         }
     });
 
-    /// <summary>Adds a dock worker who runs from one place to another as soon as time runs, and cowers there. Shots pass through him.</summary>
+    /// <summary>
+    /// Adds a dock worker who runs from one place to another as soon as time runs, and cowers there. Shots pass through him.
+    /// </summary>
     public static SceneObject Worker(SceneObject parent, Site from, Site to)
     {
         var group = parent.Child("Worker's flight");
@@ -90,8 +95,8 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>Shots look for the health on the object whose collider they hit, so both are on the root.</summary>
-    private static void Brawler(SceneObject root, SightSphereEnemy brain, Costume costume, string tag, float speed, float damage,
-        AudioClip[] steps)
+    private static void Brawler(
+        SceneObject root, SightSphereEnemy brain, Costume costume, string tag, float speed, float damage, AudioClip[] steps)
     {
         (root.Layer, root.Tag) = (Layers.Enemy, tag);
         (brain.timeBetweenAttacks, brain.distanceThreshold) = (2.1f, 30f);

@@ -63,13 +63,16 @@ public static partial class EnemyTemplates
         HitBoxes.Add(rig);
         root.Add(new EnemyDamageController
         {
-            Health = HitBoxes.Health, DeadbodyReplacement = corpse, RewardSpawnOnDeath = PickUps.Drops,
-            Kill = KillMark.Template
+            Health = HitBoxes.Health,
+            DeadbodyReplacement = corpse,
+            RewardSpawnOnDeath = PickUps.Drops,
+            Kill = KillMark.Template,
         });
         root.Add(new PlaySound
         {
-            audioSource = root.Speaker(range: earshot * 1.4f, volume: 0.8f), soundArray = calls,
-            distanceThreshold = earshot
+            audioSource = root.Speaker(range: earshot * 1.4f, volume: 0.8f),
+            soundArray = calls,
+            distanceThreshold = earshot,
         });
         return rig;
     }

@@ -13,7 +13,10 @@ internal sealed class HuntingZombieMotion(Skeleton rig, ZombieAI brain, AudioSou
         if (!animator.GetBool(AnimatorParameters.Shoot)) return null;
         Face(animator, animator.Object.Position + brain.LookAter.Forward, 360f * seconds);
         var progress = brain.shootDelayTemp / brain.shootDelay;
-        if (_last < SnarlAt && progress >= SnarlAt) voice.PlayOneShot(BodySounds.ZombieAttacks[_snarls++ % BodySounds.ZombieAttacks.Length]);
+        if (_last < SnarlAt && progress >= SnarlAt)
+        {
+            voice.PlayOneShot(BodySounds.ZombieAttacks[_snarls++ % BodySounds.ZombieAttacks.Length]);
+        }
         return _last = progress;
     }
 }

@@ -1,6 +1,8 @@
 namespace Ashfront.Content;
 
-/// <summary>The sign of a kill, under the crosshair. It is made in the world at the enemy's feet, so it finds its own place on the HUD.</summary>
+/// <summary>
+/// The sign of a kill, under the crosshair. It is made in the world at the enemy's feet, so it finds its own place on the HUD.
+/// </summary>
 public sealed class KillMark : Component
 {
     private const float Below = 96f;

@@ -10,7 +10,7 @@ public sealed class Looks(EnenmyTextures skin, IReadOnlyList<Costume> costumes) 
         var skin = new EnenmyTextures
         {
             EnemyMesh = rig.Skin,
-            EnemySkins = [.. costumes.Select(costume => new EnemyMaterials(costume.Model.Materials))]
+            EnemySkins = [.. costumes.Select(costume => new EnemyMaterials(costume.Model.Materials))],
         };
         root.With(skin, new Looks(skin, costumes));
         return rig;

@@ -1,6 +1,8 @@
 namespace Ashfront.Content;
 
-/// <summary>What the player can walk into and take. Each spins about its origin, which belongs <see cref="Hover"/> above the ground.</summary>
+/// <summary>
+/// What the player can walk into and take. Each spins about its origin, which belongs <see cref="Hover"/> above the ground.
+/// </summary>
 public static class PickUps
 {
     public const float Hover = 0.5f;
@@ -11,8 +13,8 @@ public static class PickUps
     {
         Unlit = true,
         Blend = Blend.Alpha,
-        Texture = Textures.Shape(96, (radius, _, _) => Noise.Edge(1f, 0.93f,
-            radius) * (0.12f + 0.25f * radius + 0.6f * Noise.Edge(0.8f, 0.86f, radius))),
+        Texture = Textures.Shape(96, (radius, _, _) =>
+            Noise.Edge(1f, 0.93f, radius) * (0.12f + 0.25f * radius + 0.6f * Noise.Edge(0.8f, 0.86f, radius))),
     };
 
     private static readonly Lazy<Model> Pad = MeshBuilder.Lazy(m =>
@@ -41,14 +43,14 @@ public static class PickUps
 
     private static readonly Lazy<Model> Frag = new(() => Enlarged(Ordnance.Grenade.Value, 4.2f));
 
-    public static Template Cash { get; } = Make("Cash", PickUpType.CashReward, Coin, Theme.Amber, WorldSounds.CoinPickUp,
-        () => new CashRotating());
+    public static Template Cash { get; } = Make(
+        "Cash", PickUpType.CashReward, Coin, Theme.Amber, WorldSounds.CoinPickUp, () => new CashRotating());
 
-    public static Template HealthKit { get; } = Make("Health kit", PickUpType.Health, Kit, Theme.Good, WorldSounds.HealthPickUp,
-        () => new MediKitRotation());
+    public static Template HealthKit { get; } = Make(
+        "Health kit", PickUpType.Health, Kit, Theme.Good, WorldSounds.HealthPickUp, () => new MediKitRotation());
 
-    public static Template Grenade { get; } = Make("Grenade", PickUpType.Grenade, Frag, Theme.Danger, WorldSounds.GunPickUp,
-        () => new LocalRotate());
+    public static Template Grenade { get; } = Make(
+        "Grenade", PickUpType.Grenade, Frag, Theme.Danger, WorldSounds.GunPickUp, () => new LocalRotate());
 
     /// <summary>What a dying enemy leaves one of.</summary>
     public static Template[] Drops { get; } = [Cash, Cash, Cash, Cash, Cash, Cash, HealthKit, Grenade];
@@ -68,8 +70,8 @@ public static class PickUps
         m.Add(model);
     });
 
-    private static Template Make(string name, PickUpType type, Lazy<Model> model, Color color, AudioClip chime, Func<Component> spin,
-        int index = 0)
+    private static Template Make(
+        string name, PickUpType type, Lazy<Model> model, Color color, AudioClip chime, Func<Component> spin, int index = 0)
     {
         // A pick-up is gone a moment after it is taken, so its chime belongs to what it leaves behind.
         var taken = new Template("Taken", root =>
@@ -77,8 +79,13 @@ public static class PickUps
             root.Speaker(chime, autoPlay: true);
             root.Add(new ParticleEmitter(Light)
             {
-                Burst = 14, Duration = 0.01f, Life = 0.45f, Speed = (1f, 3f), Size = 0.1f, Cone = 180f,
-                Colors = [Color.White, color, color.WithAlpha(0f)]
+                Burst = 14,
+                Duration = 0.01f,
+                Life = 0.45f,
+                Speed = (1f, 3f),
+                Size = 0.1f,
+                Cone = 180f,
+                Colors = [Color.White, color, color.WithAlpha(0f)],
             });
         });
 
@@ -86,7 +93,9 @@ public static class PickUps
         {
             root.Layer = Layers.PlayerTrigger;
             root.Speaker(UiSounds.Click, autoPlay: true).Enabled = false;
-            root.With(new SphereCollider { Radius = 0.8f, IsTrigger = true }, new PickUpHandler { Type = type, Index = index },
+            root.With(
+                new SphereCollider { Radius = 0.8f, IsTrigger = true },
+                new PickUpHandler { Type = type, Index = index },
                 new LeavesWhenTaken(taken));
 
             // A drop waits for the body to fall out of its way.

@@ -25,8 +25,8 @@ public sealed class GuideTrail(GameManager level, SceneObject[] chevrons) : Comp
             if (!chevron.Active) continue;
             var distance = chevron.DistanceTo(level.Player);
             var presence = Maths.InverseLerp(1.5f, 3.5f, distance) * Maths.InverseLerp(0f, 8f, chevrons.Length * Spacing - distance);
-            chevron.Require<MeshRenderer>()
-                .Tint = Color.White.WithAlpha(presence * (0.78f + 0.22f * MathF.Sin(distance * 0.6f - Time.Real * 5f)));
+            var light = 0.78f + 0.22f * MathF.Sin(distance * 0.6f - Time.Real * 5f);
+            chevron.Require<MeshRenderer>().Tint = Color.White.WithAlpha(presence * light);
         }
     }
 

@@ -31,7 +31,8 @@ internal static class Guides
         m.Bake((point, _) => Color.White.WithAlpha(point.Y < 0.1f ? 0.85f : point.Y < 0.5f ? 0.25f : 0f));
 
         static Vector3 Rim(float side, float beyond, float height) =>
-            new Vector3(Maths.Sin(side * 360f / Sides), 0f, Maths.Cos(side * 360f / Sides)) * (BeaconRadius + beyond) + Vector3.UnitY * height;
+            new Vector3(Maths.Sin(side * 360f / Sides), 0f, Maths.Cos(side * 360f / Sides)) * (BeaconRadius + beyond)
+                + Vector3.UnitY * height;
     });
 
     /// <summary>Flat, with a dark outline behind it, and seen from -z.</summary>
@@ -39,10 +40,10 @@ internal static class Guides
     {
         foreach (var (color, rim, z) in new[] { (Theme.Ink, 0.11f, 0.03f), (Theme.Amber, 0f, 0f) })
         {
+            var (head, shaft) = (0.7f + 2.2f * rim, 0.27f + rim);
             m.Use(Surfaces.Glow, color)
-                .Face(-Vector3.UnitZ, new(0f, -1.5f * rim, z), new(0.7f + 2.2f * rim, 0.8f + rim, z), new(-0.7f - 2.2f * rim, 0.8f + rim, z))
-                .Face(-Vector3.UnitZ, new(-0.27f - rim, 0.8f, z), new(0.27f + rim, 0.8f, z), new(0.27f + rim, 1.4f + rim, z),
-                    new(-0.27f - rim, 1.4f + rim, z));
+                .Face(-Vector3.UnitZ, new(0f, -1.5f * rim, z), new(head, 0.8f + rim, z), new(-head, 0.8f + rim, z))
+                .Face(-Vector3.UnitZ, new(-shaft, 0.8f, z), new(shaft, 0.8f, z), new(shaft, 1.4f + rim, z), new(-shaft, 1.4f + rim, z));
         }
     });
 
@@ -62,7 +63,10 @@ internal static class Guides
         marker.Add(new GuideTrail(manager, [.. Enumerable.Range(0, 12).Select(_ => Glowing(marker, "Chevron", Chevron.Value).Off())]));
         marker.Add(new HoversOver(Target, Glowing(marker, "Arrow", Arrow.Value).Off()));
         Waypoint.Build(manager.controlstwo, Target, "TARGET", hidesInSight: true);
-        if (route.Level == 0 && Saved.LevelsUnlocked(Modes.Terrorist) == 0) Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
+        if (route.Level == 0 && Saved.LevelsUnlocked(Modes.Terrorist) == 0)
+        {
+            Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
+        }
         return marker;
 
         SceneObject? Target() => marker.Active && !manager.first ? manager.currentEnemy.Live() : null;
@@ -72,8 +76,15 @@ internal static class Guides
     {
         var sparks = marker.Child("Reached", site.Position, new Vector3(-90f, 0f, 0f)).Off().With(new ParticleEmitter(Spark)
         {
-            Burst = 36, Duration = 0.1f, Life = (0.5f, 1f), Speed = (1.5f, 4f), Size = (0.06f, 0.14f), Cone = 20f, Drag = 1.5f,
-            Area = new Vector3(BeaconRadius, BeaconRadius, 0f), Colors = [Theme.Amber, Theme.DeepAmber.WithAlpha(0f)],
+            Burst = 36,
+            Duration = 0.1f,
+            Life = (0.5f, 1f),
+            Speed = (1.5f, 4f),
+            Size = (0.06f, 0.14f),
+            Cone = 20f,
+            Drag = 1.5f,
+            Area = new Vector3(BeaconRadius, BeaconRadius, 0f),
+            Colors = [Theme.Amber, Theme.DeepAmber.WithAlpha(0f)],
         });
         sparks.Speaker(UiSounds.LobbyJoin, autoPlay: true);
 

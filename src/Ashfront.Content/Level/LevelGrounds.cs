@@ -5,7 +5,8 @@ namespace Ashfront.Content;
 /// <summary>The maps in their slots, with their skies and grades, and the points at which the player and the waves start.</summary>
 internal static class LevelGrounds
 {
-    public static MapDefinition InPlay => GameManager.MapSlot switch { GameManager.QuaySlot => Quay, GameManager.YardSlot => Yard, _ => Town };
+    public static MapDefinition InPlay =>
+        GameManager.MapSlot switch { GameManager.QuaySlot => Quay, GameManager.YardSlot => Yard, _ => Town };
 
     public static void Build(LevelKit level)
     {
@@ -16,7 +17,9 @@ internal static class LevelGrounds
         level.Map.Extras(manager.allparticles = level.MapRoot.Child("Extras"));
         manager.clouds = Wisps.Build(level.MapRoot, level.Map.Sky);
         stage.Child("Grades").With(
-            Town.Grade(new PostEffect { Enabled = false }), Quay.Grade(new environment { Enabled = false }), Yard.Grade(new TDM { Enabled = false }));
+            Town.Grade(new PostEffect { Enabled = false }),
+            Quay.Grade(new environment { Enabled = false }),
+            Yard.Grade(new TDM { Enabled = false }));
 
         var starts = stage.Child("Starts");
         manager.ModesPlayerPositions =

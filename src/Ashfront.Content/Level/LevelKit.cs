@@ -12,7 +12,8 @@ public sealed class LevelKit
 
         // The manager asks for the device's quality as it wakes, so that comes first.
         stage.Child("Quality").With(new GraphicsQualityManager());
-        Manager = stage.Child("Level").With(new GamePlayScript(), new ReviewController(), new HideBigBannerInGamePlay()).Add(new GameManager());
+        Manager = stage.Child("Level")
+            .With(new GamePlayScript(), new ReviewController(), new HideBigBannerInGamePlay()).Add(new GameManager());
         Manager.parents_sounds = stage.Child("Play").Off().With(new SoundsHandler());
         PlayBegins = Manager.parents_sounds.Add(new CustomEvents()).WhenEnabledEvent;
 

@@ -11,6 +11,7 @@ internal sealed class HeadMotion : StrideMotion
         var jolt = animator.GetFloat(Jolt);
         animator.SetFloat(Jolt, MathF.Max(0f, jolt - 1.8f * seconds));
         var shake = new Vector3(MathF.Sin(Time.Game * 57f), MathF.Sin(Time.Game * 71f), 0f) * (0.09f * jolt * jolt);
-        animator.Object.LocalPosition = new Vector3(0.008f * MathF.Sin(Phase), 0.013f * MathF.Cos(2f * Phase), 0f) * Pace + Vector3.UnitY * Dip + shake;
+        var bob = new Vector3(0.008f * MathF.Sin(Phase), 0.013f * MathF.Cos(2f * Phase), 0f) * Pace;
+        animator.Object.LocalPosition = bob + Vector3.UnitY * Dip + shake;
     }
 }

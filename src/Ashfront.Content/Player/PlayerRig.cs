@@ -19,13 +19,19 @@ public sealed record PlayerRig(
         var head = player.Child("Head").With(new Animator(new HeadMotion()));
         var eye = head.Child("Eye", Vector3.UnitY * EyeHeight).Tagged(Tags.MainCamera);
         var view = eye.Add(new Camera { FieldOfView = 65f, Mask = WorldLayers });
-        var weaponView = eye.Child("Weapon camera").Add(new Camera { Order = 1, Backdrop = Backdrop.Keep, Far = 10f, Mask = LayerMask.Of(Layers.Weapon) });
+        var weaponView = eye.Child("Weapon camera")
+            .Add(new Camera { Order = 1, Backdrop = Backdrop.Keep, Far = 10f, Mask = LayerMask.Of(Layers.Weapon) });
         var weapons = eye.Child("Weapons").With(new Animator(new WeaponSway()));
 
         // A smoothing this slight is over within a frame, and the pitch matches the yaw's fixed rate.
         const float Smoothing = 0.01f;
         player.Add(new playerrotate { smoothFactor = Smoothing });
-        eye.Add(new camerarotate { smoothFactor = Smoothing, normalSens = playerrotate.DegreesPerUnit, aimSens = playerrotate.DegreesPerUnit });
+        eye.Add(new camerarotate
+        {
+            smoothFactor = Smoothing,
+            normalSens = playerrotate.DegreesPerUnit,
+            aimSens = playerrotate.DegreesPerUnit,
+        });
 
         var body = AddBody(player, hud, head, eye, weapons);
         var inventory = player.Add(new weaponselector

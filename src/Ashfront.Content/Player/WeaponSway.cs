@@ -10,7 +10,8 @@ internal sealed class WeaponSway : StrideMotion
     {
         _freedom = Maths.Lerp(_freedom, Input.Held(Inputs.Aim) ? 0.12f : 1f, 12f * seconds);
         var turnRate = new Vector2(Input.Axis(Inputs.MouseX), Input.Axis(Inputs.MouseY)) * (playerrotate.DegreesPerUnit / seconds);
-        _trail = Vector2.Lerp(_trail, Vector2.Clamp(turnRate * 0.012f, new Vector2(-2.5f), new Vector2(2.5f)), Maths.Clamp01(11f * seconds));
+        var lag = Vector2.Clamp(turnRate * 0.012f, new Vector2(-2.5f), new Vector2(2.5f));
+        _trail = Vector2.Lerp(_trail, lag, Maths.Clamp01(11f * seconds));
 
         var breath = 0.0012f * MathF.Sin(Time.Game * 1.7f);
         var swing = new Vector3(0.006f * MathF.Sin(Phase), 0.0035f * MathF.Cos(2f * Phase), 0f) * (Pace * Pace);

@@ -3,7 +3,10 @@ namespace Ashfront.Content;
 /// <summary>The scene of every level. It builds only what the stored mode and level need, so that a restart is quick.</summary>
 public static class GameplayScene
 {
-    public static SceneDefinition Definition { get; } = new(SceneNames.Gameplay, Build) { Preparation = () => Prepare(LevelGrounds.InPlay) };
+    public static SceneDefinition Definition { get; } = new(SceneNames.Gameplay, Build)
+    {
+        Preparation = () => Prepare(LevelGrounds.InPlay),
+    };
 
     private static Action Prepare(MapDefinition map) => () => Parallel.Invoke(
         map.Prepare,

@@ -11,7 +11,10 @@ public static class Launch
         GameplayScene.Definition,
     ];
 
-    /// <summary>Gives a new world its layer rules and its outside services, which end with it. The host then starts it in <see cref="SceneNames.Boot"/>.</summary>
+    /// <summary>
+    /// Gives a new world its layer rules and its outside services, which end with it.
+    /// The host then starts it in <see cref="SceneNames.Boot"/>.
+    /// </summary>
     public static LocalServices Connect(World world, IOperatingSystem machine)
     {
         Physics.Layers = LayerRules.Table;

@@ -26,17 +26,17 @@ public static class BodySounds
 
     public static readonly AudioClip[] Hurt = Voices("hurt", 0.5f, 0.45f, [Player], ["UUh", "aaUh", "oUf", "eUUh"], 1.3f, 1.45f, 1f, 0.8f);
 
-    public static readonly AudioClip[] SoldierShouts =
-        Voices("soldier shout", 1f, 0.45f, Soldiers, ["heeeii", "kaantAAkt", "faaaiUrr", "muuuuv"], 1.1f, 1.45f, 1.35f, 1f);
+    public static readonly AudioClip[] SoldierShouts = Voices(
+        "soldier shout", 1f, 0.45f, Soldiers, ["heeeii", "kaantAAkt", "faaaiUrr", "muuuuv"], 1.1f, 1.45f, 1.35f, 1f);
 
-    public static readonly AudioClip[] SoldierDeaths =
-        Voices("soldier death", 1f, 0.48f, Soldiers, ["aaaaaUUUh", "UUUrrgh", "AAaaaaaoUh", "ooUUUhh"], 1.3f, 1.6f, 1.3f, 0.9f, 0.55f);
+    public static readonly AudioClip[] SoldierDeaths = Voices(
+        "soldier death", 1f, 0.48f, Soldiers, ["aaaaaUUUh", "UUUrrgh", "AAaaaaaoUh", "ooUUUhh"], 1.3f, 1.6f, 1.3f, 0.9f, 0.55f);
 
     public static readonly AudioClip[] ZombieGroans = Voices("zombie groan", 1.7f, 0.36f, Zombies,
         ["mmuuooooUUUUrrrrUUhh", "hhUUUaaaaaUUrrrrh", "nnrrrUUUooooooouuummm", "hhheeeAAAaaUUhhh"], 0.8f, 1.1f, 1.25f, 0.95f, 1.05f, 0.7f);
 
-    public static readonly AudioClip[] ZombieAttacks =
-        Voices("zombie attack", 0.85f, 0.5f, Zombies, ["graaAAAh", "hAAAaarh", "rraaaaUh"], 1.3f, 2.2f, 2f, 1.3f);
+    public static readonly AudioClip[] ZombieAttacks = Voices(
+        "zombie attack", 0.85f, 0.5f, Zombies, ["graaAAAh", "hAAAaarh", "rraaaaUh"], 1.3f, 2.2f, 2f, 1.3f);
 
     public static readonly AudioClip[] ZombieDeaths = Voices("zombie death", 1.3f, 0.46f, Zombies,
         ["AAaaaUUrrgrghh", "eeAAaaooUgUhh", "raaaooouugughh"], 1.9f, 1.7f, 1.1f, 0.7f, 0.45f);
@@ -82,10 +82,11 @@ public static class BodySounds
             .Jingle(at + 0.05f, gear * 0.15f, 3000, 0.1f, 2));
 
     /// <summary>Six footfalls, each its own, so that the repeat is hard to hear.</summary>
-    private static AudioClip Paces(string name, float peak, float stride, Action<Mixdown, float> footfall) => Loop(name, stride * 6f, peak, mix =>
-    {
-        for (var step = 0; step < 6; step++) footfall(mix, 0.01f + step * stride);
-    });
+    private static AudioClip Paces(string name, float peak, float stride, Action<Mixdown, float> footfall) =>
+        Loop(name, stride * 6f, peak, mix =>
+        {
+            for (var step = 0; step < 6; step++) footfall(mix, 0.01f + step * stride);
+        });
 
     private static Mixdown Stomp(this Mixdown mix, float at) =>
         mix.Thump(at, 1f, mix.Near(44), 0.4f).Blast(at, 0.55f, 1100, 130, 0.3f).Grit(at + 0.02f, 0.25f, 1900, 0.45f);

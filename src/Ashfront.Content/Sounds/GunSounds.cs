@@ -5,21 +5,24 @@ namespace Ashfront.Content;
 /// <summary>What weapons sound like when fired, swung or thrown.</summary>
 public static partial class GunSounds
 {
-    public static readonly AudioClip AssaultRifle = Shot("assault rifle", 0.6f, crack: 3200, body: 820, weight: 72, bang: 0.16f, tail: 0.7f);
-    public static readonly AudioClip SubMachineGun =
-        Shot("sub-machine gun", 0.5f, crack: 4600, body: 1450, weight: 115, bang: 0.09f, tail: 0.4f);
+    public static readonly AudioClip AssaultRifle = Shot(
+        "assault rifle", 0.6f, crack: 3200, body: 820, weight: 72, bang: 0.16f, tail: 0.7f);
+    public static readonly AudioClip SubMachineGun = Shot(
+        "sub-machine gun", 0.5f, crack: 4600, body: 1450, weight: 115, bang: 0.09f, tail: 0.4f);
     public static readonly AudioClip MachineGun = Shot("machine gun", 0.62f, crack: 2500, body: 560, weight: 60, bang: 0.2f, tail: 0.8f);
-    public static readonly AudioClip HeavyMachineGun = Shot("heavy gun", 0.66f, crack: 1700, body: 360, weight: 48, bang: 0.25f, tail: 0.9f);
+    public static readonly AudioClip HeavyMachineGun = Shot(
+        "heavy gun", 0.66f, crack: 1700, body: 360, weight: 48, bang: 0.25f, tail: 0.9f);
     public static readonly AudioClip BattleRifle = Shot("battle rifle", 0.72f, crack: 4200, body: 640, weight: 56, bang: 0.27f, tail: 1.3f);
     public static readonly AudioClip Minigun = Shot("minigun", 0.55f, crack: 2300, body: 700, weight: 88, bang: 0.075f, tail: 0.32f);
-    public static readonly AudioClip DrumShotgun = Shot("drum shotgun", 0.74f, crack: 2000, body: 470, weight: 64, bang: 0.33f, tail: 0.95f);
+    public static readonly AudioClip DrumShotgun = Shot(
+        "drum shotgun", 0.74f, crack: 2000, body: 470, weight: 64, bang: 0.33f, tail: 0.95f);
     public static readonly AudioClip Shotgun = Shot("shotgun", 0.82f, crack: 1500, body: 290, weight: 44, bang: 0.45f, tail: 1.4f);
     public static readonly AudioClip Akimbo = Shot("akimbo", 0.54f, crack: 5400, body: 1900, weight: 140, bang: 0.12f, tail: 0.5f);
     public static readonly AudioClip Pistol = Shot("pistol", 0.56f, crack: 3800, body: 1150, weight: 100, bang: 0.13f, tail: 0.6f);
     public static readonly AudioClip HeavyPistol = Shot("heavy pistol", 0.7f, crack: 2800, body: 900, weight: 80, bang: 0.26f, tail: 1.1f);
     public static readonly AudioClip EnemyRifle = Shot("enemy rifle", 0.45f, crack: 1300, body: 980, weight: 130, bang: 0.11f, tail: 0.9f);
-    public static readonly AudioClip HelicopterGun =
-        Shot("helicopter gun", 0.55f, crack: 1100, body: 420, weight: 70, bang: 0.13f, tail: 0.6f);
+    public static readonly AudioClip HelicopterGun = Shot(
+        "helicopter gun", 0.55f, crack: 1100, body: 420, weight: 70, bang: 0.13f, tail: 0.6f);
 
     public static readonly AudioClip Crossbow = OneShot("crossbow", 0.55f, 0.55f, mix => mix
         .Clack(0f, 0.6f, 1700).Knock(0.012f, 0.9f, 190).Thump(0.012f, 0.6f, 85, 0.12f).Whoosh(0.02f, 0.35f, 3200, 0.22f)
@@ -60,7 +63,9 @@ public static partial class GunSounds
     public static readonly AudioClip[] Cases = Takes("case", 3, 0.45f, 0.13f, (mix, take) =>
     {
         for (var (bounce, at) = (1f, 0f); bounce > 0.15f; at += mix.Near(0.11f) * bounce, bounce *= 0.6f)
+        {
             mix.Clang(at, bounce, 3500 + take * 520, 0.16f);
+        }
     });
 
     /// <summary>A crack, a body with the action cycling inside it, and a tail that rolls off the buildings.</summary>

@@ -31,7 +31,9 @@ public static class WorldSounds
     {
         var wail = Contour(2.4f, 420, 640, 760, 790, 760, 600, 420);
         foreach (var interval in new[] { 1f, 1.2f })
+        {
             mix.Add(Signal.Tone(Waveform.Saw, 2.4f, t => wail(t) * interval).BandPass(1200f, 1.2f).LowPass(3500f).Fade(0.25f, 0.5f));
+        }
         mix.Room(1.6f, 0.45f);
     });
 
@@ -84,8 +86,10 @@ public static class WorldSounds
     public static readonly AudioClip[] FreightClanks = Takes("freight clank", 3, 2.8f, 0.18f, (mix, take) =>
     {
         for (var wagon = 0; wagon < 2 + take; wagon++)
+        {
             mix.Clang(mix.Near(wagon * 0.27f), 1f / (wagon + 1), mix.Near(150 + take * 60), 1.1f)
                 .Thump(wagon * 0.27f, 0.4f / (wagon + 1), 60, 0.3f);
+        }
         mix.Bus.LowPass(2200f).Reverb(2f, 0.7f);
     });
 }

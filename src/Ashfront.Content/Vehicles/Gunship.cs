@@ -10,11 +10,22 @@ public static class Gunship
     private static readonly Color[] Flame = [Color.Hex(0xFFF2C0), Color.Hex(0xFF8A20), Color.Hex(0x802000, 0f)];
     private static readonly Color[] Exhaust = [Color.Hex(0xE8E2D8, 0.6f), Color.Hex(0xB0ACA8, 0f)];
 
-    private static readonly Template Sparks = new("GunshipSparks", root =>
-        root.With(new ParticleEmitter(Fire) { Burst = 6, Cone = 180f, Speed = (2f, 6f), Life = 0.3f, Stretch = 0.05f, Colors = Flame }, new waitAndDestroy { waitTime = 1f }));
+    private static readonly Template Sparks = new("GunshipSparks", root => root.With(
+        new ParticleEmitter(Fire) { Burst = 6, Cone = 180f, Speed = (2f, 6f), Life = 0.3f, Stretch = 0.05f, Colors = Flame },
+        new waitAndDestroy { waitTime = 1f }));
 
     private static readonly Template Burst = new("GunshipBurst", root => root.Tagged(Tags.ExplodeEffect).With(
-        new ParticleEmitter(Fire) { Burst = 14, Cone = 180f, Speed = (2f, 7f), Drag = 3f, Life = (0.4f, 0.8f), Size = (1.5f, 3f), Growth = 2f, Colors = Flame },
+        new ParticleEmitter(Fire)
+        {
+            Burst = 14,
+            Cone = 180f,
+            Speed = (2f, 7f),
+            Drag = 3f,
+            Life = (0.4f, 0.8f),
+            Size = (1.5f, 3f),
+            Growth = 2f,
+            Colors = Flame,
+        },
         new SphereCollider { Radius = 2f, IsTrigger = true },
         new Rigidbody { IsKinematic = true },
         new ESExplosionForce { ExplosionRadius = 8f, AIFreindly = true }));
@@ -37,7 +48,10 @@ public static class Gunship
     {
         const int nodes = 16;
         var route = parent.Child("PatrolRoute");
-        for (var node = 1; node <= nodes; node++) route.Child("Node", Rotations.Yaw(360f * node / nodes).Turn(new Vector3(0f, height, radius)));
+        for (var node = 1; node <= nodes; node++)
+        {
+            route.Child("Node", Rotations.Yaw(360f * node / nodes).Turn(new Vector3(0f, height, radius)));
+        }
 
         var pilot = Build(parent, new Vector3(0f, height - 1f, radius), sprungWheels: false);
         pilot.Object.OnLayer(Layers.Debris).LocalEuler = new Vector3(0f, 90f, 0f);
@@ -120,13 +134,17 @@ public static class Gunship
                 new Rigidbody { IsKinematic = true },
                 new ESMissileMover { _MissileType = MissileType.None, ForceAxis = Vector3.UnitZ, Speed = 45f, BlastEffect = Burst },
                 new ESExplosionForce { ExplosionRadius = 8f });
-            missile.Child("Trail", -Vector3.UnitZ).Add(new ParticleEmitter(Smoke) { Speed = 0.3f, Size = 0.5f, Growth = 3f, Colors = Exhaust });
+            missile.Child("Trail", -Vector3.UnitZ)
+                .Add(new ParticleEmitter(Smoke) { Speed = 0.3f, Size = 0.5f, Growth = 3f, Colors = Exhaust });
         }
     }
 
     private static void AddPainter(SceneObject parent)
     {
         var painter = parent.Child(PainterName, localEuler: new Vector3(-90f, 0f, 0f));
-        painter.Add(new ESOptimizeEffect { Trails = [painter.Add(new ParticleEmitter(Smoke) { Size = 0.6f, Growth = 2f, Life = 0.6f, Colors = Exhaust })] });
+        painter.Add(new ESOptimizeEffect
+        {
+            Trails = [painter.Add(new ParticleEmitter(Smoke) { Size = 0.6f, Growth = 2f, Life = 0.6f, Colors = Exhaust })],
+        });
     }
 }

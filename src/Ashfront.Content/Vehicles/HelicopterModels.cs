@@ -9,7 +9,8 @@ public static class HelicopterModels
     public static readonly Vector3 RotorHub = new(0f, 1.75f, 0.1f);
     public static readonly Vector3 TailHub = new(0.28f, 1.35f, -6.75f);
     public static readonly Vector3 ChinGun = new(0f, -0.98f, 3.75f);
-    public static readonly Vector3[] Pylons = [new(-2.15f, -0.5f, 0.3f), new(-1.8f, -0.5f, 0.3f), new(1.8f, -0.5f, 0.3f), new(2.15f, -0.5f, 0.3f)];
+    public static readonly Vector3[] Pylons =
+        [new(-2.15f, -0.5f, 0.3f), new(-1.8f, -0.5f, 0.3f), new(1.8f, -0.5f, 0.3f), new(2.15f, -0.5f, 0.3f)];
 
     /// <summary>Hull and tail are separate too, so that the wreck can break in two.</summary>
     public static readonly Lazy<Model> Hull = MeshBuilder.Lazy(DrawHull);
@@ -27,9 +28,13 @@ public static class HelicopterModels
 
     public static readonly Lazy<Model> Missile = MeshBuilder.Lazy(m =>
     {
-        m.Use(Surfaces.Metal, Color.Hex(0xD9D4C7)).Lathe(new Vector3(0f, 0f, -0.8f), Vector3.UnitZ, 8, (0.07f, 0f), (0.1f, 0.1f), (0.1f, 1.3f));
+        m.Use(Surfaces.Metal, Color.Hex(0xD9D4C7))
+            .Lathe(new Vector3(0f, 0f, -0.8f), Vector3.UnitZ, 8, (0.07f, 0f), (0.1f, 0.1f), (0.1f, 1.3f));
         m.Use(Surfaces.Metal, Stripe).Lathe(new Vector3(0f, 0f, 0.5f), Vector3.UnitZ, 8, (0.1f, 0f), (0.07f, 0.2f), (0f, 0.36f));
-        foreach (var roll in (float[])[45f, 135f]) m.Box(new Vector3(0f, 0f, -0.62f), new Vector3(0.44f, 0.015f, 0.24f), euler: new Vector3(0f, 0f, roll));
+        foreach (var roll in (float[])[45f, 135f])
+        {
+            m.Box(new Vector3(0f, 0f, -0.62f), new Vector3(0.44f, 0.015f, 0.24f), euler: new Vector3(0f, 0f, roll));
+        }
     });
 
     private static Color Paint => Color.Hex(0x59636B);
@@ -49,13 +54,17 @@ public static class HelicopterModels
     private static void Fuselage(MeshBuilder m, float squareness, params (float Z, float Y, float Width, float Height)[] sections)
     {
         using var pen = m.At(Vector3.Zero, new Vector3(90f, 0f, 0f));
-        m.Loft(12, squareness, [.. sections.Select(section => new Section(new Vector3(0f, section.Z, -section.Y), section.Width, section.Height))]);
+        m.Loft(
+            12,
+            squareness,
+            [.. sections.Select(section => new Section(new Vector3(0f, section.Z, -section.Y), section.Width, section.Height))]);
     }
 
     private static void DrawHull(MeshBuilder m)
     {
         m.Use(Surfaces.Metal, Paint);
-        Fuselage(m, 0.5f, (-2.4f, 0.25f, 0.85f, 1f), (-1.2f, 0f, 1.65f, 1.8f), (0.9f, -0.05f, 1.75f, 1.9f), (2.2f, -0.35f, 1.45f, 1.25f), (3.3f, -0.45f, 0.95f, 0.8f), (3.75f, -0.5f, 0.35f, 0.35f));
+        Fuselage(m, 0.5f, (-2.4f, 0.25f, 0.85f, 1f), (-1.2f, 0f, 1.65f, 1.8f), (0.9f, -0.05f, 1.75f, 1.9f),
+            (2.2f, -0.35f, 1.45f, 1.25f), (3.3f, -0.45f, 0.95f, 0.8f), (3.75f, -0.5f, 0.35f, 0.35f));
         Fuselage(m, 0.5f, (-2f, 0.85f, 0.4f, 0.3f), (-1f, 1f, 0.9f, 0.75f), (0.6f, 1f, 0.9f, 0.75f), (1.2f, 0.85f, 0.5f, 0.3f));
         m.Use(Surfaces.Polished, Color.Hex(0x2B5F78));
         Fuselage(m, 0.35f, (0.9f, 0.4f, 1.3f, 1.1f), (1.7f, 0.3f, 1.25f, 1.2f), (2.5f, 0.05f, 1f, 0.85f), (3.1f, -0.15f, 0.5f, 0.3f));
@@ -74,7 +83,10 @@ public static class HelicopterModels
         m.Box(new Vector3(1.5f, -0.2f, 0.2f), new Vector3(1.7f, 0.13f, 0.95f), 0.05f, new Vector3(0f, 0f, -5f));
         m.Use(Surfaces.Metal, Dark).Cylinder(new Vector3(0.78f, 0.72f, -1.75f), new Vector3(0.78f, 0.72f, 0.47f), 0.22f);
         m.Lathe(new Vector3(1.3f, -0.55f, -0.4f), Vector3.UnitZ, 10, (0.18f, 0f), (0.27f, 0.15f), (0.27f, 1.3f), (0.2f, 1.4f));
-        foreach (var pylon in Pylons.Where(pylon => pylon.X > 0f)) m.Box(pylon + new Vector3(0f, 0.16f, 0f), new Vector3(0.06f, 0.2f, 0.6f));
+        foreach (var pylon in Pylons.Where(pylon => pylon.X > 0f))
+        {
+            m.Box(pylon + new Vector3(0f, 0.16f, 0f), new Vector3(0.06f, 0.2f, 0.6f));
+        }
 
         const float skid = 0.07f - SkidDepth;
         m.Tube([new(1.05f, skid, -1.5f), new(1.05f, skid, 1.9f), new(1.05f, skid + 0.1f, 2.25f), new(1.05f, skid + 0.3f, 2.45f)], 0.07f);
@@ -97,11 +109,13 @@ public static class HelicopterModels
 
     private static void DrawRotor(MeshBuilder m, int blades, float radius, float chord)
     {
-        m.Use(Surfaces.Metal, Dark).Lathe(new Vector3(0f, -0.12f, 0f), Vector3.UnitY, 10, (0.2f, 0f), (0.38f, 0.08f), (0.38f, 0.18f), (0.1f, 0.34f));
+        m.Use(Surfaces.Metal, Dark)
+            .Lathe(new Vector3(0f, -0.12f, 0f), Vector3.UnitY, 10, (0.2f, 0f), (0.38f, 0.08f), (0.38f, 0.18f), (0.1f, 0.34f));
         for (var blade = 0; blade < blades; blade++)
         {
             using var pen = m.At(Vector3.Zero, new Vector3(-1.5f, 360f * blade / blades, 7f));
-            m.Use(Surfaces.Metal, Dark).Beam(Vector3.Zero, Vector3.UnitZ * 0.9f, 0.12f, 0.08f).Beam(Vector3.UnitZ * 0.8f, Vector3.UnitZ * (radius - 0.4f), chord, 0.04f);
+            m.Use(Surfaces.Metal, Dark).Beam(Vector3.Zero, Vector3.UnitZ * 0.9f, 0.12f, 0.08f)
+                .Beam(Vector3.UnitZ * 0.8f, Vector3.UnitZ * (radius - 0.4f), chord, 0.04f);
             m.Use(Surfaces.Metal, Color.Hex(0xF2C230)).Beam(Vector3.UnitZ * (radius - 0.4f), Vector3.UnitZ * radius, chord, 0.04f);
         }
     }

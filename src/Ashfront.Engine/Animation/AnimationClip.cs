@@ -34,7 +34,8 @@ public sealed class AnimationClip(string name, float length)
         Keyed(target, keys, static (part, factor) => part.Object.LocalScale = part.Scale * factor);
 
     /// <summary>Has the target switched on during this stretch of the clip, and off outside it.</summary>
-    public AnimationClip Show(string target, float from, float until) => Drive(target, (part, time) => part.SetActive(time >= from && time < until));
+    public AnimationClip Show(string target, float from, float until) =>
+        Drive(target, (part, time) => part.SetActive(time >= from && time < until));
 
     /// <summary>A track in code: called with the target and the clip's time at every sample.</summary>
     public AnimationClip Drive(string target, Action<SceneObject, float> pose)

@@ -115,7 +115,8 @@ public class ClipPlayer(params AnimationClip[] clips) : Component
         }
     }
 
-    private IEnumerable<RestPose> KeyedParts(AnimationClip? clip) => clip?.Tracks.Where(track => track.IsKeyed).Select(track => Part(track.Target)) ?? [];
+    private IEnumerable<RestPose> KeyedParts(AnimationClip? clip) =>
+        clip?.Tracks.Where(track => track.IsKeyed).Select(track => Part(track.Target)) ?? [];
 
     private RestPose Part(string name)
     {

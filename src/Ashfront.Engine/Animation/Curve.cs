@@ -39,5 +39,6 @@ public sealed class Curve(Interpolation interpolation, params (float Time, float
         return new Vector3(Mean(before.X, after.X), Mean(before.Y, after.Y), Mean(before.Z, after.Z));
     }
 
-    private Vector3 Chord(int index) => keys[index + 1].Time - keys[index].Time is > 0f and var span ? (Value(index + 1) - Value(index)) / span : Vector3.Zero;
+    private Vector3 Chord(int index) =>
+        keys[index + 1].Time - keys[index].Time is > 0f and var span ? (Value(index + 1) - Value(index)) / span : Vector3.Zero;
 }

@@ -41,7 +41,8 @@ public static class Tween
     }
 
     private static void StartShake(Tweener tweener, Vector3 rest, Vector3 amount, float seconds) =>
-        tweener.Start(nameof(ShakeScale), seconds, t => tweener.Object.LocalScale = rest + amount * (0.4f * (1f - t) * MathF.Sin(t * MathF.Tau)));
+        tweener.Start(nameof(ShakeScale), seconds, t =>
+            tweener.Object.LocalScale = rest + amount * (0.4f * (1f - t) * MathF.Sin(t * MathF.Tau)));
 
     private sealed class Tweener : Component
     {

@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>Feeds the named inputs from the keys and the captured mouse. It sits on a control group, and stops when that is hidden.</summary>
+/// <summary>
+/// Feeds the named inputs from the keys and the captured mouse. It sits on a control group, and stops when that is hidden.
+/// </summary>
 public sealed class KeyboardControls : Component, IInputSource
 {
     /// <summary>Short of a full push, which the player's body reads as running.</summary>
@@ -33,5 +35,6 @@ public sealed class KeyboardControls : Component, IInputSource
         }
     }
 
-    private static int Direction(Devices devices, Key negative, Key positive) => (devices.IsHeld(positive) ? 1 : 0) - (devices.IsHeld(negative) ? 1 : 0);
+    private static int Direction(Devices devices, Key negative, Key positive) =>
+        (devices.IsHeld(positive) ? 1 : 0) - (devices.IsHeld(negative) ? 1 : 0);
 }

@@ -31,7 +31,8 @@ public sealed class TouchStick(string xAxis, string yAxis, SceneObject knob) : W
 
     protected internal override void OnDrag(Vector2 point, Vector2 movement) => _push = Limit(point / Reach);
 
-    protected override void OnLateFrame() => knob.LocalPosition = new Vector3(Limit(new Vector2(Input.Axis(xAxis), Input.Axis(yAxis))) * Reach, 0f);
+    protected override void OnLateFrame() =>
+        knob.LocalPosition = new Vector3(Limit(new Vector2(Input.Axis(xAxis), Input.Axis(yAxis))) * Reach, 0f);
 
     private static Vector2 Limit(Vector2 push) => push.LengthSquared() > 1f ? Vector2.Normalize(push) : push;
 }

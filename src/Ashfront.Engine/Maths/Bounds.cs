@@ -19,7 +19,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         Vector3 center = Vector3.Transform(Center, matrix), half = Size * 0.5f;
-        var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X + Vector3.Abs(matrix.Y.AsVector3()) * half.Y + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
+        var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X
+            + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
+            + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
         return new Bounds(center - reach, center + reach);
     }
 }

@@ -23,7 +23,8 @@ public static class Rotations
         var (yaw, roll) = level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0f);
         return new Vector3(Wrap(pitch), Wrap(yaw), Wrap(roll));
 
-        static float Wrap(float radians) => MathF.Abs(radians) < 1e-6f ? 0f : (radians * Maths.ToDegrees + (radians < 0f ? 360f : 0f)) % 360f;
+        static float Wrap(float radians) =>
+            MathF.Abs(radians) < 1e-6f ? 0f : (radians * Maths.ToDegrees + (radians < 0f ? 360f : 0f)) % 360f;
     }
 
     public static Vector3 Turn(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
@@ -50,7 +51,8 @@ public static class Rotations
         return AngleAxis(180f, Vector3.Cross(a, MathF.Abs(a.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
     }
 
-    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
+    public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Maths.Clamp01(t));
 

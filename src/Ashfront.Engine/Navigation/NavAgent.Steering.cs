@@ -65,7 +65,10 @@ public sealed partial class NavAgent
             listedEarlier &= other != this;
             Vector3 offset = other._position - _position, flat = offset.Flat();
             float room = Radius + other.Radius, notice = room * 1.5f;
-            if (flat.LengthSquared() >= notice * notice || other == this || other._spot == NavGrid.None || MathF.Abs(offset.Y) > 1.5f) continue;
+            if (flat.LengthSquared() >= notice * notice || other == this || other._spot == NavGrid.None || MathF.Abs(offset.Y) > 1.5f)
+            {
+                continue;
+            }
 
             var distance = flat.Length();
             var towards = distance > 1e-3f ? flat / distance : Rotations.Yaw(i * 137f).Turn(Vector3.UnitX) * (listedEarlier ? 1f : -1f);

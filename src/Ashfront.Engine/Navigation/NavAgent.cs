@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>Walks its object over the current surface. It ignores orders while disabled, and stands still where there is no surface.</summary>
+/// <summary>
+/// Walks its object over the current surface. It ignores orders while disabled, and stands still where there is no surface.
+/// </summary>
 public sealed partial class NavAgent : Component
 {
     private const float SnapDistance = 10f;

@@ -64,7 +64,10 @@ internal sealed partial class NavGrid
 
             // A ball and not a ray, so that a hairline between two planks is no hole.
             const float Ball = 0.02f;
-            if (!shape.Cast(above, -Vector3.UnitY, Ball, bounds.Size.Y + 1f, out var drop, out var normal) || normal.Y < flatEnough) continue;
+            if (!shape.Cast(above, -Vector3.UnitY, Ball, bounds.Size.Y + 1f, out var drop, out var normal) || normal.Y < flatEnough)
+            {
+                continue;
+            }
             var slope = new Vector2(normal.X, normal.Z) / -normal.Y;
             var spot = new Spot(above - Vector3.UnitY * (drop + Ball / normal.Y), slope, _firstInCell[cell]);
             var rival = SpotIn(cell, spot.Center.Y, settings.StepHeight);
@@ -115,7 +118,10 @@ internal sealed partial class NavGrid
                     other = further;
                 }
 
-                if (other != None && links[other * 4 + side + 2] == None) (links[spot * 4 + side], links[other * 4 + side + 2]) = (other, spot);
+                if (other != None && links[other * 4 + side + 2] == None)
+                {
+                    (links[spot * 4 + side], links[other * 4 + side + 2]) = (other, spot);
+                }
             }
         }
 

@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>Every place where an agent can stand, as spots on a grid: one for each floor above a cell, linked to those a step away.</summary>
+/// <summary>
+/// Every place where an agent can stand, as spots on a grid: one for each floor above a cell, linked to those a step away.
+/// </summary>
 internal sealed partial class NavGrid
 {
     public const int None = -1;

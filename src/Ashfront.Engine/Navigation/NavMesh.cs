@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>The walkable surface of a map, on as many levels as it has. It never changes, so any thread and any scene may share it.</summary>
+/// <summary>
+/// The walkable surface of a map, on as many levels as it has. It never changes, so any thread and any scene may share it.
+/// </summary>
 public sealed class NavMesh
 {
     /// <summary>An island of fewer spots, such as the top of a crate, is no place to put anyone.</summary>

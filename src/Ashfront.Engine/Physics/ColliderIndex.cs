@@ -90,7 +90,10 @@ internal sealed class ColliderIndex
     private void Grow(Span<Collider> colliders)
     {
         Bounds bounds = Bounds.Empty, centers = Bounds.Empty;
-        foreach (var collider in colliders) (bounds, centers) = (bounds.Including(collider.Bounds), centers.Including(collider.Bounds.Center));
+        foreach (var collider in colliders)
+        {
+            (bounds, centers) = (bounds.Including(collider.Bounds), centers.Including(collider.Bounds.Center));
+        }
         _tree.Add(new Node(bounds, colliders.Length * 2 - 1, colliders.Length == 1 ? colliders[0] : null));
         if (colliders.Length == 1) return;
 

@@ -11,7 +11,9 @@ internal enum Touch
 
 public abstract partial class Component
 {
-    /// <summary>A solid contact has begun. Like the trigger hooks, it reaches the collider's object and its body's, on both sides.</summary>
+    /// <summary>
+    /// A solid contact has begun. Like the trigger hooks, it reaches the collider's object and its body's, on both sides.
+    /// </summary>
     protected virtual void OnCollision(Collision collision) { }
 
     /// <summary>One of the two must be a trigger, and one must have a rigid body or be a character controller.</summary>

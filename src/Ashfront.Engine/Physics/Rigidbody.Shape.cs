@@ -45,7 +45,9 @@ public sealed partial class Rigidbody
         return shape with { Center = back.Turn(shape.Center - Object.Position) - origin, Rotation = back * shape.Rotation };
     }
 
-    /// <summary>Casts a ball from the body's core along a long step, and stops and bounces the body at the first thing in the way.</summary>
+    /// <summary>
+    /// Casts a ball from the body's core along a long step, and stops and bounces the body at the first thing in the way.
+    /// </summary>
     private void Sweep(PhysicsWorld physics, RigidBody body)
     {
         var from = _now.Position + _now.Rotation.Turn(_coreOffset);

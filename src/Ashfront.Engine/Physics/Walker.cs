@@ -139,7 +139,10 @@ internal sealed class Walker
             if (!shape.Cast(_ball, -Vector3.UnitY, radius, reach + Margin, out var distance, out var normal)) continue;
             var touched = _ball - Vector3.UnitY * distance - normal * radius;
             clear = MathF.Min(clear, distance);
-            if (distance < drop && (normal.Y >= _flatEnough || IsStep(shape, touched, normal, out _))) (drop, footing) = (distance, touched.Y);
+            if (distance < drop && (normal.Y >= _flatEnough || IsStep(shape, touched, normal, out _)))
+            {
+                (drop, footing) = (distance, touched.Y);
+            }
         }
 
         if (drop == float.MaxValue || drop > clear + GroundReach) return false;

@@ -30,7 +30,8 @@ public sealed class WheelCollider : Component
     {
         var body = Object.GetInParents<Rigidbody>();
         var mask = Physics.Layers.TouchedBy(Object.Layer);
-        IsGrounded = Physics.Raycast(Object.Position, -Object.Up, out _ground, Radius + Travel, mask) && !_ground.Collider.IsTrigger && _ground.Body != body;
+        IsGrounded = Physics.Raycast(Object.Position, -Object.Up, out _ground, Radius + Travel, mask)
+            && !_ground.Collider.IsTrigger && _ground.Body != body;
         var before = _compression;
         _compression = IsGrounded ? Maths.Clamp01((Radius + Travel - _ground.Distance) / Travel) : 0f;
         if (!IsGrounded || body is null) return;

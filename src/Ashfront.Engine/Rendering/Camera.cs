@@ -35,7 +35,8 @@ public sealed class Camera : Component
     /// <summary>Where it draws, in place of the window.</summary>
     public RenderTarget? Target { get; set; }
 
-    public float Aspect => Target is { } target ? (float)target.Width / target.Height : Display.Current.GameSize.X / Display.Current.GameSize.Y;
+    public float Aspect =>
+        Target is { } target ? (float)target.Width / target.Height : Display.Current.GameSize.X / Display.Current.GameSize.Y;
 
     /// <summary>x and y run from 0 to 1 across the view from its bottom left; z is the distance in front of the camera.</summary>
     public Vector3 ToViewport(Vector3 worldPoint)

@@ -13,7 +13,9 @@ public sealed class Display
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; set; } = ReferenceSize;
 
-    /// <summary>A strip along the bottom, in system-canvas units, that the game's picture and UI keep clear of: room for a banner.</summary>
+    /// <summary>
+    /// A strip along the bottom, in system-canvas units, that the game's picture and UI keep clear of: room for a banner.
+    /// </summary>
     public float BottomInset { get; set; }
 
     /// <summary>The pixels that the game has, from the window's top left corner.</summary>

@@ -175,7 +175,10 @@ public sealed class ParticleEmitter(Material material) : Component
     private bool Survives(ref Particle particle, float step)
     {
         // Looking a little further than the step keeps a particle clear of the surface that it slides on.
-        if (!Physics.Raycast(particle.Position, particle.Velocity, out var hit, particle.Velocity.Length() * step + 0.05f, HitMask)) return true;
+        if (!Physics.Raycast(particle.Position, particle.Velocity, out var hit, particle.Velocity.Length() * step + 0.05f, HitMask))
+        {
+            return true;
+        }
         var known = false;
         foreach (var collider in _struck) known |= collider.Object == hit.Collider.Object;
         if (!known) _struck.Add(hit.Collider);

@@ -13,7 +13,8 @@ public sealed class Callbacks
     /// <summary>Binds a method group, whose target and name the binding then knows.</summary>
     public Callbacks Bind(Action method) => Bind(new Binding(method.Target, method.Method.Name, null, method));
 
-    public Callbacks Bind<T>(Action<T> method, T argument) => Bind(new Binding(method.Target, method.Method.Name, argument, () => method(argument)));
+    public Callbacks Bind<T>(Action<T> method, T argument) =>
+        Bind(new Binding(method.Target, method.Method.Name, argument, () => method(argument)));
 
     public Callbacks Bind(Binding binding)
     {

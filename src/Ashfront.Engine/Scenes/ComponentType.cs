@@ -59,6 +59,7 @@ internal sealed class ComponentType
         private readonly MethodInvoker _invoker = MethodInvoker.Create(info);
         private readonly bool _takesArgument = info.GetParameters().Length == 1;
 
-        public void Call(Component target, object? argument) => _ = _takesArgument ? _invoker.Invoke(target, argument) : _invoker.Invoke(target);
+        public void Call(Component target, object? argument) =>
+            _ = _takesArgument ? _invoker.Invoke(target, argument) : _invoker.Invoke(target);
     }
 }

@@ -34,8 +34,9 @@ internal sealed class SceneIndex
         foreach (var type in component.TypeInfo.Lineage) RemoveLatest(OfType(type), component);
     }
 
-    private IList OfType(Type type) =>
-        _byType.TryGetValue(type, out var list) ? list : _byType[type] = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
+    private IList OfType(Type type) => _byType.TryGetValue(type, out var list)
+        ? list
+        : _byType[type] = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(type))!;
 
     /// <summary>Searches from the end, where the short-lived bullets and effects are.</summary>
     private static void RemoveLatest(IList list, Entity item)

@@ -62,8 +62,11 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>Calls every method of that name on this object's components. Nobody has to answer unless <paramref name="required"/>.</summary>
-    public void Send(string message, object? argument = null, bool required = false) => Check(Deliver(message, argument), message, required);
+    /// <summary>
+    /// Calls every method of that name on this object's components. Nobody has to answer unless <paramref name="required"/>.
+    /// </summary>
+    public void Send(string message, object? argument = null, bool required = false) =>
+        Check(Deliver(message, argument), message, required);
 
     /// <summary>Sends to this object and then to each of its parents.</summary>
     public void SendUp(string message, object? argument = null, bool required = false)
@@ -74,7 +77,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Sends to this object and to everything below it.</summary>
-    public void SendDown(string message, object? argument = null, bool required = false) => Check(DeliverDown(message, argument), message, required);
+    public void SendDown(string message, object? argument = null, bool required = false) =>
+        Check(DeliverDown(message, argument), message, required);
 
     internal void Remove(Component component) => _components.Remove(component);
 

@@ -56,7 +56,9 @@ public sealed class SettingsValues
     }
 
     private static IEnumerable<JsonProperty> Entries(JsonDocument document, string table, JsonValueKind kind) =>
-        document.RootElement.TryGetProperty(table, out var entries) ? entries.EnumerateObject().Where(entry => entry.Value.ValueKind == kind) : [];
+        document.RootElement.TryGetProperty(table, out var entries)
+            ? entries.EnumerateObject().Where(entry => entry.Value.ValueKind == kind)
+            : [];
 
     private static void WriteTable<T>(Utf8JsonWriter writer, string name, Dictionary<string, T> table, Action<string, T> write)
     {

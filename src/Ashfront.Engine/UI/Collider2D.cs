@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>A circle in its object's UI box, for a <see cref="Sensor2D"/> to touch. Nothing is pushed: contacts are only reported.</summary>
+/// <summary>
+/// A circle in its object's UI box, for a <see cref="Sensor2D"/> to touch. Nothing is pushed: contacts are only reported.
+/// </summary>
 public class Collider2D(float radius) : Component
 {
     /// <summary>From the box's centre, in its own units, so it turns with the box.</summary>

@@ -26,7 +26,9 @@ public sealed class Image : Graphic
 
     public SpriteFit Fit { get; set; }
 
-    /// <summary>Makes the colour run from <see cref="Graphic.Color"/> at the top, or at the left if <see cref="FadesSideways"/>, to this.</summary>
+    /// <summary>
+    /// Makes the colour run from <see cref="Graphic.Color"/> at the top, or at the left if <see cref="FadesSideways"/>, to this.
+    /// </summary>
     public Color? FadeTo { get; set; }
 
     public bool FadesSideways { get; set; }

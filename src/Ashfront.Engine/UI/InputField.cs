@@ -40,7 +40,10 @@ public sealed class InputField(Text label) : Widget
         foreach (var rune in devices.Typed.EnumerateRunes())
         {
             var longer = Value + rune;
-            if (!Rune.IsControl(rune) && new StringInfo(longer).LengthInTextElements <= MaxLength && longer.Length <= MaxLength * 4) Value = longer;
+            if (!Rune.IsControl(rune) && new StringInfo(longer).LengthInTextElements <= MaxLength && longer.Length <= MaxLength * 4)
+            {
+                Value = longer;
+            }
         }
     }
 }

@@ -43,10 +43,12 @@ public readonly record struct UiPlacement(Matrix3x2 ToWindow, Vector2 Size, Vect
         }
     }
 
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(float.MaxValue);
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToWindow, out var inverse) ? Vector2.Transform(pixel, inverse) : new Vector2(float.MaxValue);
 
     public bool Overlaps(in UiPlacement other) => Box.X < other.Box.Z && other.Box.X < Box.Z && Box.Y < other.Box.W && other.Box.Y < Box.W;
 
     public bool Contains(Vector2 pixel) =>
-        pixel.X >= Clip.X && pixel.Y >= Clip.Y && pixel.X <= Clip.Z && pixel.Y <= Clip.W && Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(pixel)), Size * 0.5f);
+        pixel.X >= Clip.X && pixel.Y >= Clip.Y && pixel.X <= Clip.Z && pixel.Y <= Clip.W
+        && Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(pixel)), Size * 0.5f);
 }

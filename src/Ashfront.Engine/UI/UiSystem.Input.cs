@@ -20,8 +20,11 @@ public sealed partial class UiSystem
     public Widget? Selected { get; internal set; }
 
     /// <summary>The interactable widgets that no modal panel covers, topmost first.</summary>
-    public IEnumerable<Widget> Reachable =>
-        _targets.Skip(FirstReachable()).Select(target => target.Owner).OfType<Widget>().Where(widget => widget is { IsRunning: true, Interactable: true }).Reverse();
+    public IEnumerable<Widget> Reachable => _targets.Skip(FirstReachable())
+        .Select(target => target.Owner)
+        .OfType<Widget>()
+        .Where(widget => widget is { IsRunning: true, Interactable: true })
+        .Reverse();
 
     internal InputField? Focused { get; set; }
 
@@ -83,7 +86,8 @@ public sealed partial class UiSystem
             return;
         }
 
-        if (widget is Button && Vector2.Distance(devices.Pointer, _pressedAt) > DragThreshold && widget.Object.GetInParents<ScrollList>() is { } list)
+        if (widget is Button && Vector2.Distance(devices.Pointer, _pressedAt) > DragThreshold
+            && widget.Object.GetInParents<ScrollList>() is { } list)
         {
             Hold(widget = list);
         }
@@ -119,7 +123,10 @@ public sealed partial class UiSystem
     {
         for (int i = _targets.Count - 1, first = FirstReachable(); i >= first; i--)
         {
-            if (_targets[i].Owner is not Widget { IsRunning: true, Interactable: true } widget || !devices.WasPressed(widget.Hotkey)) continue;
+            if (_targets[i].Owner is not Widget { IsRunning: true, Interactable: true } widget || !devices.WasPressed(widget.Hotkey))
+            {
+                continue;
+            }
             devices.Consume(widget.Hotkey);
             Click(widget);
             return;

@@ -1,6 +1,8 @@
 namespace Ashfront.Engine;
 
-/// <summary>Lays the canvases out at the end of each frame, into a draw list for the renderer and targets for the next frame's input.</summary>
+/// <summary>
+/// Lays the canvases out at the end of each frame, into a draw list for the renderer and targets for the next frame's input.
+/// </summary>
 public sealed partial class UiSystem
 {
     private readonly List<Canvas> _canvases = [];

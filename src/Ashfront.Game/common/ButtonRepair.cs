@@ -15,5 +15,6 @@ public static class ButtonRepair
         button.Clicked.AddListener(listener);
     }
 
-    private static bool HasTarget(Binding binding) => binding.Target is Entity entity ? entity.Live() is not null : binding.Target is not null;
+    private static bool HasTarget(Binding binding) =>
+        binding.Target is Entity entity ? entity.Live() is not null : binding.Target is not null;
 }

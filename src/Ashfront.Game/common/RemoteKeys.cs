@@ -1,6 +1,8 @@
 namespace Ashfront.Game;
 
-/// <summary>The remote keys that are read straight from the service, rather than from the fields of <see cref="FirebaseInitializer"/>.</summary>
+/// <summary>
+/// The remote keys that are read straight from the service, rather than from the fields of <see cref="FirebaseInitializer"/>.
+/// </summary>
 public static class RemoteKeys
 {
     public const string HomeButtonInterstitial = "home_button_inter";

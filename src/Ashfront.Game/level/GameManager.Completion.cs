@@ -36,8 +36,12 @@ public sealed partial class GameManager
             return;
         }
 
-        (gunProgress.Value, gunProgressTxt.Value) =
-            levelNo switch { 0 => (0.33f, "33% Unlocked"), 1 => (0.6f, "66% Unlocked"), _ => (1f, "Gun Unlocked") };
+        (gunProgress.Value, gunProgressTxt.Value) = levelNo switch
+        {
+            0 => (0.33f, "33% Unlocked"),
+            1 => (0.6f, "66% Unlocked"),
+            _ => (1f, "Gun Unlocked"),
+        };
         if (levelNo >= 2)
         {
             Switch([gunGetNowP, cancelP], true);
@@ -124,7 +128,11 @@ public sealed partial class GameManager
 
     private void AskForRating()
     {
-        if (levelNo is not (0 or 2 or 4 or 6 or 8) || Settings.GetInt(Keys.RateUsDone) == 1 || FirebaseInitializer.instance.Live() is not { } remote) return;
+        if (levelNo is not (0 or 2 or 4 or 6 or 8) || Settings.GetInt(Keys.RateUsDone) == 1
+            || FirebaseInitializer.instance.Live() is not { } remote)
+        {
+            return;
+        }
         if (remote.manual_rate_us_panel_active) rateusPanel.SetActive(true);
         else ReviewController.instance.Live()?.RequestReview();
     }

@@ -89,8 +89,14 @@ public sealed partial class GameManager
 
     protected override void OnFirstFrame()
     {
-        if (Settings.GetInt(Keys.WinsSinceLaunch) < Remote.which_level_comp_banner_play) AdsManager.Instance.Live()?.HideAdeptivebannerView();
-        else AdsManager.Instance.Live()?.ShowBanner();
+        if (Settings.GetInt(Keys.WinsSinceLaunch) < Remote.which_level_comp_banner_play)
+        {
+            AdsManager.Instance.Live()?.HideAdeptivebannerView();
+        }
+        else
+        {
+            AdsManager.Instance.Live()?.ShowBanner();
+        }
 
         count = 0;
         EnemyDamageController.isHeadSot = false;
@@ -147,7 +153,12 @@ public sealed partial class GameManager
 
     private void ShowMap()
     {
-        var (sky, effect) = MapSlot switch { QuaySlot => (1, typeof(environment)), YardSlot => (4, typeof(TDM)), _ => (0, typeof(PostEffect)) };
+        var (sky, effect) = MapSlot switch
+        {
+            QuaySlot => (1, typeof(environment)),
+            YardSlot => (4, typeof(TDM)),
+            _ => (0, typeof(PostEffect)),
+        };
         Maps[MapSlot]!.SetActive(true);
         Scene.Sky = SkyBoxes[sky];
         ApplyPostEffect(effect);

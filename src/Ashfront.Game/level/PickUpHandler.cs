@@ -23,7 +23,10 @@ public sealed class PickUpHandler : Component
 
     protected override void OnFrame()
     {
-        if (playercontroller.instance.Live() is { hitpoints: > playercontroller.FullHealth } player) player.hitpoints = playercontroller.FullHealth;
+        if (playercontroller.instance.Live() is { hitpoints: > playercontroller.FullHealth } player)
+        {
+            player.hitpoints = playercontroller.FullHealth;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -13,7 +13,9 @@ public sealed class SpawnPointsGetter : Component
     private SceneObject spawnPoints = null!;
     private SceneObject playerTransform = null!;
 
-    /// <summary>Always <paramref name="n"/> positions: those strictly between the two distances from the player, and then the origin.</summary>
+    /// <summary>
+    /// Always <paramref name="n"/> positions: those strictly between the two distances from the player, and then the origin.
+    /// </summary>
     public Vector3[] GetPoints(int n, float min, float max)
     {
         var points = new Vector3[n];

@@ -1,6 +1,8 @@
 namespace Ashfront.Game;
 
-/// <summary>The volume in front of a ladder, which tells the player's body where to climb. Its forward axis points away from the wall.</summary>
+/// <summary>
+/// The volume in front of a ladder, which tells the player's body where to climb. Its forward axis points away from the wall.
+/// </summary>
 public sealed class Ladder : Component
 {
     public SceneObject ladderTop = null!;
@@ -12,7 +14,8 @@ public sealed class Ladder : Component
     private Vector3 direction;
     private Quaternion myrotation;
 
-    protected override void OnFirstFrame() => (myrotation, direction) = (Object.Rotation, (ladderTop.Position - ladderBottom.Position).Normalized());
+    protected override void OnFirstFrame() =>
+        (myrotation, direction) = (Object.Rotation, (ladderTop.Position - ladderBottom.Position).Normalized());
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -98,6 +98,9 @@ public sealed partial class weaponselector : Component
         if (_shownAmmo != (currentammo, Reserve)) ammotext.Value = Reserve == NoReserve ? "" : $"{currentammo} / {Reserve}";
         if (_shownGrenades != grenade) grenadetext.Value = $"{grenade}";
         (_shownAmmo, _shownGrenades) = ((currentammo, Reserve), grenade);
-        if (hideweapons != oldhideweapons && _ladderRoutine is not { IsRunning: true }) _ladderRoutine = StartRoutine(SetHidden(hideweapons));
+        if (hideweapons != oldhideweapons && _ladderRoutine is not { IsRunning: true })
+        {
+            _ladderRoutine = StartRoutine(SetHidden(hideweapons));
+        }
     }
 }

@@ -15,7 +15,8 @@ public enum FetchFailure
 }
 
 /// <summary>How the last fetch went.</summary>
-public sealed record FetchInfo(FetchStatus Status, FetchFailure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default);
+public sealed record FetchInfo(
+    FetchStatus Status, FetchFailure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default);
 
 /// <summary>Switches and numbers that can change without a new build. Fetched values count only once activated.</summary>
 public interface IRemoteConfig

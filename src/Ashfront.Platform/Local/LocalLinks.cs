@@ -5,8 +5,14 @@ internal sealed class LocalLinks(IOperatingSystem device) : ILinkOpener
 {
     public void Open(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && (link.Scheme is "http" or "https" || IsOwnPage(link))) device.OpenLink(link);
-        else Log.Warning($"Not a link that the game opens: {address}");
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && (link.Scheme is "http" or "https" || IsOwnPage(link)))
+        {
+            device.OpenLink(link);
+        }
+        else
+        {
+            Log.Warning($"Not a link that the game opens: {address}");
+        }
     }
 
     private static bool IsOwnPage(Uri link) =>

@@ -78,7 +78,11 @@ public sealed class TimingTests : IDisposable
     {
         var clip = new AnimationClip("slide", 1).Move("", (0, 0, 0, 0), (1, 2, 0, 0));
         var player = _owner.Object.Add(new ClipPlayer(clip));
-        var source = _owner.Object.Add(new AudioSource { Clip = new AudioClip("beep", 1, _ => throw new InvalidOperationException()), Pitch = 2 });
+        var source = _owner.Object.Add(new AudioSource
+        {
+            Clip = new AudioClip("beep", 1, _ => throw new InvalidOperationException()),
+            Pitch = 2,
+        });
         player.SetSpeed(clip, 4);
         player.Play();
         source.Play();

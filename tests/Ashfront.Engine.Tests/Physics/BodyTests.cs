@@ -39,7 +39,8 @@ public class BodyTests
         for (var i = 0; i < 20; i++)
         {
             var sensor = new Sensor();
-            var bullet = Yard.Spawn("Bullet", new(i % 2 * 10 + (i - 10) * 0.02f, 1, -20 - i * 0.137f), new SphereCollider { Radius = 0.04f }, sensor);
+            var bullet = Yard.Spawn(
+                "Bullet", new(i % 2 * 10 + (i - 10) * 0.02f, 1, -20 - i * 0.137f), new SphereCollider { Radius = 0.04f }, sensor);
             bullet.Add(new Rigidbody { UseGravity = false }).AddForce(Vector3.UnitZ * speed, ForceMode.Impulse);
             sim.RunUntil(() => sensor.Collisions.Count > 0, 1);
             sim.Run(0.1f);
@@ -60,8 +61,10 @@ public class BodyTests
         using var sim = Yard.Run(map => table = map.Block(new(0, 1, 0), new(4, 2, 4)));
         var sensor = new Sensor();
         var crate = Yard.Spawn("Crate", new(0, 3, 0), new BoxCollider(), new Rigidbody(), sensor);
-        var ball = Yard.Spawn("Ball", new(9, 3, 0), new SphereCollider { Radius = 0.1f }, new Rigidbody { Bounce = 0.5f }).Require<Rigidbody>();
-        var shell = Yard.Spawn("Case", new(40, 2, 31), new BoxCollider { Size = new(0.02f, 0.02f, 0.06f) }, new Rigidbody { Mass = 0.02f, Velocity = Vector3.One });
+        var ball = Yard.Spawn("Ball", new(9, 3, 0), new SphereCollider { Radius = 0.1f }, new Rigidbody { Bounce = 0.5f })
+            .Require<Rigidbody>();
+        var shell = Yard.Spawn("Case", new(40, 2, 31), new BoxCollider { Size = new(0.02f, 0.02f, 0.06f) },
+            new Rigidbody { Mass = 0.02f, Velocity = Vector3.One });
         sim.RunUntil(() => ball.Velocity.Y > 3, 1);
         sim.Run(5);
         Assert.Equal(2.5f, crate.Position.Y, 0.02f);
@@ -141,7 +144,10 @@ public class BodyTests
         }
 
         var bullet = Yard.Spawn("tip", new(0, 2, 0), new Rigidbody { UseGravity = false, Velocity = new(0, 0, 100) });
-        foreach (var part in (SceneObject[])[bullet, bullet.Child("tail")]) part.Add(new SphereCollider { Radius = 0.05f, IsTrigger = bulletIsTrigger });
+        foreach (var part in (SceneObject[])[bullet, bullet.Child("tail")])
+        {
+            part.Add(new SphereCollider { Radius = 0.05f, IsTrigger = bulletIsTrigger });
+        }
         sim.Run(0.3f);
         Assert.Equal(["tip near", "tail near", "tip far", "tail far"], order);
     }

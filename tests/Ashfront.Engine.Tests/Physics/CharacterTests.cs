@@ -85,7 +85,9 @@ public class CharacterTests
             for (var i = 0; i < 10 && !passes; i++)
             {
                 sim.Step();
-                Assert.True(hiker.Body.IsGrounded && rest.Y < 0.25f && Vector3.Distance(rest, hiker.Position) < 0.005f, $"{rest}, then {hiker.Position}");
+                Assert.True(
+                    hiker.Body.IsGrounded && rest.Y < 0.25f && Vector3.Distance(rest, hiker.Position) < 0.005f,
+                    $"{rest}, then {hiker.Position}");
             }
         }
     }
@@ -149,7 +151,10 @@ public class CharacterTests
         sim.Stepped += () =>
         {
             Assert.True(hiker.Body.Velocity.Flat().Length() < 12, $"Thrown at {hiker.Position}");
-            for (var y = 0.4f; y < 1.7f; y += 0.4f) Assert.False(Physics.CheckSphere(hiker.Position + new Vector3(0, y, 0), 0.38f, LayerMask.Of(0)));
+            for (var y = 0.4f; y < 1.7f; y += 0.4f)
+            {
+                Assert.False(Physics.CheckSphere(hiker.Position + new Vector3(0, y, 0), 0.38f, LayerMask.Of(0)));
+            }
         };
         for (var i = 0; i < 400; i++)
         {

@@ -15,7 +15,8 @@ public class JointTests
     {
         using var sim = Yard.Run();
         var hinge = new HingeJoint { MinAngle = -10, MaxAngle = 60 };
-        var flap = Yard.Spawn("Flap", new(0, 5, 0), new BoxCollider(), new Rigidbody { UseGravity = false, AngularVelocity = new(spin, 0, 0) }, hinge);
+        var flap = Yard.Spawn(
+            "Flap", new(0, 5, 0), new BoxCollider(), new Rigidbody { UseGravity = false, AngularVelocity = new(spin, 0, 0) }, hinge);
         var furthest = 0f;
         sim.Stepped += () => furthest = MathF.MaxMagnitude(furthest, Maths.DeltaAngle(0, flap.Euler.X));
         sim.Run(1);
@@ -25,7 +26,8 @@ public class JointTests
     private static Vector3[] Drop(float impulse)
     {
         using var sim = Yard.Run(map => map.Block(new(0, 2, 3), new(20, 4, 0.2f)));
-        var hips = new SceneObject("Hips") { LocalPosition = new(0, 1, 0) }.With(new BoxCollider { Size = new(0.3f, 0.2f, 0.2f) }, new Rigidbody { Mass = 10 });
+        var hips = new SceneObject("Hips") { LocalPosition = new(0, 1, 0) }
+            .With(new BoxCollider { Size = new(0.3f, 0.2f, 0.2f) }, new Rigidbody { Mass = 10 });
         var chest = Limb(hips, new(0, 0.1f, 0), 0.45f, 0.14f, 12, new BallJoint { SwingLimit = 25 });
         Limb(chest, new(0, 0.45f, 0), 0.25f, 0.11f, 4, new BallJoint());
         foreach (var side in (float[])[-1, 1])
@@ -39,7 +41,8 @@ public class JointTests
         var parts = Scene.Add(hips).GetAllInChildren<Rigidbody>();
         var sockets = parts.Skip(1).ToDictionary(part => part.Object, part => part.Object.LocalPosition);
         foreach (var part in parts) part.AddForce(new(0.1f, 0, impulse), ForceMode.Impulse);
-        sim.Stepped += () => Assert.All(sockets, socket => Assert.InRange(Vector3.Distance(socket.Key.LocalPosition, socket.Value), 0, 0.2f));
+        sim.Stepped += () =>
+            Assert.All(sockets, socket => Assert.InRange(Vector3.Distance(socket.Key.LocalPosition, socket.Value), 0, 0.2f));
         sim.Run(6);
         Assert.All(parts, part =>
         {

@@ -87,7 +87,8 @@ public class NavigationTests
     {
         using var sim = Yard.Run();
         var (agent, map) = (Agent(Vector3.Zero), Scene.FindNamed("Map")!);
-        Action<bool>[] holds = [on => agent.IsStopped = on, on => Time.Scale = on ? 0 : 1, on => map.SetActive(!on), on => agent.Enabled = !on];
+        Action<bool>[] holds =
+            [on => agent.IsStopped = on, on => Time.Scale = on ? 0 : 1, on => map.SetActive(!on), on => agent.Enabled = !on];
         foreach (var hold in holds)
         {
             hold(true);

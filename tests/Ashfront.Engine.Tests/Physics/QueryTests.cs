@@ -68,7 +68,10 @@ public class QueryTests
             Assert.True(Physics.Raycast(origin, direction, out var hit));
             Assert.Contains(hit.Collider, Physics.OverlapSphere(hit.Point, 0.002f));
             Assert.Equal(1f, Vector3.Abs(hit.Collider.Object.ToLocalDirection(hit.Normal)) is var n ? n.X + n.Y + n.Z : 0, 0.01f);
-            for (var along = 0f; along < hit.Distance - 0.01f; along += 0.1f) Assert.False(Physics.CheckSphere(origin + direction * along, 0, LayerMask.All));
+            for (var along = 0f; along < hit.Distance - 0.01f; along += 0.1f)
+            {
+                Assert.False(Physics.CheckSphere(origin + direction * along, 0, LayerMask.All));
+            }
         }
     }
 

@@ -40,7 +40,9 @@ internal static class Yard
         var rng = new Rng(5);
         for (var i = 0; i < 900; i++)
         {
-            var size = i % 12 == 0 ? new Vector3(rng.Range(4f, 10f), 4, 0.3f) : new Vector3(rng.Range(0.3f, 1.5f), rng.Range(0.2f, 2f), rng.Range(0.3f, 1.5f));
+            var size = i % 12 == 0
+                ? new Vector3(rng.Range(4f, 10f), 4, 0.3f)
+                : new Vector3(rng.Range(0.3f, 1.5f), rng.Range(0.2f, 2f), rng.Range(0.3f, 1.5f));
             map.Block(new(rng.Range(-58f, 58f), size.Y / 2, rng.Range(-58f, 58f)), size, new(0, i % 3 == 0 ? rng.Range(0f, 180f) : 0, 0));
         }
     }

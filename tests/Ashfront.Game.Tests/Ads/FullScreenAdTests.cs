@@ -21,10 +21,16 @@ public sealed class FullScreenAdTests
         Assert.False(App.IsPaused || sim.World.Ui.ModalOpen);
         Assert.True(Manager.IsRewardInterstitialLoaded);
         Assert.Equal(
-            """{"ad_platform":"AppLovin","ad_source":"Ashfront Placards","ad_unit_name":"ashfront-interstitial","ad_format":"INTERSTITIAL","value":0.0025,"currency":"USD"}""",
+            """
+            {"ad_platform":"AppLovin","ad_source":"Ashfront Placards","ad_unit_name":"ashfront-interstitial",
+            "ad_format":"INTERSTITIAL","value":0.0025,"currency":"USD"}
+            """.ReplaceLineEndings(""),
             sim.Recorded("ad_impression").Single().ToJsonString());
         Assert.Equal(
-            """{"ad_platform":"Ashfront Placards","mediation_platform":"AppLovin_MAX","ad_unit_id":"ashfront-interstitial","ad_type":3,"revenue_per_thousand":2.5,"currency":"USD","rendered":true}""",
+            """
+            {"ad_platform":"Ashfront Placards","mediation_platform":"AppLovin_MAX","ad_unit_id":"ashfront-interstitial",
+            "ad_type":3,"revenue_per_thousand":2.5,"currency":"USD","rendered":true}
+            """.ReplaceLineEndings(""),
             sim.Recorded("ad_impression", "attribution.jsonl").Single().ToJsonString());
     }
 

@@ -20,8 +20,12 @@ public sealed class CutSceneTests
         var ran = game.RunUntil(() =>
         {
             if (FilmCamera is not { Position: var eye }) return true;
-            Assert.False(Physics.CheckSphere(eye, 0.25f, LayerMask.Of(Layers.Default, Layers.Prop)), $"The camera touches the scenery at {eye}.");
-            (lowest, cuts, last) = (MathF.Min(lowest, playercontroller.instance!.hitpoints), cuts + (Vector3.Distance(eye, last) > 1.5f ? 1 : 0), eye);
+            Assert.False(
+                Physics.CheckSphere(eye, 0.25f, LayerMask.Of(Layers.Default, Layers.Prop)),
+                $"The camera touches the scenery at {eye}.");
+            lowest = MathF.Min(lowest, playercontroller.instance!.hitpoints);
+            if (Vector3.Distance(eye, last) > 1.5f) cuts++;
+            last = eye;
             return false;
         });
 

@@ -11,7 +11,8 @@ public sealed class IntroVideoTests
     {
         using var game = GameSim.InLevel(Modes.Terrorist, level);
         var camera = Scene.FindNamed("Film camera")!;
-        game.Stepped += () => Assert.False(camera.ActiveInScene && Physics.CheckSphere(camera.Position, 0.25f, LayerMask.Of(Layers.Default, Layers.Prop)));
+        game.Stepped += () =>
+            Assert.False(camera.ActiveInScene && Physics.CheckSphere(camera.Position, 0.25f, LayerMask.Of(Layers.Default, Layers.Prop)));
         game.Run(4.5f);
         game.Tap(Key.Enter);
         Assert.Equal(0f, Time.Scale);

@@ -82,7 +82,10 @@ internal sealed class ContentCheck
             var (value, declared) = (field.GetValue(component), _nullability.Create(field));
             if (value is null && declared.ReadState == NullabilityState.NotNull) yield return $"has no {field.Name}";
             if (value is not IList list) continue;
-            if (declared.ElementType?.ReadState == NullabilityState.NotNull && list.Contains(null)) yield return $"has a gap in {field.Name}";
+            if (declared.ElementType?.ReadState == NullabilityState.NotNull && list.Contains(null))
+            {
+                yield return $"has a gap in {field.Name}";
+            }
             foreach (var table in Tables.Where(table => table.Owner == component.GetType() && table.Fields.Contains(field.Name)))
             {
                 if (list.Count != table.Length) yield return $"has {list.Count} entries in {field.Name}, not {table.Length}";
@@ -90,7 +93,10 @@ internal sealed class ContentCheck
         }
 
         if (component is Button { Clicked.IsEmpty: true }) yield return "does nothing";
-        if (CallbacksOf(component).SelectMany(calls => calls.Bindings).Any(binding => binding.Method.Contains('<'))) yield return "is bound to a lambda";
+        if (CallbacksOf(component).SelectMany(calls => calls.Bindings).Any(binding => binding.Method.Contains('<')))
+        {
+            yield return "is bound to a lambda";
+        }
         if (component is AudioSource source && !IsHandled(source)) yield return "has no volume handler";
     }
 }

@@ -76,7 +76,8 @@ public sealed class MapTests
             foreach (var (before, next) in route.Enemies.Zip(route.Enemies.Skip(1)))
             {
                 var way = next.Position - before.Position;
-                Assert.True(way.Length() > 35f || Physics.Raycast(before.Position + Eye, way.Normalized(), out _, way.Length()),
+                Assert.True(
+                    way.Length() > 35f || Physics.Raycast(before.Position + Eye, way.Normalized(), out _, way.Length()),
                     $"{next} is in plain view.");
             }
         }
@@ -96,8 +97,8 @@ public sealed class MapTests
         map.Scenery.NavMesh.TryNearest(point, 0.35f, out var nearest) && map.Scenery.NavMesh.AreConnected(nearest, Vector3.Zero);
 
     /// <summary>The room around a waist above that point.</summary>
-    private static float Clearance(MapDefinition map, Vector3 point) =>
-        MathF.Sqrt(map.Scenery.Solids.Where(solid => solid.Center.Y > -0.9f).Min(solid => solid.DistanceSquared(point + Vector3.UnitY * 0.6f)));
+    private static float Clearance(MapDefinition map, Vector3 point) => MathF.Sqrt(
+        map.Scenery.Solids.Where(solid => solid.Center.Y > -0.9f).Min(solid => solid.DistanceSquared(point + Vector3.UnitY * 0.6f)));
 
     private static IEnumerable<Vector3> Grid(Plot plot, float step) =>
         from row in Enumerable.Range(0, (int)(plot.Depth / step) + 1)

@@ -14,7 +14,8 @@ public class SoundTests
     [Fact]
     public void EveryClipIsAudibleAndClean()
     {
-        var reloads = Enum.GetValues<ReloadStyle>().SelectMany(style => new[] { GunSounds.Reload(style, 0.5f), GunSounds.Reload(style, 4f) });
+        var reloads = Enum.GetValues<ReloadStyle>().SelectMany(style =>
+            new[] { GunSounds.Reload(style, 0.5f), GunSounds.Reload(style, 4f) });
         Assert.All(SoundLibrary.All.Concat(reloads), clip =>
         {
             Assert.True(clip.Samples.All(sample => MathF.Abs(sample) < 0.95f), $"{clip.Name} clips or is not finite");
@@ -62,7 +63,9 @@ public class SoundTests
     /// <summary>Of the loudest twentieth of a second.</summary>
     private static float Loudness(AudioClip clip) => clip.Samples.Chunk(AudioClip.SampleRate / 20).Max(Rms);
 
-    /// <summary>Decibels in each octave, from the top down: the differences of neighbouring samples, then the same of their means.</summary>
+    /// <summary>
+    /// Decibels in each octave, from the top down: the differences of neighbouring samples, then the same of their means.
+    /// </summary>
     private static float[] Octaves(AudioClip clip)
     {
         var levels = new float[9];

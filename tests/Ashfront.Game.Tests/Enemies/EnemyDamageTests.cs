@@ -88,8 +88,8 @@ public sealed class EnemyDamageTests
         neighbour.DamageMain(neighbour.Health);
         foreach (var height in new[] { 0.5f, 1.3f, 1.7f })
         {
-            EnemyShots.Rifle.Create(enemy.Object.Position + new Vector3(-3f, height, 0f), Quaternion.Identity).Require<Rigidbody>()
-                .Velocity = Vector3.UnitX * 40f;
+            EnemyShots.Rifle.Create(enemy.Object.Position + new Vector3(-3f, height, 0f), Quaternion.Identity)
+                .Require<Rigidbody>().Velocity = Vector3.UnitX * 40f;
         }
 
         arena.Game.Run(2f);
@@ -102,8 +102,9 @@ public sealed class EnemyDamageTests
         using var arena = new Arena();
         var inventory = arena.Player.Object.Require<weaponselector>();
         var before = (Saved.Coins, Kits: Settings.GetInt(Keys.HealthKits), inventory.grenade);
-        PickUpHandler[] items = [.. new[] { PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(GunIds.Minigun) }
-            .Select(kind => kind.Create(Arena.Middle + new Vector3(0.6f, PickUps.Hover, 0f), Quaternion.Identity).Require<PickUpHandler>())];
+        Template[] kinds = [PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(GunIds.Minigun)];
+        var underfoot = Arena.Middle + new Vector3(0.6f, PickUps.Hover, 0f);
+        PickUpHandler[] items = [.. kinds.Select(kind => kind.Create(underfoot, Quaternion.Identity).Require<PickUpHandler>())];
         arena.Game.Run(0.3f);
 
         Assert.Equal((before.Coins + 100, before.Kits + 1, before.grenade + 1),

@@ -5,8 +5,11 @@ public sealed class FigureTests
     [Fact]
     public void EveryFigureKeepsToItsBudget()
     {
-        Costume[] all = [.. Characters.All.Select(character => character.Costume), .. Cast.Soldiers, .. Cast.Zombies, Cast.Boss, Cast.Brute,
-            Cast.Robot, Cast.Worker];
+        Costume[] all =
+        [
+            .. Characters.All.Select(character => character.Costume), .. Cast.Soldiers,
+            .. Cast.Zombies, Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker,
+        ];
         foreach (var model in all.Select(costume => costume.Model))
         {
             Assert.InRange(model.Mesh.Indices.Length / 3, 1000, 4000);
@@ -82,7 +85,8 @@ public sealed class FigureTests
     public void ARagDollEndsUpLyingWholeNearWhereItStood(float impulse)
     {
         using var sim = Sim.Of(stage => stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(200f, 2f, 200f) }));
-        foreach (var (index, kind) in new[] { EnemyTemplates.Soldier, EnemyTemplates.Zombie, EnemyTemplates.Brute, EnemyTemplates.Boss }.Index())
+        Template[] kinds = [EnemyTemplates.Soldier, EnemyTemplates.Zombie, EnemyTemplates.Brute, EnemyTemplates.Boss];
+        foreach (var (index, kind) in kinds.Index())
         {
             var spot = new Vector3(index * 15f, 0f, 0f);
             var living = kind.Build();

@@ -73,8 +73,10 @@ public sealed class WaveEnemyTests
     public void AnIdlePlayerOutlastsOneEnemyForAWhileAndFiveBriefly(int mode, int count, float least, float most)
     {
         using var arena = new Arena(mode: mode);
-        for (var i = 0; i < count; i++) Arena.Spawn(mode == Modes.Terrorist ? EnemyTemplates.Soldier : EnemyTemplates.Zombie,
-            new Vector3(i * 2f - 4f, 0f, 20f));
+        for (var i = 0; i < count; i++)
+        {
+            Arena.Spawn(mode == Modes.Terrorist ? EnemyTemplates.Soldier : EnemyTemplates.Zombie, new Vector3(i * 2f - 4f, 0f, 20f));
+        }
         Assert.InRange(arena.Game.RunUntil(() => arena.Player.hitpoints <= playercontroller.ReviveThreshold, most), least, most);
     }
 

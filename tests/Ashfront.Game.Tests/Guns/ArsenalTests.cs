@@ -139,8 +139,10 @@ public sealed class ArsenalTests
             _last = now;
 
             // The flamethrower shows its fuel to the nearest unit.
-            if (_framesUnchanged > 2) Assert.Contains(Inventory.ammotext.Value,
-                new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+            if (_framesUnchanged > 2)
+            {
+                Assert.Contains(Inventory.ammotext.Value, new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+            }
 
             string Shown(int clip) => $"{clip} / {now.Reserve}";
         }

@@ -104,8 +104,8 @@ public sealed class HandlingTests
         Assert.IsType<crossbow>(InHand);
         Assert.False(level.glow2.Active);
 
-        static (string Hud, int Bullets, float Range) Describe() => (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount,
-            ShootingRange.Gun.range);
+        static (string Hud, int Bullets, float Range) Describe() =>
+            (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
     }
 
     [Theory]

@@ -66,8 +66,7 @@ public sealed class OrdnanceTests
         using var game = ShootingRange.Open(GunIds.Crossbow);
         var wall = Scene.Add(new SceneObject("Wall") { LocalPosition = Ahead(30f) }.With(new BoxCollider
         {
-            Size =
-            new Vector3(10f, 10f, 0.1f)
+            Size = new Vector3(10f, 10f, 0.1f),
         }));
         var eye = ShootingRange.Gun.Object;
         var mark = eye.Position + eye.Forward * 29.95f;

@@ -46,7 +46,8 @@ public class GunshipTests
             var node = centre.Child("Node", new Vector3(0f, 40f, 60f));
             centre.Add(new ESAIPathController { SpawnNode = node, SpawnDist = 60f });
             stage.Child("Player", new Vector3(90f, 30f, 90f)).Tagged(Tags.Player).Add(new BoxCollider { Size = new Vector3(6f) });
-            (_pilot.followpathtype, _pilot.TargetNode, _pilot.Iginition, _pilot.AttackDistance) = (FollowPathType.RandomUnitSPhere, node, true, 50f);
+            (_pilot.followpathtype, _pilot.TargetNode, _pilot.Iginition, _pilot.AttackDistance) =
+                (FollowPathType.RandomUnitSPhere, node, true, 50f);
         });
 
         sim.RunUntil(() => _pilot.OpenFire, 90f);

@@ -2,7 +2,9 @@ using Ashfront.Game.Wendrath;
 
 namespace Ashfront.Game.Tests;
 
-/// <summary>The scene of the single components that the shipped game does without. Anything that does useful work belongs in the game.</summary>
+/// <summary>
+/// The scene of the single components that the shipped game does without. Anything that does useful work belongs in the game.
+/// </summary>
 internal static class SpareParts
 {
     public static SceneDefinition Definition { get; } = new("Spare parts", Build);
@@ -21,7 +23,10 @@ internal static class SpareParts
             new TimerForSpin { timerText = stage.Canvas("Screen").Label("", At.Fill(), Theme.Body) },
             new SoundOnOff
             {
-                music = switches.Speaker(), sound = switches.Speaker(), SoundOn = switches.Child("On"), SoundOff = switches.Child("Off"),
+                music = switches.Speaker(),
+                sound = switches.Speaker(),
+                SoundOn = switches.Child("On"),
+                SoundOff = switches.Child("Off"),
             });
 
         // No level drains the player's health, there is nothing to see on the fly-through's fixed path, and the gunship keeps to its route.

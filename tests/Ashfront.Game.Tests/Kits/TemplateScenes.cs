@@ -9,8 +9,15 @@ internal sealed class TemplateScenes
 
     public SceneDefinition[] All => [new("Splash", BuildSplash), new(SceneNames.MainMenu, BuildMenu), new("Rail", BuildRail)];
 
-    private static GunsData Gun(string name, int price) =>
-        new() { Name = name, Price = price, locked = price > 0, Damage = 45f, SelectionModel = Empty($"{name}OnShow"), GamePlayModel = Empty($"{name}InHand") };
+    private static GunsData Gun(string name, int price) => new()
+    {
+        Name = name,
+        Price = price,
+        locked = price > 0,
+        Damage = 45f,
+        SelectionModel = Empty($"{name}OnShow"),
+        GamePlayModel = Empty($"{name}InHand"),
+    };
 
     private static Template Empty(string name) => new(name, _ => { });
 
@@ -43,7 +50,8 @@ internal sealed class TemplateScenes
     private void BuildMenu(SceneObject stage)
     {
         var canvas = stage.Canvas("Canvas");
-        SceneObject main = canvas.Group("Main"), shop = canvas.Group("Guns").Off(), modes = canvas.Group("Modes").Off(), grid = canvas.Group("Levels").Off();
+        SceneObject main = canvas.Group("Main"), shop = canvas.Group("Guns").Off();
+        SceneObject modes = canvas.Group("Modes").Off(), grid = canvas.Group("Levels").Off();
         Button(main, "Play").Opens(shop).Closes(main);
         var volumes = main.Add(new MusicSetting
         {
@@ -73,8 +81,16 @@ internal sealed class TemplateScenes
 
     private void BuildShop(SceneObject panel, SceneObject main, SceneObject modes)
     {
-        var shop = panel.Add(new GunsSelection { gunData = _guns, MainMenu = main, ModeSelection = modes, GunName = Label(panel), PriceText = Label(panel) });
-        (shop.DamageImage, shop.FireRateImage, shop.MobilityImage, shop.AmmoImage, shop.RangeImage) = (Bar(panel), Bar(panel), Bar(panel), Bar(panel), Bar(panel));
+        var shop = panel.Add(new GunsSelection
+        {
+            gunData = _guns,
+            MainMenu = main,
+            ModeSelection = modes,
+            GunName = Label(panel),
+            PriceText = Label(panel),
+        });
+        (shop.DamageImage, shop.FireRateImage, shop.MobilityImage, shop.AmmoImage, shop.RangeImage) =
+            (Bar(panel), Bar(panel), Bar(panel), Bar(panel), Bar(panel));
         (shop.DamageValueText, shop.FireRateText, shop.MobilityText) = (Label(panel), Label(panel), Label(panel));
         (shop.AmmoText, shop.RangeText, shop.GunsPrice) = (Label(panel), Label(panel), shop.PriceText.Object);
         shop.GunsSpawnPoint = Many(3, _ => panel.Child("Podium"));
@@ -102,10 +118,12 @@ internal sealed class TemplateScenes
             objective,
             coins);
 
-        var train = stage.Child("Train").Tagged(Tags.Player).With(new BoxCollider(), new Rigidbody { UseGravity = false, Velocity = Vector3.UnitZ * 10f });
+        var train = stage.Child("Train").Tagged(Tags.Player)
+            .With(new BoxCollider(), new Rigidbody { UseGravity = false, Velocity = Vector3.UnitZ * 10f });
         var views = train.Add(new CameraChaing
         {
-            cameraTargets = Many(3, view => train.Child($"View{view}").With(new CameraTarget(), new FreeLookCameraTarget(), new PlayerCamControler())),
+            cameraTargets = Many(3, view =>
+                train.Child($"View{view}").With(new CameraTarget(), new FreeLookCameraTarget(), new PlayerCamControler())),
             TrainInteror = train.Child("Cab").With(new CameraSwitching()),
             TrainInteriorLights = train.Child("CabLights"),
             TrainExteriorLights = train.Child("Headlights"),
@@ -124,9 +142,15 @@ internal sealed class TemplateScenes
         Volume(stage, 20f).Add(new ControllChecker());
         Volume(stage, 30f).Add(new GameObjectTrigger()).onTriggerEnter.Bind(objective.ObjecttobeOn).Bind(coins.RewardWin);
 
-        var home = hud.Add(new LoadScene { LoadingScreen = hud.Group("Loading").Off(), ProgressbarSlider = hud.Slider("Load", At.Center(0f, 0f, 1f, 1f)), progressText = Label(hud) });
+        var home = hud.Add(new LoadScene
+        {
+            LoadingScreen = hud.Group("Loading").Off(),
+            ProgressbarSlider = hud.Slider("Load", At.Center(0f, 0f, 1f, 1f)),
+            progressText = Label(hud),
+        });
         Button(hud, "Home").Does(home.StartLoading);
     }
 
-    private static SceneObject Volume(SceneObject stage, float z) => stage.Child("Volume", Vector3.UnitZ * z).With(new BoxCollider { IsTrigger = true });
+    private static SceneObject Volume(SceneObject stage, float z) =>
+        stage.Child("Volume", Vector3.UnitZ * z).With(new BoxCollider { IsTrigger = true });
 }

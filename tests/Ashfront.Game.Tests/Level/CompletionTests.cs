@@ -65,7 +65,8 @@ public sealed class CompletionTests : LevelTest
         });
         (string Name, SceneObject Panel)[] panels =
         [
-            ("FirstRewardPanel", Level.gununlckpanel2), ("GunUnlockPanel", Level.gununlockpanel), ("GunUnlockCongrats", Level.gununlockcongrats),
+            ("FirstRewardPanel", Level.gununlckpanel2), ("GunUnlockPanel", Level.gununlockpanel),
+            ("GunUnlockCongrats", Level.gununlockcongrats),
             ("GunProgressPanel", Level.GunUnlockProgress), ("CompletePanel", Level.MissionCompPanel),
         ];
         var (opened, start) = (new Dictionary<string, float>(), Time.Game);
@@ -75,7 +76,9 @@ public sealed class CompletionTests : LevelTest
         // One kill too many must not run any of it again.
         CountKills(Level.LevelEnemies[level] + 1);
         game.Run(4f);
-        Assert.Equal(expected, string.Join(", ", opened.Select(entry => FormattableString.Invariant($"{entry.Key} {entry.Value - 0.015f:0.0}"))));
+        Assert.Equal(
+            expected,
+            string.Join(", ", opened.Select(entry => FormattableString.Invariant($"{entry.Key} {entry.Value - 0.015f:0.0}"))));
         game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
         Assert.Equal(100 * (Level.LevelEnemies[level] + 1), Saved.Coins);
     }

@@ -22,7 +22,9 @@ public sealed class FailureTests : LevelTest
         CountKills(Level.LevelEnemies[5]);
         Level.completeforcutscne();
         game.Run(8f);
-        Assert.Equal((Outcome.Lost, false, 0), (Level.Outcome, Level.GunUnlockProgress.Active || Level.MissionCompPanel.Active, Saved.Coins));
+        Assert.Equal(
+            (Outcome.Lost, false, 0),
+            (Level.Outcome, Level.GunUnlockProgress.Active || Level.MissionCompPanel.Active, Saved.Coins));
         Assert.Single(game.Events, "modeone_levelfail_health5");
         Assert.Single(game.Events, "Levelfail");
         Assert.False(Settings.Has(Keys.HealthKits) || game.Shows("ReviveOffer") || Level.audsource.IsPlaying);

@@ -80,7 +80,13 @@ public sealed class HudTests : LevelTest
     public void TheGunKeysDrawEachPistolInTurnAndLockAfterAShot()
     {
         using var game = Quiet();
-        foreach (var (key, gun) in new[] { (Key.Two, Level.secndryguns[0]), (Key.Two, Level.secndryguns[1]), (Key.Two, Level.secndryguns[0]), (Key.One, Level.Guns[0]) })
+        foreach (var (key, gun) in new[]
+        {
+            (Key.Two, Level.secndryguns[0]),
+            (Key.Two, Level.secndryguns[1]),
+            (Key.Two, Level.secndryguns[0]),
+            (Key.One, Level.Guns[0]),
+        })
         {
             game.Tap(key);
             Assert.Same(gun, Assert.Single(Level.Guns.Concat(Level.secndryguns), other => other.Active));
@@ -152,7 +158,8 @@ public sealed class HudTests : LevelTest
             foreach (var widget in widgets)
             {
                 var (box, room) = (widget.Placement.Box, Display.Current.GameSize);
-                Assert.True(box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(widget),
+                Assert.True(
+                    box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(widget),
                     $"{widget} is out of reach");
                 Assert.DoesNotContain(widgets, other => other != widget && other.Placement.Overlaps(widget.Placement));
             }

@@ -53,7 +53,14 @@ public sealed class LevelAudioTests : LevelTest
         });
         sim.Step();
         wide.audioSource!.Clip = WorldSounds.ShipHorn;
-        foreach (var (distance, heard) in new[] { (7.1f, (false, false)), (7f, (false, true)), (5f, (true, true)), (5.1f, (false, true)), (8f, (false, false)) })
+        foreach (var (distance, heard) in new[]
+        {
+            (7.1f, (false, false)),
+            (7f, (false, true)),
+            (5f, (true, true)),
+            (5.1f, (false, true)),
+            (8f, (false, false)),
+        })
         {
             player.Position = new Vector3(distance, 0f, 0f);
             sim.Step();

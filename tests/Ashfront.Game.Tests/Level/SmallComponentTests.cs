@@ -36,7 +36,8 @@ public sealed class SmallComponentTests
             foreach (var field in typeof(CustomEvents).GetFields()) (field.GetValue(relay) as Callbacks)?.Bind(heard.Add, field.Name);
             stage.Child("Relay").OnLayer(Layers.PlayerTrigger).With(new SphereCollider { Radius = 2f, IsTrigger = true }, relay);
             stage.Child("Stranger").OnLayer(Layers.Player).With(new CharacterController());
-            player = stage.Child("Player", new Vector3(9f, 0f, 0f)).Tagged(Tags.Player).OnLayer(Layers.Player).With(new CharacterController());
+            player = stage.Child("Player", new Vector3(9f, 0f, 0f)).Tagged(Tags.Player)
+                .OnLayer(Layers.Player).With(new CharacterController());
             stage.Child("Freeze").With(new TimeScaleScripts());
         });
         sim.Run(6f);

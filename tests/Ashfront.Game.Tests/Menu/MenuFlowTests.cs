@@ -15,7 +15,10 @@ public sealed class MenuFlowTests
             MenuRoutes.StartLevel(game, Modes.CounterTerrorist);
             Assert.Equal((Modes.CounterTerrorist, 0, GunIds.Knife), (Saved.Mode, Saved.Level, Saved.SelectedGun));
             string[] road =
-                ["player_profile_ok_click", "play_click", "manimenuplay", "weapon_select_next", "gunselection", "modeselection1", "levelselection"];
+            [
+                "player_profile_ok_click", "play_click", "manimenuplay",
+                "weapon_select_next", "gunselection", "modeselection1", "levelselection",
+            ];
             Assert.Equal(road, game.Events.Where(road.Contains));
         }
 

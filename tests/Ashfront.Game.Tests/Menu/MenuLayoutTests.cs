@@ -26,7 +26,9 @@ public sealed class MenuLayoutTests
             {
                 var (box, room) = (button.Placement.Box, Display.Current.GameSize);
                 Assert.False(button.Clicked.IsEmpty, $"{button} does nothing");
-                Assert.True(box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(button), $"{button} is out of reach");
+                Assert.True(
+                    box.X >= 0f && box.Y >= 0f && box.Z <= room.X && box.W <= room.Y && game.CanClick(button),
+                    $"{button} is out of reach");
                 Assert.DoesNotContain(buttons, other => other != button && other.Placement.Overlaps(button.Placement));
             }
         }

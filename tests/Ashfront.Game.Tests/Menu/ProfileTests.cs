@@ -53,7 +53,10 @@ public sealed class ProfileTests
     {
         using var game = GameSim.AtMenu(_ =>
         {
-            foreach (var key in new[] { Keys.Avatar, Keys.Flag, Keys.Greetings, Keys.SelectedPlayer, Keys.ProfileConfirmed }) Settings.SetInt(key, stored);
+            foreach (var key in new[] { Keys.Avatar, Keys.Flag, Keys.Greetings, Keys.SelectedPlayer, Keys.ProfileConfirmed })
+            {
+                Settings.SetInt(key, stored);
+            }
         });
         Assert.True(game.Shows("eagle") && game.Shows(Characters.All[0].Name));
         MenuRoutes.Press(game, "Profile");

@@ -11,8 +11,10 @@ public sealed class SoundSwitchTests
             item.With(
                 new SoundOnOff
                 {
-                    music = item.Speaker(Music.Menu), sound = item.Speaker(Music.Menu),
-                    SoundOn = item.Child("On"), SoundOff = item.Child("Off"),
+                    music = item.Speaker(Music.Menu),
+                    sound = item.Speaker(Music.Menu),
+                    SoundOn = item.Child("On"),
+                    SoundOff = item.Child("Off"),
                 },
                 new MainMenuSound { sound = item.Speaker(UiSounds.Click) });
         });

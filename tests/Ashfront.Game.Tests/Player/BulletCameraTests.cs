@@ -13,14 +13,17 @@ public sealed class BulletCameraTests
     {
         using var game = Open(GunIds.BattleRifle, frameRate);
         var level = GameManager.instance!;
-        foreach (var (shots, (distance, health)) in new[] { (0.9f, 100f), (4f, 1f), (30f, 100f), (90f, 1f), (Gun.range - 2f, 100f) }.Index())
+        (float, float)[] targets = [(0.9f, 100f), (4f, 1f), (30f, 100f), (90f, 1f), (Gun.range - 2f, 100f)];
+        foreach (var (shots, (distance, health)) in targets.Index())
         {
             var enemy = Dummy(Origin + Vector3.UnitZ * distance);
             enemy.Health = health;
             ShootHead(game, enemy);
             Assert.False(enemy.isDead);
             Assert.Equal(0.8f, Time.Scale);
-            Assert.Equal([Tags.ActionBullet], Scene.Active<Camera>().Where(camera => camera.IsRunning).Select(camera => camera.Object.Root.Tag));
+            Assert.Equal(
+                [Tags.ActionBullet],
+                Scene.Active<Camera>().Where(camera => camera.IsRunning).Select(camera => camera.Object.Root.Tag));
 
             game.RunUntil(() => enemy.isDead, 2.2f);
             game.Step();

@@ -8,7 +8,8 @@ public sealed class EffectTests
     public void ALongBurstLeavesFewMarksAndNothingElseAndTheyGoInTime()
     {
         using var game = Open(GunIds.Minigun);
-        Scene.Add(new SceneObject("Wall") { LocalPosition = Origin + Vector3.UnitZ * 6f, Tag = Tags.Concrete }.With(new BoxCollider { Size = new Vector3(20f, 40f, 1f) }));
+        Scene.Add(new SceneObject("Wall") { LocalPosition = Origin + Vector3.UnitZ * 6f, Tag = Tags.Concrete }
+            .With(new BoxCollider { Size = new Vector3(20f, 40f, 1f) }));
         var emitters = Scene.Active<ParticleEmitter>().Count;
         game.Hold(Key.MouseLeft);
         game.RunUntil(() => GameManager.instance!.inventory.currentammo < 100, 12f);
@@ -24,7 +25,13 @@ public sealed class EffectTests
     public void ABlastKillsWithinItsRadiusSparesThePlayerAndAWreckHurtsNobody()
     {
         using var game = Open();
-        foreach (var (blast, kills) in new[] { (Explosions.Wreck, false), (Explosions.Blast, true), (Explosions.Drum, true), (Explosions.BottleFire, true) })
+        foreach (var (blast, kills) in new[]
+        {
+            (Explosions.Wreck, false),
+            (Explosions.Blast, true),
+            (Explosions.Drum, true),
+            (Explosions.BottleFire, true),
+        })
         {
             EnemyDamageController near = Dummy(Origin + new Vector3(3f, 0f, -1f)), far = Dummy(Origin + new Vector3(-8f, 0f, -1f));
             var effect = blast.Create(Origin - Vector3.UnitZ, Quaternion.Identity);

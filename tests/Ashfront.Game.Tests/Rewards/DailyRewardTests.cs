@@ -80,7 +80,10 @@ public sealed class DailyRewardTests
     {
         using var game = RewardRuns.Menu();
         game.ExpectError("Failed to parse saved date");
-        foreach (var key in (string[])[Keys.NextDailyClaim, Keys.NextFreeSpin, Keys.CalendarClaimTime, Keys.StreakClaimTime]) Settings.SetString(key, date);
+        foreach (var key in (string[])[Keys.NextDailyClaim, Keys.NextFreeSpin, Keys.CalendarClaimTime, Keys.StreakClaimTime])
+        {
+            Settings.SetString(key, date);
+        }
         foreach (var key in (string[])[Keys.RewardDay, Keys.CalendarDays, Keys.StreakDay, Keys.StreakDebugHours, Keys.LadderStep,
             Keys.LadderAdsLeft])
         {

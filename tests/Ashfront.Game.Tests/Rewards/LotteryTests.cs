@@ -22,8 +22,9 @@ public sealed class LotteryTests
             Assert.Equal(captions.Length == 1, game.Shows("PrizePanel"));
             Assert.True(captions.Length == 1 || spin % 4 != 2);
             game.Tap(Key.Enter);
-            Assert.Equal(captions is [var (picture, caption)] ? After(before, picture!,
-                caption) : before with { Coins = before.Coins - 1000 }, Holdings);
+            Assert.Equal(
+                captions is [var (picture, caption)] ? After(before, picture!, caption) : before with { Coins = before.Coins - 1000 },
+                Holdings);
             if (captions.Length == 1) won.Add(slots.wintext.Value);
         }
 

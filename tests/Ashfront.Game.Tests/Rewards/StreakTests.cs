@@ -13,7 +13,8 @@ public sealed class StreakTests
         foreach (var (hours, stored, day, coins) in visits)
         {
             host.Now += TimeSpan.FromHours(hours);
-            using var game = RewardRuns.Menu(host, () => Settings.SetInt(Keys.StreakDay, stored ?? Settings.GetInt(Keys.StreakDay))).Open("Streak");
+            using var game = RewardRuns.Menu(host, () => Settings.SetInt(Keys.StreakDay, stored ?? Settings.GetInt(Keys.StreakDay)))
+                .Open("Streak");
             Saved.Coins = 0;
             game.Run(1f);
             var today = Scene.FindAll<DailyRewardUI>().Single(tile => tile.selector.Active).Object.Rect!.Placement;

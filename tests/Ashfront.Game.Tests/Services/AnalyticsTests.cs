@@ -42,7 +42,9 @@ public sealed class AnalyticsTests
         using var sim = BareRun.Of(prepare: sim => sim.SetRemote(key, text));
         var remote = FirebaseInitializer.instance!;
         Assert.True(remote.reward_panel_level1_complete);
-        Assert.Equal((showsBanner, period, loop), (remote.banner_show_mainmenu_panel, remote.force_ad_gameplay_fps, remote.loop_after_level_comp_inter_play));
+        Assert.Equal(
+            (showsBanner, period, loop),
+            (remote.banner_show_mainmenu_panel, remote.force_ad_gameplay_fps, remote.loop_after_level_comp_inter_play));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class AnalyticsTests
         using var sim = BareRun.Of(prepare: sim => sim.SetAllRemoteFlags(true));
         var flags = typeof(FirebaseInitializer).GetFields().Where(field => field.FieldType == typeof(bool)).ToArray();
         Assert.Equal(14, flags.Count(field => field.GetValue(FirebaseInitializer.instance) is true));
-        Assert.True(Services.RemoteConfig.GetBool(RemoteKeys.HomeButtonInterstitial) && Services.RemoteConfig.GetBool(RemoteKeys.ModesBackInterstitial));
+        Assert.True(Services.RemoteConfig.GetBool(RemoteKeys.HomeButtonInterstitial)
+            && Services.RemoteConfig.GetBool(RemoteKeys.ModesBackInterstitial));
     }
 
     [Theory]
@@ -62,7 +65,8 @@ public sealed class AnalyticsTests
     {
         using var sim = BareRun.Of(prepare: sim => File.WriteAllText(Path.Combine(sim.Host.DataFolder, "remote-config.json"), file));
         Assert.Contains("Fetch failed for unknown reason", sim.Logs);
-        Assert.False(FirebaseInitializer.instance!.reward_panel_level1_complete || Services.RemoteConfig.GetBool(RemoteKeys.RewardPanelLevel1));
+        Assert.False(
+            FirebaseInitializer.instance!.reward_panel_level1_complete || Services.RemoteConfig.GetBool(RemoteKeys.RewardPanelLevel1));
     }
 
     [Theory]
@@ -116,7 +120,9 @@ public sealed class AnalyticsTests
         sim.Step(2);
         SolarIntegration.instance!.TrackAdImpression("unit", AdTypes.Rewarded);
         var record = sim.Recorded("ad_impression", "attribution.jsonl").Single();
-        Assert.Equal(("AppLovin", "unit", 0.8), ((string)record["ad_platform"]!, (string)record["ad_unit_id"]!, (double)record["revenue_per_thousand"]!));
+        Assert.Equal(
+            ("AppLovin", "unit", 0.8),
+            ((string)record["ad_platform"]!, (string)record["ad_unit_id"]!, (double)record["revenue_per_thousand"]!));
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class BootTests
     [Fact]
     public void TheOverlayTakesOneRequestAtATimeAndRecoversFromAMissingScene()
     {
-        using var sim = new Sim([new SceneDefinition("Start", stage => LoadingOverlay.Build(stage)), new SceneDefinition(SceneNames.Gameplay, _ => { })]);
+        using var sim = new Sim(
+            [new SceneDefinition("Start", stage => LoadingOverlay.Build(stage)), new SceneDefinition(SceneNames.Gameplay, _ => { })]);
         sim.World.Start("Start");
         sim.Step();
         sim.ExpectError("Nowhere");

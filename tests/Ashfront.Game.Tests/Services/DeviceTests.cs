@@ -13,7 +13,9 @@ public sealed class DeviceTests
     public void MemoryDecidesFrameRateQualityAndDetail(int memory, int frameRate, int bootQuality, int tier, int levelQuality)
     {
         using var sim = BareRun.Of(prepare: sim => sim.Host.Machine.TotalMemoryMB = memory);
-        Assert.Equal((frameRate, bootQuality, 0), (Display.Current.TargetFrameRate, Display.Current.QualityLevel, Display.Current.VSyncCount));
+        Assert.Equal(
+            (frameRate, bootQuality, 0),
+            (Display.Current.TargetFrameRate, Display.Current.QualityLevel, Display.Current.VSyncCount));
 
         var level = Scene.Add(new SceneObject("Level"));
         SceneObject sight = level.Child("Sight"), rail = level.Child("Rail");

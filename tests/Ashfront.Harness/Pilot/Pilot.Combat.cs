@@ -19,7 +19,8 @@ public sealed partial class Pilot
 
     private static SceneObject Eye => Player.mycamera;
 
-    private static bool CanDestroy(Quarry objective, Weapon? weapon) => weapon is HitScanGun gun && (!objective.Flies || gun.range >= AntiAirRange);
+    private static bool CanDestroy(Quarry objective, Weapon? weapon) =>
+        weapon is HitScanGun gun && (!objective.Flies || gun.range >= AntiAirRange);
 
     private static bool IsSpent(Weapon weapon) => weapon is Firearm { ammo: <= 0, currentammo: <= 0 };
 
@@ -49,7 +50,10 @@ public sealed partial class Pilot
     {
         _purpose = "waiting for an enemy";
         TopUp(weapon);
-        if (Nearest(item => item.Type == PickUpType.Health && item.Object.DistanceTo(Player.Object) < 12f) is { } kit) Travel(kit.Object.Position);
+        if (Nearest(item => item.Type == PickUpType.Health && item.Object.DistanceTo(Player.Object) < 12f) is { } kit)
+        {
+            Travel(kit.Object.Position);
+        }
     }
 
     private void TopUp(Weapon weapon)
@@ -61,7 +65,8 @@ public sealed partial class Pilot
     private void Rearm(Quarry quarry)
     {
         var guns = _level!.inventory.GamePlayGuns;
-        var gun = Nearest(item => item.Type == PickUpType.Guns && guns[item.Index].Get<Weapon>() is { } offered && CanDestroy(quarry, offered) && !IsSpent(offered));
+        var gun = Nearest(item => item.Type == PickUpType.Guns && guns[item.Index].Get<Weapon>() is { } offered
+            && CanDestroy(quarry, offered) && !IsSpent(offered));
         _purpose = gun is null ? "drawing the pistol" : $"fetching the gun at {gun.Object.Position:0.0}";
         if (gun is not null) Travel(gun.Object.Position);
         else if (guns[_level.gunsno].Active) Hands.Flick(Key.Two);

@@ -9,10 +9,11 @@ public sealed partial class Pilot
 
     private static bool Calls(Widget widget, string method, params string[] arguments) =>
         widget is Button button
-        && button.Clicked.Bindings.Any(binding => binding.Method == method && (arguments.Length == 0 || arguments.Contains(binding.Argument)));
+        && button.Clicked.Bindings.Any(binding =>
+            binding.Method == method && (arguments.Length == 0 || arguments.Contains(binding.Argument)));
 
-    private static bool IsWayOut(Widget? widget) =>
-        widget is not null && Calls(widget, nameof(GameManager.BtnAction), "next", "restart", "clearlevelrestart", "home", "homeClearPanel");
+    private static bool IsWayOut(Widget? widget) => widget is not null
+        && Calls(widget, nameof(GameManager.BtnAction), "next", "restart", "clearlevelrestart", "home", "homeClearPanel");
 
     /// <summary>The button that moves things on: the topmost panel's main one, or failing that its back button.</summary>
     private Widget? Answer()

@@ -75,11 +75,12 @@ public sealed partial class Pilot
     });
 
     /// <summary>Goes to a place without fighting.</summary>
-    public void WalkTo(Vector3 place, float limit = 60f) => Until($"walk to {place:0.0}", limit, () => (place - Player.Object.Position).Flat().Length() < 0.5f, () =>
-    {
-        if (HasControl) Travel(place);
-        else AnswerPanel();
-    });
+    public void WalkTo(Vector3 place, float limit = 60f) =>
+        Until($"walk to {place:0.0}", limit, () => (place - Player.Object.Position).Flat().Length() < 0.5f, () =>
+        {
+            if (HasControl) Travel(place);
+            else AnswerPanel();
+        });
 
     /// <summary>Turns the view until the crosshair is on a point, which may move.</summary>
     public void AimAt(Func<Vector3> point) => Until("take aim", 5f, () => Hands.LookAt(point()) < 0.08f, () => { });
@@ -125,10 +126,12 @@ public sealed partial class Pilot
         if (_level is { } level)
         {
             report += $"\nMode {Saved.Mode}, level {level.levelNo}: {level.Outcome}, {level.bodyShotsCount} kills, time scale {Time.Scale}."
-                + $"\nAt {level.Player.Position:0.0} with {playercontroller.instance?.hitpoints:0} health, holding {level.inventory.InHand?.Name}"
-                + $" ({level.inventory.currentammo} / {level.inventory.Reserve}), after {_quarry?.ToString() ?? "nothing"}.";
+                + $"\nAt {level.Player.Position:0.0} with {playercontroller.instance?.hitpoints:0} health,"
+                + $" holding {level.inventory.InHand?.Name} ({level.inventory.currentammo} / {level.inventory.Reserve}),"
+                + $" after {_quarry?.ToString() ?? "nothing"}.";
         }
 
-        return new SimFailure($"{report}\nWithin reach: {string.Join(", ", _game.World.Ui.Reachable.Select(widget => widget.Object.Path))}");
+        return new SimFailure(
+            $"{report}\nWithin reach: {string.Join(", ", _game.World.Ui.Reachable.Select(widget => widget.Object.Path))}");
     }
 }

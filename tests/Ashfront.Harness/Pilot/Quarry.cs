@@ -22,7 +22,8 @@ internal sealed class Quarry
         _health = health;
         var parts = Object.GetAllInChildren<Collider>();
         _head = parts.Find(part => part.Object.Tag == Tags.Head);
-        _trunk = Object.Get<Collider>() ?? parts.Where(part => part.Object.Tag is Tags.Flesh or Tags.Body).MaxBy(part => part.Bounds.Center.Y)!;
+        _trunk = Object.Get<Collider>()
+            ?? parts.Where(part => part.Object.Tag is Tags.Flesh or Tags.Body).MaxBy(part => part.Bounds.Center.Y)!;
         _seen = (Object.Position, Time.Game);
     }
 
@@ -47,7 +48,11 @@ internal sealed class Quarry
         foreach (var enemy in Scene.Active<EnemyDamageController>()) Weigh(enemy);
         foreach (var target in Scene.Active<FixedDamageTarget>())
         {
-            if (target is ObjectiveTarget or BossEnemyAi || (withBystanders && target is EnemyAiTutorial && eye.DistanceTo(target.Object) < 10f)) Weigh(target);
+            if (target is ObjectiveTarget or BossEnemyAi
+                || (withBystanders && target is EnemyAiTutorial && eye.DistanceTo(target.Object) < 10f))
+            {
+                Weigh(target);
+            }
         }
 
         return best.Health is null ? null : best.Health == current?._health ? current : new Quarry(best.Health);
@@ -61,7 +66,9 @@ internal sealed class Quarry
         }
     }
 
-    /// <summary>The best part to aim at that is in the clear, if there is one. Call it once a frame: it also follows the quarry's speed.</summary>
+    /// <summary>
+    /// The best part to aim at that is in the clear, if there is one. Call it once a frame: it also follows the quarry's speed.
+    /// </summary>
     public Vector3? Mark(SceneObject eye, bool headFirst, float clearance)
     {
         if (Time.Game > _seen.Time) Velocity = (Object.Position - _seen.Place) / (Time.Game - _seen.Time);
@@ -74,13 +81,20 @@ internal sealed class Quarry
         return null;
     }
 
-    public override string ToString() => $"{Object.Name} at {Object.Position:0.0} with {(_health as FixedDamageTarget)?.health ?? (_health as EnemyDamageController)?.Health} health";
+    public override string ToString()
+    {
+        var left = (_health as FixedDamageTarget)?.health ?? (_health as EnemyDamageController)?.Health;
+        return $"{Object.Name} at {Object.Position:0.0} with {left} health";
+    }
 
     /// <summary>A dish stands until its health is below zero.</summary>
-    private static bool IsStanding(Component health) =>
-        health.Live() is { Object.ActiveInScene: true } and (EnemyDamageController { isDead: false } or FixedDamageTarget { health: > 0f } or satelite { health: 0f });
+    private static bool IsStanding(Component health) => health.Live() is { Object.ActiveInScene: true }
+        and (EnemyDamageController { isDead: false } or FixedDamageTarget { health: > 0f } or satelite { health: 0f });
 
-    private static bool IsClear(SceneObject eye, Vector3 point, SceneObject target, float clearance = 0f) =>
-        !Physics.SphereCast(eye.Position, clearance, point - eye.Position, out var hit, Vector3.Distance(eye.Position, point) - 2f * clearance, Cover)
-        || hit.Collider.Object.IsWithin(target);
+    private static bool IsClear(SceneObject eye, Vector3 point, SceneObject target, float clearance = 0f)
+    {
+        var reach = Vector3.Distance(eye.Position, point) - 2f * clearance;
+        return !Physics.SphereCast(eye.Position, clearance, point - eye.Position, out var hit, reach, Cover)
+            || hit.Collider.Object.IsWithin(target);
+    }
 }

@@ -1,6 +1,8 @@
 namespace Ashfront.Harness;
 
-/// <summary>The pilot's sense of the map: which way leads to a place, and how to get round what the walkable surface does not show.</summary>
+/// <summary>
+/// The pilot's sense of the map: which way leads to a place, and how to get round what the walkable surface does not show.
+/// </summary>
 internal sealed class Route(Hands hands)
 {
     private const float PlanInterval = 0.5f;
@@ -19,8 +21,8 @@ internal sealed class Route(Hands hands)
     private static Vector3 Here => playercontroller.instance!.Object.Position;
 
     /// <summary>Whether a few steps in that direction stay on open ground.</summary>
-    public static bool IsOpen(Vector3 direction) =>
-        NavSurface.Current!.TryNearest(Here + direction * 1.2f, 0.3f, out _) && !Physics.Raycast(Here + Vector3.UnitY * 0.6f, direction, out _, 1.6f, Quarry.Cover);
+    public static bool IsOpen(Vector3 direction) => NavSurface.Current!.TryNearest(Here + direction * 1.2f, 0.3f, out _)
+        && !Physics.Raycast(Here + Vector3.UnitY * 0.6f, direction, out _, 1.6f, Quarry.Cover);
 
     /// <summary>The direction to walk in now.</summary>
     public Vector3 Towards(Vector3 goal)
@@ -35,7 +37,9 @@ internal sealed class Route(Hands hands)
         return Unsnagged(((_next < _corners.Count ? _corners[_next] : goal) - Here).Flat().Normalized());
     }
 
-    /// <summary>The way to back off in. Room counts as much as directness, so that it slips along a wall before it is in the corner.</summary>
+    /// <summary>
+    /// The way to back off in. Room counts as much as directness, so that it slips along a wall before it is in the corner.
+    /// </summary>
     public Vector3 Escape(Vector3 away)
     {
         const float Lookout = 10f;
@@ -46,7 +50,9 @@ internal sealed class Route(Hands hands)
             // These are the eight ways that the keys can go while the view stays on the pursuer.
             var way = Rotations.Yaw(angle).Turn(away);
             if (!IsOpen(way)) continue;
-            var room = Physics.SphereCast(Here + Vector3.UnitY * 0.8f, 0.3f, way, out var wall, Lookout, Quarry.Cover) ? wall.Distance / Lookout : 1f;
+            var room = Physics.SphereCast(Here + Vector3.UnitY * 0.8f, 0.3f, way, out var wall, Lookout, Quarry.Cover)
+                ? wall.Distance / Lookout
+                : 1f;
             var worth = 1.6f * room + Vector3.Dot(way, away) + 0.4f * Vector3.Dot(way, _escape.Way) - 0.01f * Vector3.Dot(way, Here);
             if (worth > best.Worth) best = (way, worth);
         }

@@ -10,7 +10,8 @@ internal static class ColdStart
         var home = Directory.CreateTempSubdirectory("ashfront-").FullName;
         try
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Window).Assembly.Location, GameLoop.FirstFrameSwitch]) { RedirectStandardOutput = true };
+            string[] arguments = [typeof(Window).Assembly.Location, GameLoop.FirstFrameSwitch];
+            var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
             foreach (var folder in (string[])["XDG_DATA_HOME", "XDG_CACHE_HOME", "MESA_SHADER_CACHE_DIR"]) start.Environment[folder] = home;
 
             var clock = Stopwatch.StartNew();

@@ -12,7 +12,8 @@ public sealed class CombatShots : ShotSet
         Surfaces(studio);
         foreach (var (name, blast, distance, interval) in new[]
         {
-            ("grenade", Explosions.Blast, 11f, 0.1f), ("drum", Explosions.Drum, 12f, 0.25f), ("bottle", Explosions.BottleFire, 9f, 0.2f), ("wreck", Explosions.Wreck, 22f, 0.16f),
+            ("grenade", Explosions.Blast, 11f, 0.1f), ("drum", Explosions.Drum, 12f, 0.25f),
+            ("bottle", Explosions.BottleFire, 9f, 0.2f), ("wreck", Explosions.Wreck, 22f, 0.16f),
         })
         {
             InTown(studio, name, game =>
@@ -69,13 +70,19 @@ public sealed class CombatShots : ShotSet
     private static void Surfaces(Studio studio)
     {
         if (!studio.Wants("impacts")) return;
-        Template[] effects = [Impacts.Concrete, Impacts.NoDecal, Impacts.Metal, Impacts.Wood, Impacts.Glass, Impacts.Water, Impacts.Melee, Impacts.Blood[0]];
+        Template[] effects =
+            [Impacts.Concrete, Impacts.NoDecal, Impacts.Metal, Impacts.Wood, Impacts.Glass, Impacts.Water, Impacts.Melee, Impacts.Blood[0]];
         using var sim = Sim.Of(stage =>
         {
             Studio.Floor(stage, new Vector3(-1f, 1.6f, -4.2f), new Vector3(0f, 1.3f, 0f));
-            stage.Part("Wall", MeshBuilder.Make(mesh => mesh.Use(Content.Surfaces.Plaster, Color.Hex(0xC9A878)).Box(new Vector3(0f, 1.5f, 0.5f), new Vector3(8f, 3f, 1f))));
+            var wall = MeshBuilder.Make(mesh =>
+                mesh.Use(Content.Surfaces.Plaster, Color.Hex(0xC9A878)).Box(new Vector3(0f, 1.5f, 0.5f), new Vector3(8f, 3f, 1f)));
+            stage.Part("Wall", wall);
         });
-        foreach (var (i, effect) in effects.Index()) effect.Create(new Vector3(i % 4 * 1.1f - 1.8f, 1.9f - i / 4, 0f), Rotations.Euler(-90f, 0f, 0f));
+        foreach (var (i, effect) in effects.Index())
+        {
+            effect.Create(new Vector3(i % 4 * 1.1f - 1.8f, 1.9f - i / 4, 0f), Rotations.Euler(-90f, 0f, 0f));
+        }
         sim.Step(2);
         studio.Strip("impacts", sim, 4, 0.12f);
     }

@@ -10,8 +10,10 @@ public sealed class EnemyShotSet : ShotSet
         studio.Stage("melee", stage =>
         {
             Template[] kinds = [EnemyTemplates.Boss, EnemyTemplates.Brute, EnemyTemplates.Robot];
-            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build())
-                .SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
+            foreach (var (index, kind) in kinds.Index())
+            {
+                stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.9f - 1.7f, 0f, 0f), Rotations.Yaw(160f));
+            }
         }, new Vector3(0f, 1.6f, -8f), new Vector3(0f, 1.6f, 0f), 28f);
 
         PickUpRow(studio);
@@ -81,8 +83,10 @@ public sealed class EnemyShotSet : ShotSet
         {
             Studio.Floor(stage, new Vector3(0f, 1.6f, -4.5f), new Vector3(0f, 0.6f, 0f));
             Template[] kinds = [PickUps.Cash, PickUps.HealthKit, PickUps.Grenade, PickUps.Gun(0)];
-            foreach (var (index, kind) in kinds.Index()) stage.Attach(kind.Build())
-                .SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
+            foreach (var (index, kind) in kinds.Index())
+            {
+                stage.Attach(kind.Build()).SetPose(new Vector3(index * 1.3f - 2f, PickUps.Hover, 0f), Rotations.Yaw(index * 25f));
+            }
             stage.Attach(EnemyShots.Rifle.Build()).SetPose(new Vector3(0f, 1.3f, 0f), Rotations.Yaw(110f));
         });
         sim.Run(1.5f);
@@ -97,8 +101,10 @@ public sealed class EnemyShotSet : ShotSet
             Studio.Floor(stage, new Vector3(0f, 2f, -6.5f), new Vector3(0f, 0.6f, 0f), 34f);
             stage.Child("Ground", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(50f, 2f, 50f) });
             stage.Canvas("HUD").Tagged(Tags.CanvasToChild);
-            for (var i = 0; i < 4; i++) stage.Attach(EnemyTemplates.Soldier.Build())
-                .SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(190f - i * 30f));
+            for (var i = 0; i < 4; i++)
+            {
+                stage.Attach(EnemyTemplates.Soldier.Build()).SetPose(new Vector3(i * 1.5f - 2.25f, 0f, 0f), Rotations.Yaw(190f - i * 30f));
+            }
         });
         sim.ExpectError("GameManager");
         sim.Run(0.5f);

@@ -14,14 +14,17 @@ public sealed class FigureShots : ShotSet
         studio.Stage("avatars", stage =>
         {
             var canvas = stage.Canvas("Canvas");
-            for (var i = 0; i < Avatars.All.Count; i++) canvas.Picture(Avatars.All[i],
-                At.TopLeft(110f + i % 3 * 360f, 10f + i / 3 * 355f, 345f, 345f));
+            for (var i = 0; i < Avatars.All.Count; i++)
+            {
+                canvas.Picture(Avatars.All[i], At.TopLeft(110f + i % 3 * 360f, 10f + i / 3 * 355f, 345f, 345f));
+            }
         }, Vector3.UnitY, Vector3.One);
 
-        studio.Stage("soldiers", stage => Row(4, i => Actors.Soldier(stage, i)), new Vector3(0f, 1.2f, -5f), new Vector3(0f, 0.95f, 0f), 25f);
+        studio.Stage(
+            "soldiers", stage => Row(4, i => Actors.Soldier(stage, i)), new Vector3(0f, 1.2f, -5f), new Vector3(0f, 0.95f, 0f), 25f);
         studio.Stage("zombies", stage => Row(4, i => Actors.Zombie(stage, i)), new Vector3(0f, 1.2f, -5f), new Vector3(0f, 0.95f, 0f), 25f);
-        studio.Stage("corpses", stage => Row(4, i => Actors.Corpse(stage, Cast.Soldiers[i], i), spacing: 1.8f), new Vector3(0f, 2.4f, -5f),
-            default, 45f);
+        studio.Stage("corpses", stage => Row(4, i => Actors.Corpse(stage, Cast.Soldiers[i], i), spacing: 1.8f),
+            new Vector3(0f, 2.4f, -5f), default, 45f);
         Perform(studio, "run", stage => Actors.Soldier(stage), 4.2f, 0.04f, _ => { });
         Perform(studio, "back-off", stage => Actors.Soldier(stage, 1), -2.2f, 0.05f,
             actor => { actor.SetFloat(AnimatorParameters.Shoot, 1f); actor.SetTrigger(AnimatorParameters.Fired); });
@@ -67,6 +70,9 @@ public sealed class FigureShots : ShotSet
 
     private static void Row(int count, Func<int, SceneObject> build, float facing = 170f, float spacing = 0.95f)
     {
-        for (var i = 0; i < count; i++) build(i).SetPose(new Vector3((i - (count - 1) / 2f) * spacing - 0.1f, 0f, 0f), Rotations.Yaw(facing));
+        for (var i = 0; i < count; i++)
+        {
+            build(i).SetPose(new Vector3((i - (count - 1) / 2f) * spacing - 0.1f, 0f, 0f), Rotations.Yaw(facing));
+        }
     }
 }

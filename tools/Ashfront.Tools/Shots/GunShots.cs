@@ -86,8 +86,8 @@ public sealed class GunShots : ShotSet
         canvas.Child("Ground").With(new Image { Color = Color.Hex(0x24272D) }).Rect = new UiRect { Size = new Vector2(4000f) };
         foreach (var (i, gun) in GunCatalog.All.Concat(GunCatalog.Pistols).Index())
         {
-            canvas.Child(gun.Name, new Vector3(i % 4 * 318f - 477f, 264f - i / 4 * 176f, 0f)).With(new Image { Sprite = sprite(gun) }).Rect =
-                new UiRect { Size = new Vector2(316f, height) };
+            canvas.Child(gun.Name, new Vector3(i % 4 * 318f - 477f, 264f - i / 4 * 176f, 0f))
+                .With(new Image { Sprite = sprite(gun) }).Rect = new UiRect { Size = new Vector2(316f, height) };
         }
     }, Vector3.One, Vector3.Zero);
 }

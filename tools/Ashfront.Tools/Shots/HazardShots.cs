@@ -17,7 +17,13 @@ public sealed class HazardShots : ShotSet
         };
 
         game.Run(4f);
-        foreach (var (name, distance, height) in new[] { ("Drum", 8f, 0.6f), ("Crate", 4f, 0.5f), ("Bucket", 3f, 0.2f), ("Gun post", 9f, 1.4f) })
+        foreach (var (name, distance, height) in new[]
+        {
+            ("Drum", 8f, 0.6f),
+            ("Crate", 4f, 0.5f),
+            ("Bucket", 3f, 0.2f),
+            ("Gun post", 9f, 1.4f),
+        })
         {
             Face(Scene.FindNamed(name)!, distance, height);
             if (name == "Gun post")

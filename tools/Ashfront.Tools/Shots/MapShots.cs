@@ -46,6 +46,9 @@ public sealed class MapShots : ShotSet
     {
         Lazy<Model>[] row = [PropModels.Drum, PropModels.BurstDrum, PropModels.Can, PropModels.Bucket, PropModels.Crate];
         foreach (var (index, prop) in row.Index()) stage.Part("Prop", prop.Value, new Vector3(index - 2f, 0f, 0f));
-        foreach (var (index, board) in PropModels.CrateFragments.Index()) stage.Part("Board", board.Value, new Vector3(index - 1f, 0.03f, -1f));
+        foreach (var (index, board) in PropModels.CrateFragments.Index())
+        {
+            stage.Part("Board", board.Value, new Vector3(index - 1f, 0.03f, -1f));
+        }
     }
 }

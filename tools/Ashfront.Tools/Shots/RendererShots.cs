@@ -21,7 +21,8 @@ public sealed class RendererShots : ShotSet
     {
         Balls(stage);
         stage.Child("Lamp", new Vector3(-4f, 0.8f, -1f)).Add(new Light { Color = Color.Hex(0x40A0FF), Range = 3f });
-        stage.Child("Line").Add(new LineRenderer(new Material { Color = Color.Red }) { Start = new(-3f, 1.8f, 0f), End = new(3f, 2.2f, 0f) });
+        stage.Child("Line")
+            .Add(new LineRenderer(new Material { Color = Color.Red }) { Start = new(-3f, 1.8f, 0f), End = new(3f, 2.2f, 0f) });
 
         var target = new RenderTarget(240, 135);
         stage.Child("Second camera", new Vector3(6f, 3f, -3f), new Vector3(20f, -60f, 0f)).Add(new Camera { Target = target });
@@ -34,7 +35,8 @@ public sealed class RendererShots : ShotSet
         var screen = stage.Canvas("Card");
         var panel = screen.Card("Panel", At.TopLeft(24f, 24f, 340f, 160f));
         panel.Label("AVATAR Today 漢", At.TopRow(16f, 40f, 16f), Theme.Title);
-        panel.Label("Wave after wave, you hold the yard. Every third kill pays 1,250 coins.", At.TopRow(60f, 60f, 16f), Theme.Body.Wrapped());
+        panel.Label(
+            "Wave after wave, you hold the yard. Every third kill pays 1,250 coins.", At.TopRow(60f, 60f, 16f), Theme.Body.Wrapped());
         panel.Bar("Bar", At.BottomRow(16f, 12f, 16f)).FillAmount = 0.6f;
         var dial = screen.Picture(Icons.Shield, At.TopRight(24f, 24f, 64f, 64f));
         (dial.FillMode, dial.FillAmount) = (FillMode.Clockwise, 0.7f);

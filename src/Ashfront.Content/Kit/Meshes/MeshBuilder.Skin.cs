@@ -16,7 +16,8 @@ public partial class MeshBuilder
             for (var side = 0; side < sides; side++)
             {
                 var next = (side + 1) % sides;
-                normals[row, side] = outward * Polygons.Normal([rings[row][side], rings[row][next], rings[row + 1][next], rings[row + 1][side]]);
+                Vector3[] near = rings[row], far = rings[row + 1];
+                normals[row, side] = outward * Polygons.Normal([near[side], near[next], far[next], far[side]]);
             }
         }
 
@@ -27,7 +28,8 @@ public partial class MeshBuilder
                 var face = normals[row, side];
                 if (face == Vector3.Zero) continue;
                 var first = _vertices.Count;
-                foreach (var (ring, point) in (ReadOnlySpan<(int, int)>)[(row, side), (row, side + 1), (row + 1, side + 1), (row + 1, side)])
+                ReadOnlySpan<(int, int)> corners = [(row, side), (row, side + 1), (row + 1, side + 1), (row + 1, side)];
+                foreach (var (ring, point) in corners)
                 {
                     Corner(rings[ring][point % sides], SmoothNormal(normals, ring, point, face), face, bones?[ring] ?? Bone);
                 }
@@ -53,7 +55,8 @@ public partial class MeshBuilder
             volume += Tetrahedron(rings[^1][0], rings[^1][side], rings[^1][next]);
             for (var row = 1; row < rings.Length; row++)
             {
-                volume += Tetrahedron(rings[row - 1][side], rings[row - 1][next], rings[row][next]) + Tetrahedron(rings[row - 1][side], rings[row][next], rings[row][side]);
+                volume += Tetrahedron(rings[row - 1][side], rings[row - 1][next], rings[row][next])
+                    + Tetrahedron(rings[row - 1][side], rings[row][next], rings[row][side]);
             }
         }
 

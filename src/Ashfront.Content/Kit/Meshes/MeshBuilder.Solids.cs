@@ -24,7 +24,10 @@ public partial class MeshBuilder
             {
                 Face(n + side, On(n, n + side + v), On(n, n + side - v), On(side, n + side - v), On(side, n + side + v));
                 if (i % 3 != 0) continue;
-                foreach (var end in (ReadOnlySpan<Vector3>)[v, -v]) Face(n + side + end, On(n, n + side + end), On(side, n + side + end), On(end, n + side + end));
+                foreach (var end in (ReadOnlySpan<Vector3>)[v, -v])
+                {
+                    Face(n + side + end, On(n, n + side + end), On(side, n + side + end), On(end, n + side + end));
+                }
             }
         }
 
@@ -59,15 +62,18 @@ public partial class MeshBuilder
     public MeshBuilder Lathe(Vector3 origin, Vector3 axis, int sides, params (float Radius, float Along)[] profile)
     {
         var turn = Rotations.FromTo(Vector3.UnitY, axis);
-        return Skin([.. profile.Select(step => Ring(sides, point => origin + turn.Turn(new Vector3(point.X * step.Radius, step.Along, point.Y * step.Radius))))]);
+        return Skin([.. profile.Select(step => Ring(sides, point => Place(point * step.Radius, step.Along)))]);
+
+        Vector3 Place(Vector2 point, float along) => origin + turn.Turn(new Vector3(point.X, along, point.Y));
     }
 
     public MeshBuilder Sphere(Vector3 center, Vector3 radii, int sides = 10)
     {
         using var pen = At(center, default, radii);
         var rows = Math.Max(3, sides / 2 + 1);
-        return Lathe(Vector3.Zero, Vector3.UnitY, sides,
-            [.. Enumerable.Range(0, rows + 1).Select(row => (row % rows == 0 ? 0f : Maths.Sin(180f * row / rows), -Maths.Cos(180f * row / rows)))]);
+        var profile = Enumerable.Range(0, rows + 1)
+            .Select(row => (row % rows == 0 ? 0f : Maths.Sin(180f * row / rows), -Maths.Cos(180f * row / rows)));
+        return Lathe(Vector3.Zero, Vector3.UnitY, sides, [.. profile]);
     }
 
     /// <summary>A pipe, wire or finger along a path.</summary>
@@ -90,9 +96,10 @@ public partial class MeshBuilder
     /// <param name="squareness">From 0, elliptic sections, towards 1, rectangular ones.</param>
     public MeshBuilder Loft(int sides, float squareness, params Section[] sections)
     {
-        return Skin(
-            [.. sections.Select(section => Ring(sides, point => section.Center + 0.5f * new Vector3(Square(point.X) * section.Width, 0f, Square(point.Y) * section.Depth)))],
-            [.. sections.Select(section => section.Bone ?? Bone)]);
+        return Skin([.. sections.Select(Outline)], [.. sections.Select(section => section.Bone ?? Bone)]);
+
+        Vector3[] Outline(Section section) =>
+            Ring(sides, point => section.Center + 0.5f * new Vector3(Square(point.X) * section.Width, 0f, Square(point.Y) * section.Depth));
 
         float Square(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 1f - 0.9f * squareness), value);
     }
@@ -111,5 +118,9 @@ public partial class MeshBuilder
     }
 
     private static Vector3[] Ring(int sides, Func<Vector2, Vector3> place) =>
-        [.. Enumerable.Range(0, sides).Select(i => 360f * (i + 0.5f) / sides).Select(angle => place(new Vector2(Maths.Cos(angle), Maths.Sin(angle))))];
+    [
+        .. Enumerable.Range(0, sides)
+            .Select(i => 360f * (i + 0.5f) / sides)
+            .Select(angle => place(new Vector2(Maths.Cos(angle), Maths.Sin(angle)))),
+    ];
 }

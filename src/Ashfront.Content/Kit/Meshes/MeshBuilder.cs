@@ -51,8 +51,10 @@ public partial class MeshBuilder
     }
 
     /// <summary>Moves the pen until the result is disposed: <c>using (m.At(position, euler)) { ... }</c>.</summary>
-    public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
-        Push(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) * Matrix4x4.CreateTranslation(position));
+    public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => Push(
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler))
+        * Matrix4x4.CreateTranslation(position));
 
     public Scope Push(Matrix4x4 transform)
     {
@@ -75,7 +77,8 @@ public partial class MeshBuilder
         var first = _vertices.Count;
         foreach (var vertex in model.Mesh.Vertices)
         {
-            _vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, Transform), Normal = ToModel(vertex.Normal), Bone = Bone });
+            _vertices.Add(
+                vertex with { Position = Vector3.Transform(vertex.Position, Transform), Normal = ToModel(vertex.Normal), Bone = Bone });
             if (tint is { } color) _vertices[^1] = _vertices[^1] with { Color = (Color.Unpack(vertex.Color) * color).Pack() };
         }
 
@@ -83,7 +86,10 @@ public partial class MeshBuilder
         foreach (var (part, material) in model.Mesh.Parts.Zip(model.Materials))
         {
             var target = IndicesOf(material);
-            for (var i = part.Start; i < part.Start + part.Count; i += 3) Triangle(target, first + source[i], first + source[i + 1], first + source[i + 2]);
+            for (var i = part.Start; i < part.Start + part.Count; i += 3)
+            {
+                Triangle(target, first + source[i], first + source[i + 1], first + source[i + 2]);
+            }
         }
 
         return this;
@@ -180,7 +186,9 @@ public partial class MeshBuilder
 
     private Vector3 ToModel(Vector3 normal) => Vector3.Normalize(Vector3.TransformNormal(normal, _normalTransform));
 
-    /// <summary>The texture is projected flat onto each face and kept upright, so courses of brick line up across separate solids.</summary>
+    /// <summary>
+    /// The texture is projected flat onto each face and kept upright, so courses of brick line up across separate solids.
+    /// </summary>
     private void Corner(Vector3 position, Vector3 normal, Vector3 faceNormal, int bone)
     {
         position = Vector3.Transform(position, Transform);

@@ -4,7 +4,8 @@ namespace Ashfront.Content;
 public static class ModelObjects
 {
     /// <summary>Makes a child that shows the model.</summary>
-    public static SceneObject Part(this SceneObject parent, string name, Model model, Vector3 position = default, Vector3 euler = default) =>
+    public static SceneObject Part(
+        this SceneObject parent, string name, Model model, Vector3 position = default, Vector3 euler = default) =>
         parent.Child(name, position, euler).With(new MeshRenderer(model));
 
     /// <summary>Switches the object off and returns it.</summary>
@@ -28,10 +29,12 @@ public static class ModelObjects
         return item;
     }
 
-    /// <summary>Adds an audio source that falls silent with the sound setting, or with the music setting. All sources are made here.</summary>
+    /// <summary>
+    /// Adds an audio source that falls silent with the sound setting, or with the music setting. All sources are made here.
+    /// </summary>
     /// <param name="range">Above 0, the distance at which a sound placed in the world has faded away.</param>
-    public static AudioSource Speaker(
-        this SceneObject item, AudioClip? clip = null, float range = 0f, bool loop = false, bool autoPlay = false, float volume = 1f, bool isMusic = false)
+    public static AudioSource Speaker(this SceneObject item, AudioClip? clip = null, float range = 0f,
+        bool loop = false, bool autoPlay = false, float volume = 1f, bool isMusic = false)
     {
         var source = item.Add(new AudioSource { Clip = clip, Range = range, Loop = loop, PlayOnEnable = autoPlay, Volume = volume });
         item.Add(new AudioSourceVolumeHandler { isMusic = isMusic, myAudio = source });

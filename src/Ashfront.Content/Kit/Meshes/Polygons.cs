@@ -18,13 +18,15 @@ internal static class Polygons
         var inset = new Vector2[outline.Length];
         for (var i = 0; i < outline.Length; i++)
         {
-            Vector2 before = Left(outline[(i + outline.Length - 1) % outline.Length], outline[i]), after = Left(outline[i], outline[(i + 1) % outline.Length]);
+            var before = Left(outline[(i + outline.Length - 1) % outline.Length], outline[i]);
+            var after = Left(outline[i], outline[(i + 1) % outline.Length]);
             inset[i] = outline[i] + (before + after) * (inward * distance / MathF.Max(0.5f, 1f + Vector2.Dot(before, after)));
         }
 
         return inset;
 
-        static Vector2 Left(Vector2 from, Vector2 to) => from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+        static Vector2 Left(Vector2 from, Vector2 to) =>
+            from == to ? Vector2.Zero : Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
     }
 
     /// <summary>Cuts off one ear after another, which copes with concave outlines.</summary>
@@ -46,7 +48,8 @@ internal static class Polygons
         bool IsEar(int i)
         {
             var (a, b, c) = Around(i);
-            return Side(a, b, c) > 0f && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0f && Side(b, c, p) >= 0f && Side(c, a, p) >= 0f);
+            return Side(a, b, c) > 0f
+                && !left.Exists(p => p != a && p != b && p != c && Side(a, b, p) >= 0f && Side(b, c, p) >= 0f && Side(c, a, p) >= 0f);
         }
     }
 }

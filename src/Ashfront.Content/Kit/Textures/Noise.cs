@@ -18,7 +18,9 @@ public static class Noise
         int left = (int)x % across, top = (int)y % down, right = (left + 1) % across, bottom = (top + 1) % down;
         var t = Maths.Smooth(x % 1f);
         return float.Lerp(
-            float.Lerp(Hash(left, top, seed), Hash(right, top, seed), t), float.Lerp(Hash(left, bottom, seed), Hash(right, bottom, seed), t), Maths.Smooth(y % 1f));
+            float.Lerp(Hash(left, top, seed), Hash(right, top, seed), t),
+            float.Lerp(Hash(left, bottom, seed), Hash(right, bottom, seed), t),
+            Maths.Smooth(y % 1f));
     }
 
     /// <summary>Layers of ever finer and fainter noise.</summary>

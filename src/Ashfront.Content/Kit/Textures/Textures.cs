@@ -31,14 +31,16 @@ public static class Textures
 
     /// <summary>Each rib is a crest, a slope in shade, a trough and a slope in the light.</summary>
     public static readonly Texture RibbedMetal = Grey(256, (u, v) =>
-        (u * 8f % 1f) switch { < 0.375f => 0.88f, < 0.5f => 0.66f, < 0.875f => 0.8f, _ => 0.94f } + 0.04f * Value(u, v, 32, 2) + 0.05f * Fractal(u, v, 4));
+        (u * 8f % 1f) switch { < 0.375f => 0.88f, < 0.5f => 0.66f, < 0.875f => 0.8f, _ => 0.94f }
+            + 0.04f * Value(u, v, 32, 2) + 0.05f * Fractal(u, v, 4));
 
     public static readonly Texture Asphalt = Grey(256, (u, v) =>
         0.79f + 0.12f * Fractal(u, v, 4) + 0.09f * Hash((int)(u * 256f), (int)(v * 256f)) -
         0.16f * Edge(0.007f, 0f, MathF.Abs(Fractal(u, v, 2, 6, 7) - 0.5f)) * Edge(0.55f, 0.75f, Value(u, v, 3, 3, 2)));
 
     public static readonly Texture Sand = Grey(256, (u, v) =>
-        0.84f + 0.08f * Fractal(u, v, 5) + 0.05f * Value(u, v, 128, 128) + 0.025f * MathF.Sin((v * 11f + u * 2f + 2.2f * Fractal(u, v, 3, 2, 4)) * MathF.Tau));
+        0.84f + 0.08f * Fractal(u, v, 5) + 0.05f * Value(u, v, 128, 128)
+        + 0.025f * MathF.Sin((v * 11f + u * 2f + 2.2f * Fractal(u, v, 3, 2, 4)) * MathF.Tau));
 
     /// <summary>A round glow that fades to its edge.</summary>
     public static readonly Texture SoftDot = Shape(64, (radius, _, _) => MathF.Pow(Maths.Clamp01(1f - radius), 1.7f));

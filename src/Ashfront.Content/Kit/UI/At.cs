@@ -34,7 +34,8 @@ public static class At
         new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) * 0.5f, -new Vector2(left + right, top + bottom));
 
     /// <summary>As wide as the parent less a margin on either side.</summary>
-    public static Place TopRow(float top, float height, float margin = 0f) => Top(0f, top, -2f * margin, height) with { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One };
+    public static Place TopRow(float top, float height, float margin = 0f) =>
+        Top(0f, top, -2f * margin, height) with { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One };
 
     public static Place BottomRow(float bottom, float height, float margin = 0f) =>
         Bottom(0f, bottom, -2f * margin, height) with { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitX };
@@ -51,11 +52,16 @@ public static class At
     {
         Vector2 count = new(columns, rows), cell = new(index % columns, rows - 1 - index / columns);
         var middle = (cell + new Vector2(0.5f)) / count;
-        return new Place(cell / count, (cell + Vector2.One) / count, (middle - new Vector2(0.5f)) * gap, -gap * (count - Vector2.One) / count);
+        return new Place(
+            cell / count, (cell + Vector2.One) / count, (middle - new Vector2(0.5f)) * gap, -gap * (count - Vector2.One) / count);
     }
 
-    private static Place Pinned(float anchorX, float anchorY, float x, float y, float width, float height) =>
-        new(new(anchorX, anchorY), new(anchorX, anchorY), new Vector2(Inward(anchorX, x, width), Inward(anchorY, y, height)), new Vector2(width, height));
+    private static Place Pinned(float anchorX, float anchorY, float x, float y, float width, float height) => new(
+        new(anchorX, anchorY),
+        new(anchorX, anchorY),
+        new Vector2(Inward(anchorX, x, width), Inward(anchorY, y, height)),
+        new Vector2(width, height));
 
-    private static float Inward(float anchor, float distance, float size) => anchor == 0.5f ? distance : (distance + size * 0.5f) * (1f - 2f * anchor);
+    private static float Inward(float anchor, float distance, float size) =>
+        anchor == 0.5f ? distance : (distance + size * 0.5f) * (1f - 2f * anchor);
 }

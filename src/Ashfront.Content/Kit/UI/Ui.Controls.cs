@@ -17,12 +17,16 @@ public enum ButtonKind
 public static partial class Ui
 {
     /// <summary>A button with a caption, and with an icon at its left if it is given one or is a reward.</summary>
-    public static Button Button(this SceneObject parent, string name, string caption, Place place, ButtonKind kind = ButtonKind.Plain, Sprite? icon = null)
+    public static Button Button(
+        this SceneObject parent, string name, string caption, Place place, ButtonKind kind = ButtonKind.Plain, Sprite? icon = null)
     {
         var button = parent.BlankButton(name, place, kind);
         icon ??= kind == ButtonKind.Reward ? Icons.Video : null;
         if (icon is not null) button.Object.Picture(icon, At.Left(16f, 0f, 24f, 24f), icon == Icons.Coin ? null : InkOn(kind), "Icon");
-        button.Object.Label(caption, At.Fill(icon is null ? 12f : 46f, 0f, icon is null ? 12f : 16f, 0f), Theme.Strong.In(InkOn(kind)) with { Tracking = 0.03f });
+        button.Object.Label(
+            caption,
+            At.Fill(icon is null ? 12f : 46f, 0f, icon is null ? 12f : 16f, 0f),
+            Theme.Strong.In(InkOn(kind)) with { Tracking = 0.03f });
         return button;
     }
 
@@ -96,7 +100,8 @@ public static partial class Ui
     /// <summary>The two looks of a switch, for a <see cref="Engine.Toggle"/> or for a controller that shows one of them itself.</summary>
     public static (SceneObject Off, SceneObject On) SwitchFaces(this SceneObject parent)
     {
-        SceneObject off = parent.Box(At.Fill(), Theme.Control, Round, "Off").Object, on = parent.Box(At.Fill(), Theme.Amber, Round, "On").Object;
+        var off = parent.Box(At.Fill(), Theme.Control, Round, "Off").Object;
+        var on = parent.Box(At.Fill(), Theme.Amber, Round, "On").Object;
         var knob = parent.Rect!.Size.Y - 8f;
         off.Box(At.Left(4f, 0f, knob, knob), Theme.Muted, Round, "Knob");
         on.Box(At.Right(4f, 0f, knob, knob), Color.White, Round, "Knob");
@@ -113,7 +118,8 @@ public static partial class Ui
     public static InputField Field(this SceneObject parent, string name, Place place, int maxLength)
     {
         var frame = parent.Box(place, Theme.Ink, Theme.Radius, name).Outlined(Theme.Amber.WithAlpha(0.6f)).Object;
-        return frame.Add(new InputField(frame.Label("", At.Fill(Theme.Gap, 0f, Theme.Gap, 0f), Theme.Strong.Left())) { MaxLength = maxLength, Plain = true });
+        var label = frame.Label("", At.Fill(Theme.Gap, 0f, Theme.Gap, 0f), Theme.Strong.Left());
+        return frame.Add(new InputField(label) { MaxLength = maxLength, Plain = true });
     }
 
     /// <summary>A clipped, scrolling window. Returns the strip to fill.</summary>

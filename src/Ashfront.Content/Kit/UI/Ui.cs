@@ -49,7 +49,8 @@ public static partial class Ui
     }
 
     /// <summary>A soft patch of light or shade.</summary>
-    public static Image Glow(this SceneObject parent, Place place, Color color, float softness, float radius = Round, string name = "Glow") =>
+    public static Image Glow(
+        this SceneObject parent, Place place, Color color, float softness, float radius = Round, string name = "Glow") =>
         parent.Group(name, place).Add(new Image { Color = color, Softness = softness, CornerRadius = radius });
 
     /// <summary>A raised charcoal surface to put things on.</summary>

@@ -24,7 +24,8 @@ public static class LoadingOverlay
         screen.Picture(Brand.Logo, At.TopLeft(Edge - 4f, 56f, 228f, 54f));
         screen.Label("DEPLOYING", At.TopLeft(Edge, 128f, 560f, 80f), Theme.Hero.Left().Shadowed());
 
-        var keys = screen.Box(At.TopLeft(Edge, 224f, 456f, 196f), Theme.Glass, Theme.PanelRadius, "Controls").Outlined(Theme.Line).Object.Group("Grid", At.Fill(24f));
+        var keys = screen.Box(At.TopLeft(Edge, 224f, 456f, 196f), Theme.Glass, Theme.PanelRadius, "Controls")
+            .Outlined(Theme.Line).Object.Group("Grid", At.Fill(24f));
         foreach (var (index, (key, does)) in Controls.Index())
         {
             var cell = keys.Group(does, At.Cell(index, 2, Controls.Length / 2, 12f));
@@ -37,7 +38,9 @@ public static class LoadingOverlay
         {
             LoadingImage = screen,
             LoadingSlider = screen.Slider("Progress", At.BottomRow(64f, 8f, Edge)),
-            TabToContinueBtn = screen.Label("GET READY", At.BottomRight(Edge, 28f, 128f, 28f), Theme.Strong.In(Theme.Amber).Right(), "Ready").Object.With(new Pulse()),
+            TabToContinueBtn = screen
+                .Label("GET READY", At.BottomRight(Edge, 28f, 128f, 28f), Theme.Strong.In(Theme.Amber).Right(), "Ready")
+                .Object.With(new Pulse()),
         });
     }
 }

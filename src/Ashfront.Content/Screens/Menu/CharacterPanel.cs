@@ -69,7 +69,8 @@ internal static class CharacterPanel
         var (line, row) = (shop.AreYouSurePanel = page.Overlay("AreYouSurePanel")).Question("ARE YOU SURE?");
         line.Add(new Readout(() => shop.pointer, index => $"Recruit {Characters.All[index].Name} for {Offers[index].Price} coins?"));
         row.Button("No", "CANCEL", At.Cell(0, 2)).On(Key.Escape).Does(shop.OK);
-        row.Button("Yes", "RECRUIT", At.Cell(1, 2), ButtonKind.Main).Does(shop.BuyNow).Does(page.Child("Till").Speaker(UiSounds.Purchase).Play);
+        row.Button("Yes", "RECRUIT", At.Cell(1, 2), ButtonKind.Main).Does(shop.BuyNow)
+            .Does(page.Child("Till").Speaker(UiSounds.Purchase).Play);
     }
 
     private static void ShortOfCoins(MenuKit menu, PlayerSelectionController shop, SceneObject page)

@@ -53,7 +53,8 @@ internal static class GunPanel
         var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
         tile.Picture(GunCatalog.All[gun].Picture, At.Fill(2f, 0f, 2f, 14f));
         var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.3f), Theme.Radius, "Shade").Object;
-        tile.Label(GunCatalog.All[gun].Name, At.BottomRow(4f, 16f, 4f), Theme.Caption with { Size = 12f, Tracking = 0.02f, Color = Color.White });
+        tile.Label(
+            GunCatalog.All[gun].Name, At.BottomRow(4f, 16f, 4f), Theme.Caption with { Size = 12f, Tracking = 0.02f, Color = Color.White });
         shop.glowLock = [.. shop.glowLock, shade];
         shop.LocksImg = [.. shop.LocksImg, tile.LockMark(At.TopRight(4f, 4f, 22f, 22f))];
         shop.selecttick = [.. shop.selecttick, tile.ChosenFrame()];

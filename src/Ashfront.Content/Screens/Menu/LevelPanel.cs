@@ -62,7 +62,8 @@ internal static class LevelPanel
     {
         var stop = board.Group("Stop", Around(Spot(level), Stop, Stop));
         var halo = stop.Glow(At.Fill(-10f), Theme.Amber.WithAlpha(0.55f), 40f).Object.With(new Pulse(0.1f, 1.6f));
-        var ring = stop.Picture(Art.Svg("Menu/ring"), At.Fill(-8f), name: "Ring").Object.With(new ClipPlayer(Orbit) { PlayOnEnable = true });
+        var ring = stop.Picture(Art.Svg("Menu/ring"), At.Fill(-8f), name: "Ring")
+            .Object.With(new ClipPlayer(Orbit) { PlayOnEnable = true });
 
         var face = stop.Box(At.Fill(), Theme.Control, Ui.Round, $"Level{level}").Fading(Theme.Panel).Outlined(Theme.Amber, 2.5f).Object;
         var number = Theme.Title with { Size = 28f };
@@ -75,12 +76,14 @@ internal static class LevelPanel
         locked.Box(At.Fill(9f), Theme.Ink, Ui.Round).Outlined(Theme.Control, 2f);
         locked.Picture(Icons.Lock, At.Center(0f, 12f, 20f, 20f), Theme.Muted.Shade(0.7f));
         locked.Label($"{level + 1}", At.Center(0f, -13f, 48f, 22f), Theme.Strong.In(Theme.Muted) with { Size = 18f });
-        var unlock = locked.BlankButton($"Unlock{level}", At.Bottom(0f, -18f, 100f, 30f), ButtonKind.Reward).Rewarding(RewardIds.NextLevel).Object;
+        var unlock = locked.BlankButton($"Unlock{level}", At.Bottom(0f, -18f, 100f, 30f), ButtonKind.Reward)
+            .Rewarding(RewardIds.NextLevel).Object;
         unlock.Picture(Icons.Video, At.Left(9f, 0f, 18f, 18f));
         unlock.Label("UNLOCK", At.Fill(30f, 0f, 6f, 0f), Theme.Strong with { Size = 13f });
 
         levels.LevelBtns = [.. levels.LevelBtns, face.Add(new Button()).Does(levels.EpisodeSelect, level)];
-        (levels.Locked, levels.LockRing, levels.rwdBtn) = ([.. levels.Locked, locked], [.. levels.LockRing, ring], [.. levels.rwdBtn, unlock]);
+        (levels.Locked, levels.LockRing, levels.rwdBtn) =
+            ([.. levels.Locked, locked], [.. levels.LockRing, ring], [.. levels.rwdBtn, unlock]);
     }
 
     private static SceneObject FirstLevelHint(SceneObject board)

@@ -23,7 +23,8 @@ internal static class MainPanel
     private static void Badge(MenuKit menu, SceneObject page)
     {
         var controller = menu.Controller;
-        var badge = page.BlankButton("Profile", At.TopLeft(ColumnLeft, 24f, 320f, 72f), ButtonKind.Quiet).Opens(controller.avatarPanel).Object;
+        var badge = page.BlankButton("Profile", At.TopLeft(ColumnLeft, 24f, 320f, 72f), ButtonKind.Quiet)
+            .Opens(controller.avatarPanel).Object;
         controller.charctersImg = [.. Avatars.All];
         controller.flagimages = Nations.Flags;
         controller.CharctImg = badge.Photo(Avatars.All[0], At.Left(6f, 0f, 60f, 60f), 6f);
@@ -41,7 +42,8 @@ internal static class MainPanel
     {
         menu.Wallet(page, 168f);
         page.IconButton("Settings", Icons.Gear, At.TopRight(96f, 24f, 56f, 56f), ButtonKind.Quiet).Does(menu.Buttons.Setting);
-        page.IconButton("Exit", Icons.Power, At.TopRight(Theme.Margin, 24f, 56f, 56f), ButtonKind.Quiet).On(Key.Escape).Does(menu.Buttons.Exit);
+        page.IconButton("Exit", Icons.Power, At.TopRight(Theme.Margin, 24f, 56f, 56f), ButtonKind.Quiet)
+            .On(Key.Escape).Does(menu.Buttons.Exit);
     }
 
     private static void Column(MenuKit menu, SceneObject column)

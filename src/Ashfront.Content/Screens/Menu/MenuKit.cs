@@ -1,6 +1,8 @@
 namespace Ashfront.Content;
 
-/// <summary>What the menu's panels share while they are built: the controllers, the layers of the canvas and the common furniture.</summary>
+/// <summary>
+/// What the menu's panels share while they are built: the controllers, the layers of the canvas and the common furniture.
+/// </summary>
 public sealed class MenuKit
 {
     /// <summary>From the top of the screen to the first free line under a page's header.</summary>
@@ -49,7 +51,9 @@ public sealed class MenuKit
     /// <summary>The bottom layer: full-screen panels, of which one is open at a time.</summary>
     public SceneObject Pages { get; }
 
-    /// <summary>The layer over the pages, for the store and the reward screens. It is always on, so it can carry their controllers.</summary>
+    /// <summary>
+    /// The layer over the pages, for the store and the reward screens. It is always on, so it can carry their controllers.
+    /// </summary>
     public SceneObject Windows { get; }
 
     /// <summary>The layer over everything else: the profile.</summary>

@@ -25,7 +25,8 @@ internal static class MenuWidgets
         bubble.Glow(At.Fill(0f, 4f, 0f, -6f), Color.Black.WithAlpha(0.4f), 14f, Theme.Radius, "Shadow");
         bubble.Box(At.Center(tip.X, tip.Y, 16f, 16f), Color.White, 2f, "Tail").Object.LocalEuler = new Vector3(0f, 0f, 45f);
         bubble.Box(At.Fill(), Color.White, Theme.Radius);
-        bubble.Label(text, At.Fill(14f, 6f, 14f, 6f), Theme.Small.Wrapped() with { Size = 17f, Weight = FontWeight.SemiBold, Color = Theme.Ink });
+        bubble.Label(
+            text, At.Fill(14f, 6f, 14f, 6f), Theme.Small.Wrapped() with { Size = 17f, Weight = FontWeight.SemiBold, Color = Theme.Ink });
         return hint;
     }
 

@@ -26,7 +26,8 @@ internal static class ModeFigures
     {
         cast(stage);
         var eye = stage.Child("Camera", new Vector3(0f, 1.15f, -3f));
-        eye.With(new Camera { FieldOfView = 26f, Backdrop = Backdrop.Color, BackdropColor = Color.Clear }).LookAt(new Vector3(0f, 1.36f, 0f));
+        eye.With(new Camera { FieldOfView = 26f, Backdrop = Backdrop.Color, BackdropColor = Color.Clear })
+            .LookAt(new Vector3(0f, 1.36f, 0f));
     })
     { Sky = new Sky { SunDirection = new Vector3(-0.6f, 0.5f, -0.6f), SunColor = Color.Hex(sun), SkyLight = Color.Hex(skyLight) } };
 }

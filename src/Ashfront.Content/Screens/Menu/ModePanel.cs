@@ -21,7 +21,8 @@ internal static class ModePanel
         MenuKit.Header(page, "STEP 2 OF 3", "CHOOSE A MODE").Back.Does(menu.Controller.Mode_to_GunSelection);
         menu.HomeCorner(page).Does(menu.Controller.modebackad);
 
-        var modes = page.Add(new ChapterSelectionController { ChapterTotalEpisodes = [.. Enumerable.Repeat(Modes.LevelCount, Cards.Length + 1)] });
+        var modes = page.Add(
+            new ChapterSelectionController { ChapterTotalEpisodes = [.. Enumerable.Repeat(Modes.LevelCount, Cards.Length + 1)] });
         var row = page.Group("Modes", At.Center(0f, 0f, 1216f, 496f));
         var entries = Enumerable.Range(0, Cards.Length + 1).Select(mode => Entry(menu, modes, row, mode)).ToArray();
         (modes.ModeTwoBtn, modes.ModeTwoLock) = entries[1];
@@ -35,7 +36,8 @@ internal static class ModePanel
 
     private static (Button Button, SceneObject Lock) Entry(MenuKit menu, ChapterSelectionController modes, SceneObject row, int mode)
     {
-        var card = row.Box(At.Cell(mode, Cards.Length, gap: 24f), Theme.PanelLight, Theme.PanelRadius, $"Mode{mode}").Fading(Theme.Panel).Object;
+        var card = row.Box(At.Cell(mode, Cards.Length, gap: 24f), Theme.PanelLight, Theme.PanelRadius, $"Mode{mode}")
+            .Fading(Theme.Panel).Object;
         var button = card.With(new PopIn(0.9f, 0.28f, mode * 0.06f)).Add(new Button())
             .Does(modes.ModeBtnAction, mode).Does(menu.Controller.ModeSelectionBtnAction, "gun");
         modes.ChapterImageProgress = [.. modes.ChapterImageProgress, card.Bar("Progress", At.BottomLeft(24f, 30f, 280f, 10f))];

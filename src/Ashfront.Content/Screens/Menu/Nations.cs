@@ -3,7 +3,8 @@ namespace Ashfront.Content;
 /// <summary>The nine countries that a player can serve, and their emblems.</summary>
 internal static class Nations
 {
-    public static readonly string[] Names = ["Valdoria", "Maruna", "Norvane", "Kessara", "Tyrrhos", "Zephra", "Brenmark", "Solmira", "Ilheva"];
+    public static readonly string[] Names =
+        ["Valdoria", "Maruna", "Norvane", "Kessara", "Tyrrhos", "Zephra", "Brenmark", "Solmira", "Ilheva"];
 
     public static readonly Sprite[] Flags = [.. Enumerable.Range(0, Names.Length).Select(flag => Art.Svg($"Flags/flag{flag}"))];
 

@@ -25,7 +25,8 @@ internal static class ProfilePanel
         Name(avatar, Section(form, "NAME", 88f, 52f));
         Faces(avatar, Section(form, "AVATAR", 186f, 120f));
         Flags(avatar, Section(form, "FLAG", 352f, 72f));
-        avatar.ContinueBtn = form.Button("Confirm", confirm, At.BottomRight(0f, 0f, 280f, 60f), ButtonKind.Main).Does(avatar.ContinueAvatar).Object;
+        avatar.ContinueBtn = form.Button("Confirm", confirm, At.BottomRight(0f, 0f, 280f, 60f), ButtonKind.Main)
+            .Does(avatar.ContinueAvatar).Object;
 
         // Faces and flags are stored as they are picked, so closing keeps the name too.
         card.CloseButton().Does(avatar.ContinueAvatar);

@@ -21,7 +21,8 @@ internal static class StorePanel
 
         var grenades = Offer(offers, 1, Art.Svg("Menu/grenade"), "+1 GRENADE", "One more on your belt when the next level starts.");
         var watch = grenades.Button("WatchForGrenade", "WATCH AD", OfferButton, ButtonKind.Reward).Rewarding(RewardIds.BonusGrenades);
-        var packed = grenades.Box(OfferButton, Theme.Good.WithAlpha(0.12f), Theme.Radius, "Packed").Outlined(Theme.Good.WithAlpha(0.6f)).Object;
+        var packed = grenades.Box(OfferButton, Theme.Good.WithAlpha(0.12f), Theme.Radius, "Packed")
+            .Outlined(Theme.Good.WithAlpha(0.6f)).Object;
         packed.Label("PACKED", At.Fill(), Theme.Strong.In(Theme.Good));
         grenades.Add(new ShownWhen(() => Settings.GetInt(Keys.BonusGrenades) > 0, packed, watch.Object));
 

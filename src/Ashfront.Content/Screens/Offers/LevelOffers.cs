@@ -22,7 +22,11 @@ public static class LevelOffers
         level.ForcedAdObj = level.ForcedAdObjParent.Group("ForcedAd");
         var notice = level.ForcedAdObj.Notice("ForcedAdNotice", "The match waits for you.").Off();
         var badge = notice.Box(At.Left(10f, 0f, 44f, 44f), Theme.Teal, Ui.Round, "Badge").Object;
-        level.ForcedAdObj.Add(new TimerAd_ForcedAd { adBreak = notice, TimmerText = badge.Label("", At.Fill(), Theme.Title with { Size = 28f }) });
+        level.ForcedAdObj.Add(new TimerAd_ForcedAd
+        {
+            adBreak = notice,
+            TimmerText = badge.Label("", At.Fill(), Theme.Title with { Size = 28f }),
+        });
     }
 
     private static void Gun(SceneObject canvas, weaponselector inventory)

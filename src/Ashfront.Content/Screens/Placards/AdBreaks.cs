@@ -20,7 +20,8 @@ public static class AdBreaks
     /// <summary>A strip at the right edge, clear of dialogs, that takes no clicks. It leaves room for a badge at its left.</summary>
     public static SceneObject Notice(this SceneObject parent, string name, string line)
     {
-        var notice = parent.Box(At.TopRight(24f, 104f, 300f, 64f), Theme.Ink.WithAlpha(0.85f), Ui.Round, name).Outlined(Theme.Teal).Object.With(new PopIn());
+        var notice = parent.Box(At.TopRight(24f, 104f, 300f, 64f), Theme.Ink.WithAlpha(0.85f), Ui.Round, name)
+            .Outlined(Theme.Teal).Object.With(new PopIn());
         notice.Label("AD BREAK", At.Fill(66f, 8f, 20f, 30f), Theme.Strong.Left());
         notice.Label(line, At.Fill(66f, 34f, 20f, 8f), Theme.Small.Left());
         return notice;

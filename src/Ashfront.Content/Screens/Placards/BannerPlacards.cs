@@ -9,7 +9,8 @@ public static class BannerPlacards
     public static void Strip(SceneObject canvas, LocalBanner banner)
     {
         var creative = Creative.InTurn(banner.Impressions);
-        var ground = creative.Ground(canvas, banner.Position == AdPosition.Bottom ? At.BottomRow(0f, AdStage.BannerHeight) : At.TopRow(0f, AdStage.BannerHeight));
+        var ground = creative.Ground(
+            canvas, banner.Position == AdPosition.Bottom ? At.BottomRow(0f, AdStage.BannerHeight) : At.TopRow(0f, AdStage.BannerHeight));
         ground.Box(At.TopRow(0f, 1f), Color.White.WithAlpha(0.2f));
         var row = ground.Group("Row", At.Center(0f, 0f, 1000f, AdStage.BannerHeight));
         creative.Showcase(row, At.Left(0f, 0f, 90f, 72f));

@@ -5,10 +5,14 @@ public sealed record Creative(string Place, string Headline, string Line, string
 {
     public static IReadOnlyList<Creative> All { get; } =
     [
-        new("GUN SHOP", "BRING MORE\nFIREPOWER", "Fourteen weapons, from crossbow to minigun.", "rifle", Color.Hex(0x1B9C98), Color.Hex(0x0A2733)),
-        new("DAILY REWARD", "YOUR SUPPLY\nDROP IS IN", "Seven days of coins and guns. Claim one a day.", "supply-crate", Color.Hex(0x2F72C8), Color.Hex(0x0E1B3A)),
-        new("DEATH MATCH", "TWENTY KILLS.\nFIVE MINUTES.", "No cover lasts long. Keep moving.", "soldier", Color.Hex(0xC93A24), Color.Hex(0x2E0D14)),
-        new("LUCKY SPIN", "ONE FREE SPIN\nEVERY DAY", "Turn the wheel and fill your pockets.", "wheel", Color.Hex(0x8546C4), Color.Hex(0x1E1238)),
+        new("GUN SHOP", "BRING MORE\nFIREPOWER", "Fourteen weapons, from crossbow to minigun.",
+            "rifle", Color.Hex(0x1B9C98), Color.Hex(0x0A2733)),
+        new("DAILY REWARD", "YOUR SUPPLY\nDROP IS IN", "Seven days of coins and guns. Claim one a day.",
+            "supply-crate", Color.Hex(0x2F72C8), Color.Hex(0x0E1B3A)),
+        new("DEATH MATCH", "TWENTY KILLS.\nFIVE MINUTES.", "No cover lasts long. Keep moving.",
+            "soldier", Color.Hex(0xC93A24), Color.Hex(0x2E0D14)),
+        new("LUCKY SPIN", "ONE FREE SPIN\nEVERY DAY", "Turn the wheel and fill your pockets.",
+            "wheel", Color.Hex(0x8546C4), Color.Hex(0x1E1238)),
     ];
 
     public string OneLineHeadline => Headline.Replace('\n', ' ');
@@ -30,7 +34,8 @@ public sealed record Creative(string Place, string Headline, string Line, string
     public SceneObject Showcase(SceneObject parent, Place place)
     {
         var frame = parent.Group("Showcase", place);
-        var rays = frame.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, place.Size.X * 1.7f, place.Size.X * 1.7f), Color.White.WithAlpha(0.6f)).Object;
+        var span = place.Size.X * 1.7f;
+        var rays = frame.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, span, span), Color.White.WithAlpha(0.6f)).Object;
         frame.Picture(Hero, At.Fill());
         return rays;
     }

@@ -24,11 +24,13 @@ public sealed class FullScreenPlacard
         copy.Label(creative.Headline, At.TopRow(112f, 168f), Theme.Hero.Left().Shadowed());
         copy.Label(creative.Line, At.TopRow(284f, 32f), Theme.Body.Left());
         BannerPlacards.Link(copy, At.BottomLeft(0f, 0f, 168f, Theme.ButtonHeight), ad.Click);
-        _continue = copy.Button("Continue", "BACK TO THE GAME", At.BottomLeft(184f, 0f, 264f, Theme.ButtonHeight), ButtonKind.Main).Does(close).Object;
+        _continue = copy.Button("Continue", "BACK TO THE GAME", At.BottomLeft(184f, 0f, 264f, Theme.ButtonHeight), ButtonKind.Main)
+            .Does(close).Object;
 
         BannerPlacards.Mark(ground, At.TopLeft(Theme.Margin, 42f, 36f, 24f));
         _status = ground.Label("", At.TopRight(92f, Theme.Margin, 360f, 44f), Theme.Strong.Right().Shadowed(), "Status");
-        _close = ground.IconButton("CloseAd", Icons.Close, At.TopRight(Theme.Margin, Theme.Margin, 44f, 44f), ButtonKind.Quiet).On(Key.Escape).Does(close).Object;
+        _close = ground.IconButton("CloseAd", Icons.Close, At.TopRight(Theme.Margin, Theme.Margin, 44f, 44f), ButtonKind.Quiet)
+            .On(Key.Escape).Does(close).Object;
         _progress = ground.Box(At.BottomRow(0f, 6f), Theme.Amber, name: "Progress");
         Refresh();
     }

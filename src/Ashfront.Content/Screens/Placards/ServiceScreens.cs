@@ -1,6 +1,8 @@
 namespace Ashfront.Content;
 
-/// <summary>Shows what the local services have up: ads and sheets. It stands outside the game, so it works through pauses and scene loads.</summary>
+/// <summary>
+/// Shows what the local services have up: ads and sheets. It stands outside the game, so it works through pauses and scene loads.
+/// </summary>
 public sealed class ServiceScreens
 {
     private readonly LocalServices _services;
@@ -18,10 +20,16 @@ public sealed class ServiceScreens
         var (stage, review, share) = (_services.Stage, _services.Review, _services.Share);
         var (strip, rectangle) = (stage.Banner(AdFormat.Banner), stage.Banner(AdFormat.MediumRectangle));
         if (_banner.Follow(strip, strip?.Impressions ?? 0) is { } stripCanvas) BannerPlacards.Strip(stripCanvas, strip!);
-        if (_rectangle.Follow(rectangle, rectangle?.Impressions ?? 0) is { } rectangleCanvas) BannerPlacards.Rectangle(rectangleCanvas, rectangle!);
+        if (_rectangle.Follow(rectangle, rectangle?.Impressions ?? 0) is { } rectangleCanvas)
+        {
+            BannerPlacards.Rectangle(rectangleCanvas, rectangle!);
+        }
         if (_review.Follow(review.IsOpen ? review : null) is { } reviewCanvas) Sheets.Review(reviewCanvas, review);
         if (_share.Follow(share.Content) is { } shareCanvas) Sheets.Share(shareCanvas, share);
-        if (_fullScreen.Follow(stage.FullScreen) is { } adCanvas) _placard = new FullScreenPlacard(adCanvas, stage.FullScreen!, stage.Close);
+        if (_fullScreen.Follow(stage.FullScreen) is { } adCanvas)
+        {
+            _placard = new FullScreenPlacard(adCanvas, stage.FullScreen!, stage.Close);
+        }
         if (stage.FullScreen is not null) _placard?.Refresh();
     }
 
@@ -41,7 +49,8 @@ public sealed class ServiceScreens
             _canvas?.Destroy();
             return _canvas = subject is null
                 ? null
-                : Scene.Add(new SceneObject(name) { Persistent = true }.With(new Canvas { Mode = CanvasMode.System, SortOrder = sortOrder }));
+                : Scene.Add(
+                    new SceneObject(name) { Persistent = true }.With(new Canvas { Mode = CanvasMode.System, SortOrder = sortOrder }));
         }
     }
 }

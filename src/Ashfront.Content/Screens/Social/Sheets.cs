@@ -10,7 +10,8 @@ public static class Sheets
         var card = Open(canvas, "ReviewSheet", "REVIEW ASHFRONT", 344f);
         card.Label("Your rating stays on this computer.", At.TopRow(84f, 28f), Theme.Body.In(Theme.Muted));
         var (buttons, fills) = SocialPanels.Stars(card, 136f);
-        var submit = card.Button("Submit", "SUBMIT", RightButton, ButtonKind.Main).Does(() => review.Close(fills.Count(fill => fill.Active)));
+        var submit = card.Button("Submit", "SUBMIT", RightButton, ButtonKind.Main)
+            .Does(() => review.Close(fills.Count(fill => fill.Active)));
         submit.Interactable = false;
         foreach (var (index, button) in buttons.Index()) button.Does(Pick, index + 1);
         card.Button("NotNow", "NOT NOW", LeftButton).On(Key.Escape).Does(review.Close, 0);

@@ -17,13 +17,15 @@ public static class SocialPanels
         var rating = panel.Add(new rateus
         {
             rateUs = panel,
-            beforeRating = card.Label("Pick a star to rate the game.", At.TopRow(84f, 28f), Theme.Body.In(Theme.Muted), "BeforeRating").Object,
+            beforeRating = card.Label(
+                "Pick a star to rate the game.", At.TopRow(84f, 28f), Theme.Body.In(Theme.Muted), "BeforeRating").Object,
             afterRating = thanks,
             stars = [.. buttons.Select(button => button.Object)],
             StarFill = fills,
         });
         foreach (var (index, button) in buttons.Index()) button.Does(rating.StarClick, index + 1);
-        rating.noThanks = card.Button("NoThanks", "NO THANKS", At.Bottom(0f, Theme.Margin, 240f, Theme.ButtonHeight)).On(Key.Enter).Does(rating.Nothanks).Object;
+        rating.noThanks = card.Button("NoThanks", "NO THANKS", At.Bottom(0f, Theme.Margin, 240f, Theme.ButtonHeight))
+            .On(Key.Enter).Does(rating.Nothanks).Object;
         card.CloseButton().Does(panel.Add(new OnEnableRateUs { Rateus = panel, Thanks = thanks }).CloseLink2);
         return panel;
     }

@@ -58,7 +58,9 @@ internal sealed class Mixdown(float seconds, float overhang, Rng rng)
     {
         var crackle = new Signal(length);
         for (var i = 0; i < length * perSecond; i++)
+        {
             crackle.Samples[rng.Int(0, crackle.Samples.Length)] = MathF.Pow(rng.Range(-1f, 1f), 3f);
+        }
         return crackle;
     }
 

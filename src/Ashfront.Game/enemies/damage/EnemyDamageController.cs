@@ -26,9 +26,18 @@ public sealed class EnemyDamageController : Component
 
     public void GenerateItem()
     {
-        if (RewardSpawnOnDeath.Length == 0) Log.Error("RewardSpawnOnDeath is null or empty. Cannot generate item.");
-        else if (Rand.Pick(RewardSpawnOnDeath) is { } item) item.Create(Object.Position + Vector3.UnitY * 0.5f, Quaternion.Identity).Destroy(10f);
-        else Log.Error("Selected item is null. Cannot instantiate.");
+        if (RewardSpawnOnDeath.Length == 0)
+        {
+            Log.Error("RewardSpawnOnDeath is null or empty. Cannot generate item.");
+        }
+        else if (Rand.Pick(RewardSpawnOnDeath) is { } item)
+        {
+            item.Create(Object.Position + Vector3.UnitY * 0.5f, Quaternion.Identity).Destroy(10f);
+        }
+        else
+        {
+            Log.Error("Selected item is null. Cannot instantiate.");
+        }
     }
 
     protected override void OnFirstFrame() => levelNo = Saved.Level;

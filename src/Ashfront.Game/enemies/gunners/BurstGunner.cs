@@ -23,7 +23,8 @@ public abstract class BurstGunner : Component
 
     protected override void OnFirstFrame() => PlayerTransform = Scene.Find<playercontroller>()?.Object;
 
-    protected void AimMuzzle(SceneObject player) => BulletInitializePoint.Live()?.LookAt(player.Position + Vector3.UnitY * Rand.Range(1f, 1.2f));
+    protected void AimMuzzle(SceneObject player) =>
+        BulletInitializePoint.Live()?.LookAt(player.Position + Vector3.UnitY * Rand.Range(1f, 1.2f));
 
     protected Routine FireBurst(Action fire)
     {

@@ -64,7 +64,8 @@ public sealed partial class ES_AI_Heli_Controller : Component
 
     private SceneObject? Goal => (OnPath ? nodes.ElementAtOrDefault(currentnode) : TargetNode).Live();
 
-    public void UpdateAIHeightInSeigeMode() => MaxHeight = EnemyDetected && Player.Live() is { } player ? player.Position.Y : _startMaxHeight;
+    public void UpdateAIHeightInSeigeMode() =>
+        MaxHeight = EnemyDetected && Player.Live() is { } player ? player.Position.Y : _startMaxHeight;
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,8 @@
 namespace Ashfront.Game;
 
-/// <summary>An enemy with a health bar that senses the player with two spheres, chases within the larger and attacks within the smaller.</summary>
+/// <summary>
+/// An enemy with a health bar that senses the player with two spheres, chases within the larger and attacks within the smaller.
+/// </summary>
 public abstract class SightSphereEnemy : FixedDamageTarget
 {
     public SceneObject? player;
@@ -74,7 +76,10 @@ public abstract class SightSphereEnemy : FixedDamageTarget
         // An enemy that is part of the level comes to life while the player is still switched off.
         targetObject ??= Scene.FindTagged(Tags.Player);
         player ??= targetObject;
-        if (targetObject.Live() is { } listener && Object.DistanceTo(listener) <= distanceThreshold && MovementSound is { } clip) PlaySound(clip);
+        if (targetObject.Live() is { } listener && Object.DistanceTo(listener) <= distanceThreshold && MovementSound is { } clip)
+        {
+            PlaySound(clip);
+        }
         playerInSightRange = Physics.CheckSphere(Object.Position, sightRange, whatIsPlayer);
         playerInAttackRange = Physics.CheckSphere(Object.Position, attackRange, whatIsPlayer);
         if (!playerInSightRange || player.Live() is not { } prey) return;

@@ -24,7 +24,8 @@ public sealed class HelicopterAIFly : Component
         Object.Position = Maths.Lerp(Object.Position, wanted, heightSpeed * Time.Delta);
 
         var away = Object.Position - player.Position;
-        Object.Rotation = Rotations.RotateTowards(Object.Rotation, Rotations.Yaw(MathF.Atan2(away.X, away.Z) * Maths.ToDegrees), orbitSpeed * Time.Delta);
+        Object.Rotation = Rotations.RotateTowards(
+            Object.Rotation, Rotations.Yaw(MathF.Atan2(away.X, away.Z) * Maths.ToDegrees), orbitSpeed * Time.Delta);
         Object.Position += Object.Forward * (movementSpeed * Time.Delta);
     }
 

@@ -14,7 +14,9 @@ public sealed partial class raycastfire
     private const float SlowMotion = 0.8f;
     private const float SlowestBullet = 3.5f;
 
-    /// <summary>The bullet's speed for each unit still to go. It crosses any distance in about a second, and the last of it slowly.</summary>
+    /// <summary>
+    /// The bullet's speed for each unit still to go. It crosses any distance in about a second, and the last of it slowly.
+    /// </summary>
     private const float Closing = 5f;
 
     private AudioSource? MyAudioPlayer;
@@ -71,7 +73,8 @@ public sealed partial class raycastfire
     protected override void OnPhysicsStep()
     {
         if (_bullet.Live() is not { } bullet) return;
-        bullet.Require<Rigidbody>().Velocity = bullet.Forward * MathF.Max(SlowestBullet, Closing * Vector3.Dot(_mark - bullet.Position, bullet.Forward));
+        var speed = MathF.Max(SlowestBullet, Closing * Vector3.Dot(_mark - bullet.Position, bullet.Forward));
+        bullet.Require<Rigidbody>().Velocity = bullet.Forward * speed;
     }
 
     private void StartBulletCamera(RayHit impact)
@@ -88,7 +91,13 @@ public sealed partial class raycastfire
 
         var enemy = impact.Collider.Object.Root;
         Victim = impact.Collider.Object.GetInParents<EnemyDamageController>();
-        Component?[] movers = [enemy.GetInChildren<Animator>(), enemy.GetInChildren<NavAgent>(), enemy.GetInChildren<EnemyAIController>(), enemy.GetInChildren<ZombieAI>()];
+        Component?[] movers =
+        [
+            enemy.GetInChildren<Animator>(),
+            enemy.GetInChildren<NavAgent>(),
+            enemy.GetInChildren<EnemyAIController>(),
+            enemy.GetInChildren<ZombieAI>(),
+        ];
         _frozen = [.. movers.OfType<Component>().Where(part => part.Enabled)];
         foreach (var part in _frozen) part.Enabled = false;
 

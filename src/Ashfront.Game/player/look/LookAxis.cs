@@ -38,6 +38,6 @@ public abstract class LookAxis : Component
     }
 
     /// <summary>The local rotation, one frame nearer to <see cref="tRotation"/>.</summary>
-    protected Quaternion Smoothed(float gathered) =>
-        Rotations.Slerp(Object.LocalRotation, tRotation, Maths.Clamp(gathered * smoothFactor, 1f, smoothFactor) * Time.Delta * 25f / smoothFactor);
+    protected Quaternion Smoothed(float gathered) => Rotations.Slerp(
+        Object.LocalRotation, tRotation, Maths.Clamp(gathered * smoothFactor, 1f, smoothFactor) * Time.Delta * 25f / smoothFactor);
 }

@@ -7,7 +7,9 @@ public sealed class myPlayerAi : Component
 
     public SceneObject fpcamera = null!;
 
-    /// <summary>The band above an enemy's position, from chest to head, that the view is drawn into. Within it the height is the player's choice.</summary>
+    /// <summary>
+    /// The band above an enemy's position, from chest to head, that the view is drawn into. Within it the height is the player's choice.
+    /// </summary>
     public (float Low, float High) aimHeight;
     public SceneObject? currentTarget;
     public bool allowTargetAim;
@@ -48,7 +50,10 @@ public sealed class myPlayerAi : Component
         var enemies = Scene.AllTagged(Tags.Enemy);
         for (var i = 0; i < enemies.Count; i++)
         {
-            if (enemies[i] != Object && (currentTarget is null || Object.DistanceTo(enemies[i]) < Object.DistanceTo(currentTarget))) currentTarget = enemies[i];
+            if (enemies[i] != Object && (currentTarget is null || Object.DistanceTo(enemies[i]) < Object.DistanceTo(currentTarget)))
+            {
+                currentTarget = enemies[i];
+            }
         }
 
         if (currentTarget is null || fpCamera is null) return;

@@ -48,6 +48,8 @@ public sealed class playerrotate : LookAxis
         totalOffsetX = MathF.Max(0f, totalOffsetX + MathF.Min(0f, turn * sensitivityX) - recovery);
         if (climbing) (originalRotation, rotationX) = (ladderrotation = Rotations.Look(ladderforward), 0f);
         tRotation = originalRotation * Rotations.Yaw(rotationX);
-        Object.LocalRotation = climbing ? Rotations.Slerp(Object.LocalRotation, tRotation, LadderTurnRate * Time.Delta) : Smoothed(totalOffsetX);
+        Object.LocalRotation = climbing
+            ? Rotations.Slerp(Object.LocalRotation, tRotation, LadderTurnRate * Time.Delta)
+            : Smoothed(totalOffsetX);
     }
 }

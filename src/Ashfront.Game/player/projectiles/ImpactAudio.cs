@@ -11,6 +11,9 @@ public sealed class ImpactAudio : Component
 
     protected override void OnCollision(Collision collision)
     {
-        if (collision.RelativeVelocity.Length() > 2f && !myaudio.IsPlaying && impactSounds.Length >= 2) myaudio.PlayVaried(Playback.DrawFresh(ref impactSounds));
+        if (collision.RelativeVelocity.Length() > 2f && !myaudio.IsPlaying && impactSounds.Length >= 2)
+        {
+            myaudio.PlayVaried(Playback.DrawFresh(ref impactSounds));
+        }
     }
 }

@@ -14,7 +14,9 @@ public abstract class Projectile : Component
         Land(collision);
     }
 
-    /// <summary>A push for each frame at sixty frames a second, whatever the real rate, so the flight is the same on every machine.</summary>
+    /// <summary>
+    /// A push for each frame at sixty frames a second, whatever the real rate, so the flight is the same on every machine.
+    /// </summary>
     protected void Thrust(float force)
     {
         if (!_landed) Object.Get<Rigidbody>()?.AddRelativeForce(Vector3.UnitZ * (force * Time.Delta * 60f));

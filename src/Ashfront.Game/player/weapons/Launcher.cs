@@ -32,6 +32,9 @@ public abstract class Launcher : Firearm
     }
 
     /// <summary>What lies under the crosshair. The launch point is off to one side, so a shot straight ahead would pass it by.</summary>
-    private Vector3 Target() =>
-        rayfirer.Position + rayfirer.Forward * (Physics.Raycast(rayfirer.Position, rayfirer.Forward, out var hit, range, weaponfirer.mask) ? MathF.Max(hit.Distance, 2f) : range);
+    private Vector3 Target()
+    {
+        var struck = Physics.Raycast(rayfirer.Position, rayfirer.Forward, out var hit, range, weaponfirer.mask);
+        return rayfirer.Position + rayfirer.Forward * (struck ? MathF.Max(hit.Distance, 2f) : range);
+    }
 }

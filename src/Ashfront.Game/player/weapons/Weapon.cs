@@ -103,9 +103,11 @@ public abstract class Weapon : Component
         else Hush();
     }
 
-    protected static void Zoom(Camera? camera, float fieldOfView) => camera?.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, 2f * Time.Delta);
+    protected static void Zoom(Camera? camera, float fieldOfView) =>
+        camera?.FieldOfView = Maths.Lerp(camera.FieldOfView, fieldOfView, 2f * Time.Delta);
 
-    protected void MoveToward(Vector3 pose, float steps = 1f) => Object.LocalPosition = Maths.MoveTowards(Object.LocalPosition, pose, Step * steps);
+    protected void MoveToward(Vector3 pose, float steps = 1f) =>
+        Object.LocalPosition = Maths.MoveTowards(Object.LocalPosition, pose, Step * steps);
 
     protected void MoveToRunPose()
     {

@@ -19,7 +19,8 @@ public sealed class machinegun : HitScanGun
 
     protected override float RefillAt => 0.35f;
 
-    protected override (AnimationClip, AudioClip?) ReloadStyle => currentammo is >= 1 and <= 6 || ammo < 6 ? (reload2Anim, reload2Sound) : base.ReloadStyle;
+    protected override (AnimationClip, AudioClip?) ReloadStyle =>
+        currentammo is >= 1 and <= 6 || ammo < 6 ? (reload2Anim, reload2Sound) : base.ReloadStyle;
 
     protected override void OnCreate()
     {

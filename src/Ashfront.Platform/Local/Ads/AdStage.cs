@@ -1,6 +1,8 @@
 namespace Ashfront.Platform;
 
-/// <summary>Which ads are on screen. Full-screen ones take turns and pause the application; a bottom banner gets a strip of its own.</summary>
+/// <summary>
+/// Which ads are on screen. Full-screen ones take turns and pause the application; a bottom banner gets a strip of its own.
+/// </summary>
 public sealed class AdStage
 {
     public const float BannerHeight = 56f;

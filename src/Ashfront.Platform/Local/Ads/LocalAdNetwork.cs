@@ -15,7 +15,8 @@ internal sealed class LocalAdNetwork : IAdNetwork
     public LocalAdNetwork(World world, ServiceClock clock, AdStage stage, AdFaults faults)
     {
         (_clock, _stage, _faults) = (clock, stage, faults);
-        world.PauseChanged += paused => ServiceClock.OnOwnThread(() => AppStateChanged?.Invoke(paused ? AppState.Background : AppState.Foreground));
+        world.PauseChanged += paused =>
+            ServiceClock.OnOwnThread(() => AppStateChanged?.Invoke(paused ? AppState.Background : AppState.Foreground));
     }
 
     public event Action<AppState>? AppStateChanged;

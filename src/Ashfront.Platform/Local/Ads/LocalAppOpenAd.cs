@@ -1,7 +1,8 @@
 namespace Ashfront.Platform;
 
 /// <summary>A loaded app-open ad.</summary>
-internal sealed class LocalAppOpenAd(string unitId, ServiceClock clock, AdStage stage, AdFaults faults) : LocalNetworkAd(unitId, 1500), IAppOpenAd
+internal sealed class LocalAppOpenAd(string unitId, ServiceClock clock, AdStage stage, AdFaults faults)
+    : LocalNetworkAd(unitId, 1500), IAppOpenAd
 {
     private bool _spent;
 

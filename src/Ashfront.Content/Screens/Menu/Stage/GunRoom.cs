@@ -53,9 +53,12 @@ internal static class GunRoom
         var place = stage.Child("Armoury");
         var room = menu.Controller.podium3D = place.Part("Podium", Room.Value);
         room.Child("KeyLight", new Vector3(0.3f, 1.9f, -1f)).Add(new Light { Color = Color.Hex(0xFFF2E0), Range = 3.2f, Strength = 0.9f });
-        room.Child("Underglow", new Vector3(0f, PodiumTop + 0.12f, -0.1f)).Add(new Light { Color = Theme.Amber, Range = 0.9f, Strength = 0.45f });
-        room.Child("WallWash", new Vector3(0.1f, 1.4f, WallZ - 0.9f)).Add(new Light { Color = Color.Hex(0x7FC0E8), Range = 2.6f, Strength = 2f });
-        room.Child("RackLight", new Vector3(-1.9f, 1f, WallZ - 1f)).Add(new Light { Color = Color.Hex(0xFFC070), Range = 2.4f, Strength = 0.7f });
+        room.Child("Underglow", new Vector3(0f, PodiumTop + 0.12f, -0.1f))
+            .Add(new Light { Color = Theme.Amber, Range = 0.9f, Strength = 0.45f });
+        room.Child("WallWash", new Vector3(0.1f, 1.4f, WallZ - 0.9f))
+            .Add(new Light { Color = Color.Hex(0x7FC0E8), Range = 2.6f, Strength = 2f });
+        room.Child("RackLight", new Vector3(-1.9f, 1f, WallZ - 1f))
+            .Add(new Light { Color = Color.Hex(0xFFC070), Range = 2.4f, Strength = 0.7f });
 
         var spot = menu.Buttons.GunSpawnPoint = place.Child("GunSpawnPoint", new Vector3(0f, GunHeight, 0f));
         var turntable = menu.Controller.guns = spot.Child("Guns", default, new Vector3(0f, 70f, 0f)).With(new gunrotation());
@@ -94,7 +97,10 @@ internal static class GunRoom
         }
 
         m.Use(Surfaces.Metal, DarkSteel);
-        foreach (var x in (ReadOnlySpan<float>)[-5.7f, -3.1f, -0.72f, 0.92f, 3.3f, 5.9f]) m.Box(new(x, 2.5f, WallZ - 0.08f), new(0.16f, 5f, 0.2f), 0.02f);
+        foreach (var x in (ReadOnlySpan<float>)[-5.7f, -3.1f, -0.72f, 0.92f, 3.3f, 5.9f])
+        {
+            m.Box(new(x, 2.5f, WallZ - 0.08f), new(0.16f, 5f, 0.2f), 0.02f);
+        }
         m.Cylinder(new(-7f, 2.5f, WallZ - 0.25f), new(7f, 2.5f, WallZ - 0.25f), 0.05f)
             .Cylinder(new(-7f, 2.66f, WallZ - 0.25f), new(7f, 2.66f, WallZ - 0.25f), 0.035f);
 
@@ -119,7 +125,8 @@ internal static class GunRoom
 
     private static void Locker(MeshBuilder m, float x)
     {
-        m.Use(Surfaces.Metal, Color.Hex(0x3F5A5C)).Box(new(x, 1f, WallZ - 0.25f), new(0.53f, 2f, 0.5f), 0.02f).Use(Surfaces.Metal, DarkSteel);
+        m.Use(Surfaces.Metal, Color.Hex(0x3F5A5C)).Box(new(x, 1f, WallZ - 0.25f), new(0.53f, 2f, 0.5f), 0.02f)
+            .Use(Surfaces.Metal, DarkSteel);
         for (var slit = 0; slit < 4; slit++) m.Box(new(x, 1.6f + slit * 0.06f, WallZ - 0.5f), new(0.3f, 0.02f, 0.01f));
         m.Box(new(x + 0.18f, 1.05f, WallZ - 0.51f), new(0.03f, 0.18f, 0.03f));
     }
@@ -153,6 +160,7 @@ internal static class GunRoom
         m.Use(Surfaces.Metal, Steel);
         Disc(0.42f, 0.002f);
 
-        void Disc(float radius, float height) => m.Cylinder(new(0f, PodiumTop - 0.01f, 0f), new(0f, PodiumTop + height, 0f), radius, sides: 48);
+        void Disc(float radius, float height) =>
+            m.Cylinder(new(0f, PodiumTop - 0.01f, 0f), new(0f, PodiumTop + height, 0f), radius, sides: 48);
     }
 }

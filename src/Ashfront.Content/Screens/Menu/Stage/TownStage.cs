@@ -34,7 +34,8 @@ internal static class TownStage
         var (spot, heading) = (Town.MenuBackdrop.Position, Town.MenuBackdrop.Euler);
         menu.Controller.menuCam = stage.Child("CameraRig", spot, heading).Child("MenuCamera").Tagged(Tags.MainCamera).With(
             new Camera { Mask = LayerMask.All.Without(Layers.Showcase) },
-            new StageCamera(new Vector3(-0.22f, 1f, -3.4f), new Vector3(-0.22f, 1.04f, 0f), 42f, new Vector3(0.35f, 0.05f, 0.08f), Afternoon),
+            new StageCamera(
+                new Vector3(-0.22f, 1f, -3.4f), new Vector3(-0.22f, 1.04f, 0f), 42f, new Vector3(0.35f, 0.05f, 0.08f), Afternoon),
             Town.Grade(new PostEffect { Vignette = 0.35f }));
 
         var mark = environment.Child("Mark", spot, heading + Vector3.UnitY * 180f);
