@@ -26,10 +26,10 @@ internal static class FlameJet
             Drag = 1f,
             Cone = 6f,
             Size = (0.1f, 0.24f),
-            Growth = 9f,
+            Growth = 8f,
             Spin = (-240f, 240f),
             Acceleration = new Vector3(0f, 1f, 0f),
-            Colors = [Color.Hex(0xFFF0A8, 0.7f), Color.Hex(0xFFC83C, 0.16f), Color.Hex(0xFF9A28, 0.11f), Color.Hex(0xE05820, 0.08f),
+            Colors = [Color.Hex(0xFFF0A8, 0.7f), Color.Hex(0xFFC83C, 0.1f), Color.Hex(0xFF9A28, 0.08f), Color.Hex(0xE05820, 0.07f),
                 Color.Hex(0x30261F, 0f)],
         });
         flames.Child("Core").With(new flamedamage(), Streaks(0.06f, 1.2f, Color.Hex(0x8CC8FF), Color.Hex(0xFFF6C8), Color.Hex(0xFFC23A, 0f)));

@@ -24,7 +24,7 @@ internal sealed partial record GunTuning
         Rifles.Battle, GunSounds.BattleRifle, Clip: 25, Reserve: 600,
         GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)))
     {
-        Relief = 0.09f,
+        Relief = 0.078f,
         Zoom = 26f,
         Bullets = 2,
         Spread = (0.009f, 0.001f),
@@ -127,7 +127,7 @@ internal sealed partial record GunTuning
         GunMotions.Loose, ReloadMotions.Arrow(Launchers.Crossbow, 1.2f))
     {
         Feed = ReloadStyle.Crossbow,
-        Relief = 0.1f,
+        Relief = 0.085f,
         Zoom = 32f,
         Hip = new(0.195f, -0.15f, 0.5f),
         Recoil = 2f,
@@ -151,7 +151,7 @@ internal sealed partial record GunTuning
         Feed = ReloadStyle.Pistol,
         Support = Gloves.Cup,
         Hip = PistolHip,
-        Relief = 0.32f,
+        Relief = 0.36f,
         Zoom = 52f,
         Range = 70f,
         Flash = 0.15f,
@@ -164,7 +164,7 @@ internal sealed partial record GunTuning
         Feed = ReloadStyle.Pistol,
         Support = Gloves.Cup,
         Hip = PistolHip,
-        Relief = 0.32f,
+        Relief = 0.36f,
         Zoom = 52f,
         Bullets = 2,
         Spread = (0.01f, 0.003f),

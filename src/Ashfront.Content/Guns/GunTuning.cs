@@ -13,7 +13,7 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
     public Vector3 Hip { get; init; } = new(0.195f, -0.14f, 0.48f);
 
     /// <summary>From the eye to the rear sight when aiming.</summary>
-    public float Relief { get; init; } = 0.2f;
+    public float Relief { get; init; } = 0.25f;
 
     /// <summary>The field of view when aiming.</summary>
     public float Zoom { get; init; } = 45f;

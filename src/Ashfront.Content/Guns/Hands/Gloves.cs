@@ -9,7 +9,7 @@ internal sealed record Glove(Model Model, Vector3 Wrist, Model? Fingers, Vector3
 internal static class Gloves
 {
     /// <summary>One for each profile avatar.</summary>
-    public static readonly Material[] Materials = [.. new uint[] { 0x8FA0A8, 0xCDB07C, 0x9DA071, 0xDB7A4E, 0x79A9D1 }
+    public static readonly Material[] Materials = [.. new uint[] { 0x86939A, 0xCDB07C, 0x9DA071, 0xDB7A4E, 0x79A9D1 }
         .Select(rgb => new Material { Color = Color.Hex(rgb), Texture = Textures.Grain, Gloss = 0.15f })];
 
     /// <summary>The middle of the grip that every gun shares, in metres.</summary>

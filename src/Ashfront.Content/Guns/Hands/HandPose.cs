@@ -13,8 +13,8 @@ internal sealed record HandPose(Vector3 Wrist, Vector3[][] Fingers, Vector3[] Th
     public static HandPose Clasp => new(
         new(4.9f, -9.8f, -7f),
         [
-            [new(3.6f, -2.2f, -3.6f), new(3.7f, 1.3f, -1.6f), new(2.5f, 3.3f, -0.5f), new(0.9f, 3.9f, 0.2f)],
-            [new(4.3f, -2.7f, -1.4f), new(4.4f, 1.1f, 1f), new(3f, 3.2f, 2.2f), new(1.2f, 3.9f, 3f)],
+            [new(3.6f, -2.2f, -3.6f), new(3.7f, 1.3f, -1.6f), new(2.8f, 2.9f, -0.6f), new(1.5f, 3.3f, 0.1f)],
+            [new(4.3f, -2.7f, -1.4f), new(4.4f, 1.1f, 1f), new(3.2f, 2.8f, 2.2f), new(1.7f, 3.3f, 3f)],
             [new(4.8f, -3.6f, 0.6f), new(5f, -0.1f, 3.3f), new(3.8f, 2f, 4.7f), new(2.3f, 3f, 5.5f)],
             [new(5.1f, -4.8f, 2.4f), new(5.4f, -2.1f, 5.1f), new(4.5f, -0.4f, 6.5f), new(3.2f, 0.6f, 7.3f)],
         ],
@@ -29,7 +29,7 @@ internal sealed record HandPose(Vector3 Wrist, Vector3[][] Fingers, Vector3[] Th
     /// <param name="across">Half the bar's width.</param>
     /// <param name="deep">Half the bar's depth.</param>
     public static HandPose Fist(float across, float deep) => new(
-        new(across + 0.9f, -1.4f, -7.8f),
+        new(across * 0.8f + 0.2f, -2.9f, -7.8f),
         [.. FingerLengths.Select((length, finger) => JointShares.Select(share =>
         {
             var angle = 8f + share * length / ((across + deep) / 2f + FingerRadius) * Maths.ToDegrees;

@@ -30,7 +30,7 @@ internal static class ReloadMotions
 
     public static Motion Belt(GunShape shape, float seconds)
     {
-        Vector3 shut = new Vector3(-5f, 6f, 2f) - Centimetres(shape.Support), open = shut + new Vector3(0f, 15f, 9f);
+        Vector3 shut = new Vector3(-5f, 6f, 2f) - Centimetres(shape.Support), open = shut + new Vector3(0f, 9f, 11f);
         return Swap(LetGo(Present(seconds, 0.6f), (0f, 0.14f), (0.64f, 0.98f)), shape, new Vector3(-9f, -3f, 0f), [Key(0.75f, open), Key(0.83f, shut), Key(0.86f, shut),
             Rest(0.98f)])
             .Turn(CoverPart, Hold(0.03f, 0.14f, 0.75f, 0.83f, new Vector3(58f, 0f, 0f)))

@@ -46,6 +46,16 @@ internal sealed partial class GunPen
             .Matte(Scarlet).Pin(1.9f, -2f, 0.22f, width + 0.1f, 6).Matte(Color.White).Pin(0.5f, -1.4f, 0.2f, width + 0.1f, 6)
             .Matte(Soot).Block(port - 3.5f, port + 3.5f, -0.5f, 1.2f, 0.4f, 0f, width / 2f - 0.12f);
 
+    /// <summary>A ribbed plate with a safety catch, up the slope behind the rear sight, which fills the view when aiming.</summary>
+    public GunPen Tang((float Z, float Y) foot, (float Z, float Y) top)
+    {
+        Vector3 from = new(0f, foot.Y, foot.Z), run = new Vector3(0f, top.Y, top.Z) - from;
+        var length = run.Length();
+        return At(from, Rotations.Look(run).ToEuler(), () => Metal(Dark).Block(0f, length, -0.3f, 0.25f, 2.3f, 0.15f)
+            .Metal(Steel).Row(length * 0.2f, length * 0.5f, 3, z => Block(z - 0.18f, z + 0.18f, 0.2f, 0.5f, 1.3f, 0f))
+            .Matte(Scarlet).Block(length * 0.7f, length * 0.7f + 0.5f, 0.2f, 0.32f, 0.5f, 0f));
+    }
+
     public GunPen Brake(float back, float length, float radius)
     {
         var front = back + length;
@@ -86,7 +96,7 @@ internal sealed partial class GunPen
             (-2.3f, 1.1f), (-2.3f, -1.2f)];
         mesh.Skin([Rim(1f, -0.8f), Rim(1f, 2f), Rim(0.89f, 2f), Rim(0.87f, -0.8f), Rim(1f, -0.8f)]);
         Metal(Steel).Pin(z - 2.6f, foot + 0.7f, 0.55f, 4.4f).Matte(Amber).Block(z - 5.1f, z - 4.6f, foot + 0.3f, foot + 0.7f, 1f, 0f);
-        return Dot(z + 1f, line, 0.1f).Ring(z + 0.95f, z + 1f, 0.72f, 0.05f, line, sides: 20);
+        return Dot(z + 1f, line, 0.12f).Ring(z + 0.95f, z + 1f, 0.8f, 0.08f, line, sides: 20);
 
         Vector3[] Rim(float size, float along) => [.. frame.Select(point => new Vector3(point.X * size, line + point.Y * size, z + along))];
     }

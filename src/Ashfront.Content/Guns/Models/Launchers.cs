@@ -65,6 +65,7 @@ internal static class Launchers
             .Block(27f, 34f, -4.2f, -1f, 3f).Post(30.5f, -4f, Dark);
         g.Metal(Steel).Turned(0f, 0f, 12, (1.8f, 38f), (3.4f, 40.5f), (3.4f, 55f)).Holes(43f, 53f, 4, 3.4f, 0.85f);
         g.Metal(Dark).Turned(0f, 0f, 12, (3.6f, 55f), (4.4f, 60f), (3.9f, 60f), (1.4f, 56f)).Peep(-3f, 2.3f, 6f).SightTower(41.5f, 3f, 6f);
+        g.Tang((-9f, 0.6f), (-6f, 2.4f));
         g.Metal(Brass).Wire(0.4f, (0f, -3f, 34f), (0f, -5f, 40f), (0f, -5.4f, 58f), (0f, -3.4f, 63f)).Glow(Color.Hex(0x6EC3FF))
             .Mesh.Cylinder(new(0f, -3.4f, 63f), new(0f, -1.2f, 66f), 0.65f, 0.05f, 6);
         g.Matte(Soot).Wire(0.7f, (-2f, -2f, 18f), (-5f, -3f, 21f), (-5.6f, -2.6f, 28f), (-4f, -1f, 35f), (-1.4f, 0f, 39f));

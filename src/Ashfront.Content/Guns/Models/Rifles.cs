@@ -53,7 +53,7 @@ internal static class Rifles
         g.Matte(Dark).Slab(4f, (-8f, -1.8f), (26f, -1.8f), (25f, -3.8f), (14.5f, -3.8f), (13.6f, -8.6f), (8.2f, -8.6f), (8f, -4.2f),
             (-5f, -4.2f));
         g.Grip(Dark).Rail(-2f, 23f, 2.8f).Post(22f, -3.6f, Dark).Peep(-4f, 2.7f, 5.8f).SightTower(25f, 2.6f, 5.8f);
-        g.Vents(19f, 24f, 4, 0.5f, 4.6f, 0.8f, 2.2f).Block(4f, 16f, 0.7f, 1.3f, 4.68f, 0f);
+        g.Vents(19f, 24f, 4, 0.5f, 4.6f, 0.8f, 2.2f).Block(4f, 16f, 0.7f, 1.3f, 4.68f, 0f).Tang((-9f, 1f), (-6.5f, 2.8f));
         g.Matte(Amber).Row(-5f, -1f, 3, z => g.Mesh.Extrude(4.72f, 0f, (z, -0.6f), (z + 1f, -0.6f), (z + 2f, 1.6f), (z + 1f, 1.6f)));
         g.Metal(Steel).Rod(27f, 30f, 1.2f).Metal(Dark).Turned(0f, 0f, 12, (1.4f, 29.5f), (2f, 30.5f), (2f, 43.3f), (1.5f, 44f)).Bore(44f, 0.6f);
         g.Metal(Gunmetal).Row(32f, 41.5f, 3, z => g.Rod(z - 0.5f, z + 0.5f, 2.12f, sides: 12));

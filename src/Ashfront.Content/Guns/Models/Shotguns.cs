@@ -12,7 +12,7 @@ internal static class Shotguns
     public static readonly GunShape Drum = new(g =>
     {
         g.Metal(Plum).Soft(5.2f, (-9f, -4.2f), (23f, -4.2f), (25f, -1f), (25f, 2.8f), (-5f, 2.8f), (-9f, 0.6f));
-        g.Grip(Dark).Rail(-2f, 22f, 2.8f).Peep(-4f, 2.6f, 6f).SightTower(52f, 2f, 6f);
+        g.Grip(Dark).Rail(-2f, 22f, 2.8f).Peep(-4f, 2.6f, 6f).SightTower(52f, 2f, 6f).Tang((-9f, 0.6f), (-5f, 2.8f));
         g.Glow(Pumpkin).Row(3f, 19f, 5, z => g.Mesh.Extrude(5.3f, 0f, (z - 1.6f, 1.4f), (z + 1.6f, 1.4f), (z, -0.9f)));
         g.Metal(Dark).Rod(25f, 55f, 2.3f, sides: 12).Metal(Steel).Rod(24f, 50f, 1f, -3.4f).Metal(Plum).Block(49f, 54f, -4.8f, 2.5f, 5f, 0.9f);
         g.Glow(Pumpkin).Row(28f, 46f, 6, z => g.Block(z - 0.9f, z + 0.9f, 0.5f, 1.1f, 4.4f, 0f));
@@ -41,7 +41,8 @@ internal static class Shotguns
     public static readonly GunShape Pumped = new(g =>
     {
         g.Metal(Steel).Soft(4.2f, (-7f, -4.2f), (20f, -4.8f), (20f, 2f), (-1f, 2f), (-5f, 1f), (-7f, -0.6f));
-        g.Grip(Walnut, Surfaces.Wood).Peep(0f, 1.8f, 4.4f).Matte(Soot).Block(9.5f, 18f, -4.9f, -4f, 2.4f, 0f);
+        g.Grip(Walnut, Surfaces.Wood).Peep(0f, 1.8f, 4.4f).Tang((-5.2f, 0.95f), (-1f, 2f));
+        g.Matte(Soot).Block(9.5f, 18f, -4.9f, -4f, 2.4f, 0f);
         g.Metal(Dark).Rod(20f, 66f, 1.35f).Rod(20f, 58f, 1.25f, -3f).Block(54f, 56f, -4.5f, 1.6f, 3.1f, 0.9f).Bore(66f, 1.05f);
         g.Metal(Steel).Rod(58f, 60f, 1.45f, -3f).Metal(Gunmetal).Block(20f, 64f, 1.9f, 2.2f, 1f, 0f)
             .Row(22f, 63f, 11, z => g.Block(z - 0.6f, z + 0.6f, 1.2f, 2f, 0.7f, 0f));
