@@ -24,7 +24,7 @@ internal static class EffectKit
     };
 
     /// <summary>Its folds are shaded towards red, since yellow that is merely darker looks green.</summary>
-    public static readonly Material Flame = new() { Texture = Billow(Color.Hex(0xE8702E)), Blend = Blend.Alpha, Unlit = true };
+    public static readonly Material Flame = new() { Texture = Billow(Color.Hex(0xDC5E24)), Blend = Blend.Alpha, Unlit = true };
     public static readonly Material Soot = new() { Texture = Billow(Color.Grey(0.5f)), Blend = Blend.Alpha };
 
     public static readonly Vector3 Gravity = new(0f, -12f, 0f);

@@ -94,6 +94,7 @@ public static class Impacts
 
     /// <summary>Red alone would be lost against a red uniform, so it starts with a flash.</summary>
     private static SceneObject Spray(SceneObject burst, float scale) => burst
-        .Dust(Red.Shade(0.75f), 0.26f * scale).Bits(Drop, Red, (int)(9 * scale), 5.5f, 0.075f * scale, stretch: 0.02f, life: 0.5f).Flash(0.55f * scale)
+        .Dust(Red.Shade(0.75f).WithAlpha(0.55f), 0.13f * scale).Bits(Drop, Red, (int)(9 * scale), 3.6f, 0.05f * scale, stretch: 0.02f, life: 0.4f)
+        .Flash(0.45f * scale)
         .Heard(ImpactSounds.Flesh, Earshot);
 }

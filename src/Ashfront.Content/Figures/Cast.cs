@@ -21,7 +21,7 @@ public static class Cast
     public static IReadOnlyList<Costume> Zombies { get; } =
     [
         new(new Palette(0x4F8FDB, 0, 0, 0x93B07A, 0x2B2A24, 0xFFE04A), Wasted, figure => Corpse(figure).Hair(0.005f).Rags(0)),
-        new(new Palette(0xF0701E, 0, 0, 0xA9B8A4, Eyes: 0xFF5A3A), Wasted, figure => Corpse(figure).Rags(1)),
+        new(new Palette(0x4CC2B0, 0, 0, 0xA9B8A4, Eyes: 0xFF5A3A), Wasted, figure => Corpse(figure).Rags(1)),
         new(new Palette(0xE4E6DC, 0, 0, 0x7FA58C, 0x55504A, 0xD8FF5A), Wasted, figure => Corpse(figure).Hair(0.012f).Rags(2)),
         new(new Palette(0xB8365E, 0, 0xE3B52B, 0xB4B583, Eyes: 0xFFF2B0), Wasted, figure => Corpse(figure).Cap().Rags(3)),
     ];

@@ -36,7 +36,7 @@ internal static class MuzzleFlash
     public static (SceneObject Flash, ParticleEmitter Smoke) Add(SceneObject gun, Vector3 muzzle, float size)
     {
         var flash = GunRig.Show(gun.Child("Muzzle", muzzle), Star)
-            .With(new Light { Color = Color.Hex(0xFFB860), Strength = 1.3f, Range = 6f }).Off();
+            .With(new Light { Color = Color.Hex(0xFFB860), Strength = 0.7f, Range = 6f }).Off();
         flash.LocalScale = new Vector3(size);
         return (flash, gun.Child("Smoke", muzzle).Add(new ParticleEmitter(Smoke)
         {

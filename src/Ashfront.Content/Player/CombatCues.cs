@@ -44,7 +44,7 @@ public sealed class CombatCues : Component
             _threats[i].At = float.NegativeInfinity;
         }
 
-        _marker = hud.Cues.Picture(Art.Svg("Combat/hit"), At.Center(0f, 0f, 52f, 52f), name: "Hit marker");
+        _marker = hud.Cues.Picture(Art.Svg("Combat/hit"), At.Center(0f, 0f, 40f, 40f), name: "Hit marker");
         _marker.Object.Off();
         gun.Struck += ShowHit;
         player.Hurt += ShowHurt;

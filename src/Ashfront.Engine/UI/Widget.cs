@@ -9,6 +9,9 @@ public abstract class Widget : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Off for a control that is locked so often and so briefly that it would blink.</summary>
+    public bool DimsWhenLocked { get; init; } = true;
+
     /// <summary>A key that works the widget like a click, unless a modal panel lies over it. Of several, the topmost answers.</summary>
     public Key Hotkey { get; set; }
 
@@ -24,7 +27,8 @@ public abstract class Widget : Component
 
     internal float Scale => ShowsState ? 1f + _lift * MathF.Min(0.03f, 6f / MathF.Max(1f, Extent.X)) : 1f;
 
-    internal Color Tint => !ShowsState ? Color.White : Interactable ? Color.Grey(1f + _lift * 0.13f) : new Color(0.7f, 0.7f, 0.7f, 0.55f);
+    internal Color Tint => !ShowsState ? Color.White
+        : Interactable || !DimsWhenLocked ? Color.Grey(1f + _lift * 0.13f) : new Color(0.7f, 0.7f, 0.7f, 0.55f);
 
     protected Vector2 Extent => Placement.Size;
 

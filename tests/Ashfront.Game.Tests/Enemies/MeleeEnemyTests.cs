@@ -19,6 +19,19 @@ public sealed class MeleeEnemyTests
         Assert.Equal(100f - 2f * damage, arena.Player.hitpoints);
     }
 
+    [Theory]
+    [InlineData("Boss", true)]
+    [InlineData("Brute", true)]
+    [InlineData("Robot", false)]
+    public void OnlyFleshBleeds(string name, bool bleeds)
+    {
+        using var game = ShootingRange.Open();
+        Kind(name).Create(ShootingRange.Origin + Vector3.UnitZ * 3f, Rotations.Yaw(180f));
+        game.Hold(Key.MouseLeft);
+        game.Run(0.25f);
+        Assert.Equal(bleeds, Scene.Active<ParticleEmitter>().Any(emitter => emitter.Object.Name.StartsWith(Impacts.BloodSplash.Name)));
+    }
+
     [Fact]
     public void SteppingBackDuringTheWindUpDodgesTheBoss()
     {

@@ -86,6 +86,20 @@ public sealed class BodyTests
         Assert.Equal(before - 1f, Player.hitpoints, 0.02f);
     }
 
+    [Theory]
+    [InlineData(4f, 0.2f, 0.5f)]
+    [InlineData(25f, 0.9f, 1f)]
+    public void TheEdgesReddenWithTheWeightOfAHit(float damage, float least, float most)
+    {
+        using var game = Open();
+        game.Hold(Key.W);
+        game.Run(0.3f);
+        Player.Damage(damage);
+        game.Step();
+
+        Assert.InRange(Scene.FindNamed("Hurt edges")!.Rect!.Opacity, least, most);
+    }
+
     [Fact]
     public void AHitShowsWithItsDirectionEvenOverFootstepsAndHealthComesBack()
     {

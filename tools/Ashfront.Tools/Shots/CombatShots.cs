@@ -33,6 +33,17 @@ public sealed class CombatShots : ShotSet
             game.Step(3);
             studio.Save("hurt");
         });
+        InTown(studio, "low-ammo", game =>
+        {
+            game.Hold(Key.MouseLeft);
+            game.Run(2.7f);
+            game.Hold(Key.MouseLeft, false);
+            game.Run(0.4f);
+            studio.Save("low-ammo");
+            game.Tap(Key.R);
+            game.Run(0.08f);
+            studio.Save("low-ammo-reach");
+        });
         InTown(studio, "fight", game =>
         {
             var pilot = new Pilot(game) { GoesForHeads = false };

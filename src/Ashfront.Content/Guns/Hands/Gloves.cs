@@ -41,6 +41,7 @@ internal static class Gloves
         {
             Palm(mesh, pose);
             Digit(mesh, pose.Thumb, 1.25f);
+            mesh.Cylinder(Vector3.Lerp(pose.Thumb[1], pose.Thumb[2], 0.2f), Vector3.Lerp(pose.Thumb[1], pose.Thumb[2], 0.4f), 1.36f, sides: 8);
             if (!opens) Fingers(mesh, pose);
         });
         return new Glove(hand, Vector3.Transform(pose.Wrist, turn), opens ? Draw(knuckles, mesh => Fingers(mesh, pose)) : null, knuckles);
@@ -60,7 +61,7 @@ internal static class Gloves
         // The cloth of the back and the leather of the palm meet in a seam round the hand's edge.
         Vector3[][] body = [Ring(-0.05f, 0f, 2.1f, 2.4f), Ring(0.35f, 0.1f, 2.1f, 3.9f), Ring(0.8f, 0f, 1.5f, 4.4f), Ring(1.08f, 0f, 1f, 4.2f)];
         mesh.Use(Cloth, Color.White).Skin([.. body.Select(ring => (Vector3[])[.. ring[7..], .. ring[..4]])]);
-        mesh.Color = Color.Grey(0.86f);
+        mesh.Color = Color.Grey(0.68f);
         mesh.Tube([Vector3.Lerp(pose.Wrist, knuckles, 0.12f), pose.Thumb[0], pose.Thumb[1]], 2f, 1.3f, 8);
         mesh.Use(Surfaces.Matte, Leather).Skin([.. body.Select(ring => ring[3..8])]);
         mesh.Color = Guard;

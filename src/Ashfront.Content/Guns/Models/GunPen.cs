@@ -14,7 +14,7 @@ internal sealed partial class GunPen(MeshBuilder mesh)
     public static readonly Color Steel = Color.Hex(0xA3ACB8);
     public static readonly Color Brass = Color.Hex(0xE0B04E);
     public static readonly Color Copper = Color.Hex(0xC8743F);
-    public static readonly Color Tan = Color.Hex(0xC2A06E);
+    public static readonly Color Tan = Color.Hex(0xB0946A);
     public static readonly Color Olive = Color.Hex(0x6C7A45);
     public static readonly Color Walnut = Color.Hex(0xA8622F);
     public static readonly Color Amber = Color.Hex(0xF2A526);

@@ -57,7 +57,7 @@ internal static class Rifles
         g.Matte(Amber).Row(-5f, -1f, 3, z => g.Mesh.Extrude(4.72f, 0f, (z, -0.6f), (z + 1f, -0.6f), (z + 2f, 1.6f), (z + 1f, 1.6f)));
         g.Metal(Steel).Rod(27f, 30f, 1.2f).Metal(Dark).Turned(0f, 0f, 12, (1.4f, 29.5f), (2f, 30.5f), (2f, 43.3f), (1.5f, 44f)).Bore(44f, 0.6f);
         g.Metal(Gunmetal).Row(32f, 41.5f, 3, z => g.Rod(z - 0.5f, z + 0.5f, 2.12f, sides: 12));
-        g.Metal(Steel).BothSides(() => g.Wire(0.45f, (1.9f, -0.4f, -6f), (1.9f, -0.4f, -23f), (1f, -1f, -25f)));
+        g.Metal(Gunmetal).BothSides(() => g.Wire(0.45f, (1.9f, -0.4f, -6f), (1.9f, -0.4f, -23f), (1f, -1f, -25f)));
         g.Wire(0.45f, (0f, -2.6f, -7f), (0f, -3f, -16f), (0f, -7.5f, -25f)).Butt(-25f, -9f, 1.4f, 3.8f);
     })
     {

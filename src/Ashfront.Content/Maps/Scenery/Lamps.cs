@@ -15,7 +15,7 @@ internal static class Lamps
         s.Box(new(0f, 6.85f, 1.8f), new(0.48f, 0.2f, 1f), taper: new(0.6f, 0.8f));
         s.Bulb(new(0f, 6.7f, 1.85f), new(0.36f, 0.12f, 0.7f), lit, 11.5f);
         Vector3 tip = new(0f, 6.95f, 1.85f);
-        if (lit) s.Use(MapSurfaces.Shaft, Color.Hex(0xFFA850, 0.17f)).FadingCone(tip, 2f, 4.2f).FadingCone(tip, 1.6f, 5.2f);
+        if (lit) s.Use(MapSurfaces.Shaft, Color.Hex(0xFF9838, 0.15f)).FadingCone(tip, 2f, 4.2f).FadingCone(tip, 1.6f, 5.2f);
         s.Collide(new(0f, 3f, 0f), new(0.3f, 6f, 0.3f), Tags.Metal);
     }
 

@@ -48,7 +48,8 @@ internal static partial class Hud
             var tile = layer.Plate(name, At.BottomRight(Edge, bottom, width, SlotHeight));
             var glow = tile.Box(At.Fill(), Theme.Amber.WithAlpha(0.12f), Theme.Radius, "Chosen").Outlined(Theme.Amber, 2f).Object.Off();
             var icon = tile.Picture(null, At.Fill(8f, 9f, 8f, 3f), name: "Icon");
-            return (tile.Keyed(keyName).Add(new Button()).On(key).Does(draw).Does(level.Score.Btn_Sounds), icon, glow);
+            var button = tile.Keyed(keyName).Add(new Button { DimsWhenLocked = false });
+            return (button.On(key).Does(draw).Does(level.Score.Btn_Sounds), icon, glow);
         }
     }
 
