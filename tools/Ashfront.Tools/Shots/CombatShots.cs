@@ -40,9 +40,6 @@ public sealed class CombatShots : ShotSet
             game.Hold(Key.MouseLeft, false);
             game.Run(0.4f);
             studio.Save("low-ammo");
-            game.Tap(Key.R);
-            game.Run(0.08f);
-            studio.Save("low-ammo-reach");
         });
         InTown(studio, "fight", game =>
         {

@@ -13,17 +13,17 @@ internal static class Rifles
         g.Metal(Dark).Slab(3.6f, (-7f, -1.2f), (17.5f, -1.2f), (17.5f, -3f), (16.8f, -7f), (8.4f, -7.8f), (8.2f, -4.2f), (-4f, -4.2f),
             (-7f, -2.6f));
         g.Metal(Gunmetal).Slab(4.3f, (8f, -6.6f), (17.2f, -5.8f), (17.2f, -7.2f), (8f, -8.1f)).Block(6.6f, 7.8f, -3.6f, -0.4f, 4.7f);
-        g.Grip(Dark).Rail(-5f, 20f, 2.5f).Rail(37f, 42.5f, 2.5f).Reflex(5f, 3.4f, 6.6f, Dark);
+        g.Grip(Bronze.Shade(0.8f)).Rail(-5f, 20f, 2.5f).Rail(37f, 42.5f, 2.5f).Reflex(5f, 3.4f, 6.6f, Dark);
         g.Matte(Soot).Block(3f, 16f, 0.4f, 1.1f, 4.28f, 0f).Block(-6.6f, 17.8f, -1.55f, -1.25f, 3.9f, 0f);
         g.Metal(Bronze.Shade(0.72f)).Slab(4.6f, (-5.6f, -0.6f), (1.8f, -0.6f), (0.6f, 1.3f), (-4.8f, 1.3f));
         g.Matte(Color.White).Row(-3.8f, -1.2f, 3, z => g.Block(z, z + 0.7f, 0f, 0.7f, 4.66f, 0f));
         g.Metal(Dark).Block(-7.4f, -4.8f, 1.2f, 2.7f, 2.6f).Block(-7.6f, -6.4f, 1.5f, 2.3f, 5f);
         g.Metal(Steel).Pin(16.8f, 0.6f, 0.35f, 4.5f, 6).Pin(10f, -4.4f, 0.5f, 4f).Metal(Gunmetal).Rod(17.6f, 19.2f, 2.95f, -0.3f, sides: 8);
-        g.Matte(Dark).Soft(4.8f, (19f, -3.2f), (21f, -2.9f), (39f, -2.9f), (43f, 0f), (43f, 2.5f), (19f, 2.5f));
+        g.Matte(Dark.Shade(1.25f)).Soft(4.8f, (19f, -3.2f), (21f, -2.9f), (39f, -2.9f), (43f, 0f), (43f, 2.5f), (19f, 2.5f));
         g.Vents(22f, 38f, 5, 0.7f, 4.8f).Matte(Amber).Block(20.5f, 39f, -1.5f, -1f, 4.88f, 0f);
         g.Metal(Dark).Rod(43f, 53f, 0.95f).Block(44f, 46.5f, -1.3f, 2f, 2f).Brake(52f, 6f, 1.35f);
         g.Metal(Gunmetal).Rod(-22f, -7f, 1.4f, sides: 12).Metal(Dark).Rod(-8.4f, -7f, 1.8f, sides: 12);
-        g.Matte(Dark).Soft(4.2f, (-29f, 2.1f), (-14f, 2.1f), (-12.5f, 0.4f), (-13.5f, -2.6f), (-29f, -2.6f))
+        g.Matte(Bronze.Shade(0.8f)).Soft(4.2f, (-29f, 2.1f), (-14f, 2.1f), (-12.5f, 0.4f), (-13.5f, -2.6f), (-29f, -2.6f))
             .Slab(2.4f, (-16f, -2.4f), (-27f, -10.5f), (-29f, -10.5f), (-29f, -2.4f), (-26.6f, -2.4f), (-26.6f, -7.6f), (-19.6f, -2.4f));
         g.Vents(-25f, -18f, 3, -0.4f, 4.2f).Butt(-29f, -11f, 2.4f, 4.4f);
     })
