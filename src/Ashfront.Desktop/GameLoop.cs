@@ -9,6 +9,7 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
     public const string FirstFrameSwitch = "--first-frame", FirstFrameLine = "The first frame is on screen.";
 
     private const int MinimisedFrameRate = 10;
+    private const double SpareSeconds = 0.003;
 
     private readonly DeviceReader _input = new(window, world.Devices);
     private readonly Renderer _renderer = new();
@@ -53,8 +54,9 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
 
         Draw();
         _input.Poll();
-        window.Present(world.Display.VSyncCount > 0);
+        window.Submit(world.Display.VSyncCount > 0);
         if (!QuitsAtFirstFrame) return;
+        window.Present();
         Console.WriteLine(FirstFrameLine);
         App.Quit();
     }
@@ -64,7 +66,7 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
     {
         try
         {
-            _renderer.DrawToWindow();
+            _renderer.DrawToWindow(window);
         }
         catch (Exception exception)
         {
@@ -78,6 +80,9 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
     {
         var rate = window.IsMinimised ? MinimisedFrameRate : world.Display.TargetFrameRate;
         _due = Math.Max(_due + (rate > 0 ? 1.0 / rate : 0.0), Now);
+
+        // With time to spare, a frame is not kept waiting for the next.
+        if (_due - Now > SpareSeconds) window.Present();
         for (_input.Poll(); _due - Now > 0.0005; _input.Poll()) Thread.Sleep(1);
     }
 }

@@ -18,7 +18,7 @@ public class RendererTests
         ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
         CullingFixedSceneryLeavesThePictureAlone(renderer);
         BarsFillAndLongTextShrinks(renderer);
-        EveryShaderBuilds(renderer);
+        EveryShaderBuilds(renderer, window);
     }
 
     private static void AShadowFollowsItsCasterAndLeavesNoTrace(Renderer renderer)
@@ -105,10 +105,10 @@ public class RendererTests
         Assert.InRange(Assert.Single(renderer.ShrunkTexts).Share, 0.3f, 0.6f);
     }
 
-    private static void EveryShaderBuilds(Renderer renderer)
+    private static void EveryShaderBuilds(Renderer renderer, Window window)
     {
         using var sim = Sim.Of(_ => { });
-        for (var frame = 0; frame < 300 && renderer.IsWarmingUp; frame++) renderer.DrawToWindow();
+        for (var frame = 0; frame < 300 && renderer.IsWarmingUp; frame++) renderer.DrawToWindow(window);
         Assert.False(renderer.IsWarmingUp);
     }
 

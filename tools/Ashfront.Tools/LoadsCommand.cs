@@ -18,8 +18,8 @@ public sealed record LoadsCommand(int Loads)
         game.Stepped += () =>
         {
             if (++frames % 20 != 0) return;
-            renderer.DrawToWindow();
-            window.Present(false);
+            renderer.DrawToWindow(window);
+            window.Submit(synced: false);
         };
 
         for (var load = 0; load < Loads; load++)

@@ -30,6 +30,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find(nameof(ClearColor));
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find(nameof(Clear));
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find(nameof(DepthFunc));
+    public static readonly delegate* unmanaged<double, double, void> DepthRange =
+        (delegate* unmanaged<double, double, void>)Find(nameof(DepthRange));
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(nameof(DepthMask));
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find(nameof(FrontFace));
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find(nameof(BlendFunc));

@@ -24,4 +24,10 @@ internal readonly record struct Piece(GpuMesh Mesh, MeshPart Part, Material Mate
 
     /// <summary>Set when <see cref="Part"/> counts in the culler's indices.</summary>
     public uint? IndexBuffer { get; init; }
+
+    /// <summary>From the eye to its nearest triangles, where the culler knows that better than <see cref="Bounds"/> do.</summary>
+    public float? Distance { get; init; }
+
+    /// <summary>All of it is turned from the sun, so it need not look for shadows.</summary>
+    public bool IsSunless { get; init; }
 }

@@ -25,6 +25,8 @@ internal static class Rehearsal
             }
         }
 
+        yield return Stage(new Material { Texture = Tiling }, sunless: true);
+        yield return Stage(new Material { Texture = Tiling, Gloss = 1f }, sunless: true);
         yield return Stage(new Material { Unlit = true });
         yield return Stage(new Material { Unlit = true }, skinned: true);
         foreach (var texture in (Texture?[])[Tiling, Clamped, null])
@@ -46,10 +48,11 @@ internal static class Rehearsal
         new() { Sprite = new SnapshotSprite(3, 3, Stage(new Material())) },
     ];
 
-    private static Vertex At(float x, float y) => new(new Vector3(x, y, 2f), -Vector3.UnitZ, default, uint.MaxValue);
+    private static Vertex At(float x, float y) => new(new Vector3(x, y, 2f), -Vector3.UnitY, default, uint.MaxValue);
 
-    private static Action<SceneObject> Stage(Material material, bool skinned = false, bool lamp = false) => stage =>
+    private static Action<SceneObject> Stage(Material material, bool skinned = false, bool lamp = false, bool sunless = false) => stage =>
     {
+        stage.IsStatic = sunless;
         stage.Child("Camera").Add(new Camera());
         var model = stage.Add(new MeshRenderer(new Model(Triangle, [material])));
         if (skinned) model.Bind(stage);

@@ -37,18 +37,19 @@ public sealed unsafe class Renderer
     /// <summary>Some shaders are still to be compiled. That goes on in frames that show no 3D picture, such as the splash's.</summary>
     public bool IsWarmingUp => _rehearsal.Count > 0;
 
-    public void DrawToWindow() => Draw(null);
+    /// <summary>Presents the window's last frame on the way, if it still holds one. The new one is then to be submitted.</summary>
+    public void DrawToWindow(Window window) => Draw(window, null);
 
     /// <summary>Draws a frame off screen, at the display's size.</summary>
     public Picture Capture()
     {
         var size = Display.Current.Size;
         using var target = FrameBuffer.Flat((int)size.X, (int)size.Y);
-        Draw(target);
+        Draw(null, target);
         return new Picture(target.Width, target.Height, target.ReadPixels());
     }
 
-    private void Draw(FrameBuffer? target)
+    private void Draw(Window? window, FrameBuffer? target)
     {
         var display = Display.Current;
         int width = (int)display.Size.X, height = (int)display.Size.Y, gameHeight = (int)display.GameSize.Y;
@@ -56,7 +57,9 @@ public sealed unsafe class Renderer
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
         _ui.Build(World.Current.Ui.DrawList, display);
-        var hasPicture = _scene.Draw(width, gameHeight, quality, _ui.HidesScene);
+        var hasPicture = _scene.Plan(width, gameHeight, quality, _ui.HidesScene);
+        window?.Present();
+        if (hasPicture) _scene.Draw();
         var isIdle = !hasPicture && target is null && _frames >= FramesBeforeRehearsal;
         if (isIdle && _rehearsal.TryDequeue(out var step)) step();
 
@@ -65,6 +68,7 @@ public sealed unsafe class Renderer
         if (!hasPicture || gameHeight < height) FrameBuffer.Fill(Color.Black);
         Gl.Viewport(0, height - gameHeight, width, gameHeight);
         if (hasPicture) _scene.Present(quality);
+        Rasteriser.HandOver();
         Gl.Viewport(0, 0, width, height);
         _ui.Draw(display.Size);
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashfront.Desktop;
 
 /// <summary>Draws the scene through its cameras: for the window, for render targets and for stills.</summary>
@@ -12,6 +14,7 @@ internal sealed class SceneRenderer
     private readonly Resources _resources = new();
     private readonly Finisher _finisher = new();
     private readonly List<Camera> _cameras = [];
+    private readonly List<Camera> _layers = [];
     private readonly ResourceCache<RenderTarget, Offscreen> _targets = new(target => new Offscreen(target.Width, target.Height), TargetIdleSweeps);
     private readonly Scenery _scenery;
     private readonly ViewPainter _painter;
@@ -21,27 +24,28 @@ internal sealed class SceneRenderer
 
     public SceneRenderer() => (_scenery, _painter) = (new Scenery(_resources), new ViewPainter(_resources));
 
-    /// <summary>Draws every camera. False when none draws to the window, which leaves nothing to <see cref="Present"/>.</summary>
-    public bool Draw(int width, int height, Quality quality, bool windowHidden)
+    /// <summary>Draws the render targets and the shadows. False when no camera draws to the window, which leaves nothing to <see cref="Draw"/>.</summary>
+    public bool Plan(int width, int height, Quality quality, bool windowHidden)
     {
         SortCameras();
         if (_cameras.Count == 0) return false;
         _scenery.GatherScene();
 
-        var bottom = _cameras.FindLastIndex(static camera => camera.Target is null && camera.Backdrop != Backdrop.Keep);
-        var drawn = false;
-        for (var i = 0; i < _cameras.Count; i++)
+        _layers.Clear();
+        foreach (var camera in _cameras)
         {
-            var camera = _cameras[i];
             if (camera.Target is { } target) DrawTarget(camera, _targets[target], quality);
-            if (camera.Target is not null || windowHidden || i < bottom || camera.Far <= BlindRange) continue;
-            if (!drawn) Prepare(width, height, quality, camera.Backdrop);
-            _painter.Draw(camera, _scenery, _picture!, _shadows!, ownsShadows: !drawn, quality);
-            drawn = true;
+            else if (camera.Backdrop != Backdrop.Keep) _layers.Clear();
+            if (camera.Target is null && !windowHidden && camera.Far > BlindRange) _layers.Add(camera);
         }
 
-        return drawn;
+        if (_layers.Count == 0) return false;
+        Prepare(width, height, quality);
+        _painter.Plan(CollectionsMarshal.AsSpan(_layers), _scenery, _picture!, _shadows!, quality);
+        return true;
     }
+
+    public void Draw() => _painter.Draw(_scenery, _picture!, _shadows!);
 
     public void Present(Quality quality) => _finisher.Draw(_picture!.Color!, quality.SmoothEdges, Grade());
 
@@ -53,9 +57,8 @@ internal sealed class SceneRenderer
         var stage = sprite.BuildStage();
         var camera = stage.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException("A snapshot's stage needs a camera.");
         using var large = FrameBuffer.Deep(sprite.Width * 2, sprite.Height * 2);
-        FrameBuffer.Fill(Color.Clear);
         _scenery.Gather(stage, sprite.Sky);
-        _painter.Draw(camera, _scenery, large, _stillShadows ??= new ShadowMap(SmallShadowResolution), ownsShadows: true, Quality.Best);
+        _painter.Draw(camera, _scenery, large, _stillShadows ??= new ShadowMap(SmallShadowResolution), Quality.Best);
 
         var still = FrameBuffer.Flat(sprite.Width, sprite.Height);
         _finisher.Draw(large.Color!, smooth);
@@ -97,7 +100,7 @@ internal sealed class SceneRenderer
         }
     }
 
-    private void Prepare(int width, int height, Quality quality, Backdrop backdrop)
+    private void Prepare(int width, int height, Quality quality)
     {
         if (_shadows?.Resolution != quality.ShadowResolution)
         {
@@ -110,15 +113,11 @@ internal sealed class SceneRenderer
             _picture?.Dispose();
             _picture = FrameBuffer.Deep(width, height);
         }
-
-        if (backdrop != Backdrop.Keep) return;
-        _picture.Bind();
-        FrameBuffer.Fill(Color.Black);
     }
 
     private void DrawTarget(Camera camera, Offscreen target, Quality quality)
     {
-        _painter.Draw(camera, _scenery, target.Raw, target.Shadows, ownsShadows: true, quality);
+        _painter.Draw(camera, _scenery, target.Raw, target.Shadows, quality);
         target.Finished.Bind();
         _finisher.Draw(target.Raw.Color!, quality.SmoothEdges);
     }

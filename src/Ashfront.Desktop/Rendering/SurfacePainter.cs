@@ -11,7 +11,8 @@ internal enum Surface
     Cutout = 16,
     Blended = 32,
     Skinned = 64,
-    Depth = 128,
+    Sunless = 128,
+    Depth = 256,
 }
 
 /// <summary>Draws pieces, each with the cheapest shader that can show it.</summary>

@@ -1,31 +1,35 @@
-using System.Runtime.InteropServices;
-
 namespace Ashfront.Desktop;
 
-/// <summary>Draws what one camera sees: solids from front to back, the sky behind them, then what blends from back to front.</summary>
+/// <summary>
+/// Draws a camera and those that lie over it into one picture. Each has its own slice of the depth buffer, so the solids can go
+/// from the top camera down and nothing is shaded behind the gun. The sky and what blends follow from the bottom camera up.
+/// </summary>
 internal sealed unsafe class ViewPainter(Resources resources)
 {
+    private const double OverlayDepth = 1.0 / 16.0;
+
     private readonly SurfacePainter _surfaces = new(resources);
-    private readonly Culler _culler = new();
-    private readonly Effects _effects = new();
-    private readonly List<Piece> _visible = [];
-    private readonly List<long> _order = [];
+    private readonly List<ViewPlan> _plans = [];
+    private int _count;
     private Shader? _sky;
 
-    /// <param name="ownsShadows">False for a view that lies over another, and so stands in that one's shadows.</param>
-    public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, bool ownsShadows, Quality quality)
+    /// <summary>Culls, and brings the shadows up to date for the bottom camera; the others stand in its shadows.</summary>
+    public void Plan(ReadOnlySpan<Camera> cameras, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)
     {
-        var view = new View(camera, (float)target.Width / target.Height);
-        _visible.Clear();
-        _culler.Cull(scenery, view, _visible);
-        if (ownsShadows) shadows.Update(scenery, view, _surfaces, _culler);
+        _count = cameras.Length;
+        while (_plans.Count < _count) _plans.Add(new ViewPlan());
+        for (var i = 0; i < _count; i++)
+        {
+            _plans[i].Cull(cameras[i], scenery, (float)target.Width / target.Height);
+            if (i == 0) shadows.Update(scenery, _plans[0].View, _surfaces, _plans[0].Culler);
+            _plans[i].Complete(scenery, shadows, quality);
+        }
+    }
 
-        var block = new ViewBlock(view, scenery.Sky, shadows, Time.Real);
-        if (quality.Lamps) Lamps.Choose(scenery.Lights, view, ref block);
-        block.Upload();
-        _effects.Build(scenery, view, block.Diffuse, _visible);
-        Sort(view);
-
+    /// <summary>Draws what was last planned.</summary>
+    public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows)
+    {
+        var bottom = _plans[0];
         target.Bind();
         shadows.Bind();
         Gl.Enable(Gl.DepthTest);
@@ -33,39 +37,34 @@ internal sealed unsafe class ViewPainter(Resources resources)
         Gl.DepthMask(1);
         Gl.Disable(Gl.Blending);
         Gl.Clear(Gl.DepthBit);
-        if (camera.Backdrop == Backdrop.Color) FrameBuffer.Fill(camera.BackdropColor);
+        if (bottom.Backdrop != Backdrop.Sky) FrameBuffer.Fill(bottom.Backdrop == Backdrop.Color ? bottom.BackdropColor : Color.Black);
+        for (var i = _count - 1; i >= 0; i--) DrawPieces(i, scenery, blended: false);
 
-        DrawPieces(scenery, block, blended: false);
         Gl.DepthMask(0);
-        if (camera.Backdrop == Backdrop.Sky) DrawSky(view);
+        if (bottom.Backdrop == Backdrop.Sky) DrawSky(bottom.View);
         Gl.Enable(Gl.Blending);
-        DrawPieces(scenery, block, blended: true);
+        for (var i = 0; i < _count; i++) DrawPieces(i, scenery, blended: true);
+        Gl.DepthRange(0.0, 1.0);
     }
 
-    private void Sort(in View view)
+    public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)
     {
-        _order.Clear();
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_visible))
-        {
-            // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it.
-            var size = piece.Bounds.Size;
-            var rank = piece.IsBlended ? -Vector3.Distance(view.Eye, piece.Bounds.Center)
-                : view.DistanceTo(piece.Bounds) + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
-            _order.Add((long)(rank * 64f) << 32 | (uint)_order.Count);
-        }
-
-        _order.Sort();
+        Plan([camera], scenery, target, shadows, quality);
+        Draw(scenery, target, shadows);
     }
 
-    private void DrawPieces(Scenery scenery, in ViewBlock block, bool blended)
+    private void DrawPieces(int layer, Scenery scenery, bool blended)
     {
-        var pieces = CollectionsMarshal.AsSpan(_visible);
-        foreach (var entry in _order)
+        var (plan, nearest) = (_plans[layer], (_count - 1 - layer) * OverlayDepth);
+        plan.Block.Upload();
+        Gl.DepthRange(nearest, layer == 0 ? 1.0 : nearest + OverlayDepth);
+        for (var i = 0; i < plan.Count; i++)
         {
-            ref readonly var piece = ref pieces[(int)entry];
+            ref readonly var piece = ref plan[i];
             if (piece.IsBlended != blended) continue;
             var surface = SurfacePainter.Needs(piece);
-            if (piece.IsLit && Lamps.Touch(block, piece.Bounds)) surface |= Surface.Lamps;
+            if (piece.IsLit && Lamps.Touch(plan.Block, piece.Bounds)) surface |= Surface.Lamps;
+            else if (piece.IsSunless && (surface & ~Surface.Gloss) == (Surface.Textured | Surface.Lit)) surface |= Surface.Sunless;
             _surfaces.Draw(piece, scenery, surface);
         }
     }

@@ -23,6 +23,46 @@ layout(location = 0) in vec4 position;
 out vec4 result;
 #endif
 
+// A software renderer's pixel shader fetches a uniform once for every pixel, at the price of thirty sums, and a flat input almost
+// for nothing. So there the vertex shader relays the view, and the linker drops whatever goes unread.
+#ifdef SOFTWARE
+flat passed vec4 flatEye, flatSunward, flatSunlight, flatBounceLight, flatZenith, flatHorizon, flatCloud;
+#ifdef LAMPS
+flat passed vec4 flatLampPlace[4];
+flat passed vec3 flatLampLight[4];
+#endif
+#ifndef VERTEX
+#define eye flatEye
+#define sunward flatSunward
+#define sunlight flatSunlight
+#define bounceLight flatBounceLight
+#define zenith flatZenith
+#define horizon flatHorizon
+#define cloud flatCloud
+#define lampPlace flatLampPlace
+#define lampLight flatLampLight
+#endif
+#endif
+
+#ifdef VERTEX
+void relayView()
+{
+#ifdef SOFTWARE
+    flatEye = eye;
+    flatSunward = sunward;
+    flatSunlight = sunlight;
+    flatBounceLight = bounceLight;
+    flatZenith = zenith;
+    flatHorizon = horizon;
+    flatCloud = cloud;
+#ifdef LAMPS
+    flatLampPlace = lampPlace;
+    for (int i = 0; i < 4; i++) flatLampLight[i] = lampLight[i].rgb;
+#endif
+#endif
+}
+#endif
+
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 // The horizon's colour in a direction: the haze glows towards the sun.

@@ -6,6 +6,7 @@ uniform vec4 values[3];
 
 void main()
 {
+    relayView();
     gl_Position = vec4(position.xy, 1.0, 1.0);
     ray = values[0].xyz * position.x + values[1].xyz * position.y + values[2].xyz;
 }

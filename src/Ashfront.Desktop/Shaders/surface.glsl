@@ -6,17 +6,18 @@ passed vec4 fog;
 #endif
 #ifdef LIT
 passed vec3 ambient;
-passed vec4 shadowPlace; // w: how squarely the sun falls
+passed vec4 shadowPlace; // xy: in texels. w: how squarely the sun falls
 #endif
 #if defined(GLOSS) || defined(LAMPS)
 passed vec3 facing;
 passed vec3 toEye;
 #endif
-
-// 0: colour. 1: texture offset, gloss, 1 when additive. 2: 1 when double-sided.
-uniform vec4 values[3];
+flat passed vec2 finish; // gloss, 1 when additive
 
 #ifdef VERTEX
+// 0: colour. 1: texture offset, finish. 2: 1 when double-sided.
+uniform vec4 values[3];
+
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 coordinate;
 layout(location = 3) in vec4 color;
@@ -30,6 +31,8 @@ uniform mat4 matrices[1];
 
 void main()
 {
+    relayView();
+    finish = values[1].zw;
     mat4 model = matrices[int(bone)];
     vec4 world = model * position;
     gl_Position = toClip * world;
@@ -60,6 +63,7 @@ void main()
     float through = values[2].x * step(square, 0.0);
     vec3 lift = n * (1.0 - 2.0 * through) * (1.9 - 1.3 * abs(square)) + sunward.xyz * 0.3;
     shadowPlace = vec4((toShadow * vec4(world.xyz + lift * sunward.w, 1.0)).xyz, square * (1.0 - 1.5 * through));
+    shadowPlace.xy /= sunlight.w;
 #endif
 
 #if defined(GLOSS) || defined(LAMPS)
@@ -73,38 +77,39 @@ uniform sampler2DShadow shadowMap;
 #ifdef LIT
 float sunShare()
 {
-    vec3 place = vec3(shadowPlace.xy, min(shadowPlace.z, 1.0));
     // Four smooth taps add up to a tent three texels wide.
-    vec2 texel = place.xy / sunlight.w + 0.5;
-#ifdef SOFTWARE
-    vec2 odd = step(1.0, mod(gl_FragCoord.xy, 2.0));
-    texel += dFdx(texel) * (0.5 - odd.x) + dFdy(texel) * (0.5 - odd.y);
-#endif
-    vec2 part = fract(texel);
-    vec2 low = 3.0 - 2.0 * part, high = 1.0 + 2.0 * part;
-    vec2 corner = texel - part - 0.5;
-    vec2 a = (corner + (2.0 - part) / low - 1.0) * sunlight.w, b = (corner + part / high + 1.0) * sunlight.w;
+    float depth = min(shadowPlace.z, 1.0);
+    vec2 texel = shadowPlace.xy + 0.5;
 #ifdef SOFTWARE
     // Each pixel of a block of four takes one tap, and they pool them through their derivatives.
     // Where texels are smaller than such a block, each keeps a single tap of its own.
-    vec2 weight = mix(low, high, odd);
-    vec2 stride = fwidth(place.xy) / sunlight.w;
+    vec2 inward = 1.0 - 2.0 * fract(gl_FragCoord.xy * 0.5);
+    vec2 right = dFdx(texel), up = dFdy(texel), stride = abs(right) + abs(up);
+    texel += right * inward.x + up * inward.y;
+    vec2 part = fract(texel), weight = 2.0 + inward * (2.0 - 4.0 * part);
+    vec2 tap = texel - part - 0.5 + (1.0 + inward * (2.0 - 2.0 * part)) / weight - 2.0 * inward;
     float pooled = saturate(2.0 - 1.6 * max(stride.x, stride.y));
-    float own = texture(shadowMap, vec3(mix(place.xy, mix(a, b, odd), pooled), place.z));
+    float own = texture(shadowMap, vec3(mix(shadowPlace.xy, tap, pooled) * sunlight.w, depth));
     float sum = own * weight.x * weight.y;
-    sum += dFdx(sum) * (0.5 - odd.x);
-    sum += dFdy(sum) * (0.5 - odd.y);
+    sum += dFdx(sum) * inward.x;
+    sum += dFdy(sum) * inward.y;
     return mix(own, sum * 0.25, pooled);
 #else
-    return (low.y * (low.x * texture(shadowMap, vec3(a, place.z)) + high.x * texture(shadowMap, vec3(b.x, a.y, place.z)))
-        + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, place.z)) + high.x * texture(shadowMap, vec3(b, place.z)))) / 16.0;
+    vec2 part = fract(texel), low = 3.0 - 2.0 * part, high = 1.0 + 2.0 * part, corner = texel - part - 0.5;
+    vec2 a = (corner + (2.0 - part) / low - 1.0) * sunlight.w, b = (corner + part / high + 1.0) * sunlight.w;
+    return (low.y * (low.x * texture(shadowMap, vec3(a, depth)) + high.x * texture(shadowMap, vec3(b.x, a.y, depth)))
+        + high.y * (low.x * texture(shadowMap, vec3(a.x, b.y, depth)) + high.x * texture(shadowMap, vec3(b, depth)))) / 16.0;
 #endif
 }
 
 vec3 shade(vec3 albedo)
 {
+#ifdef SUNLESS
+    const vec3 sun = vec3(0.0);
+#else
     float square = saturate(shadowPlace.w);
     vec3 sun = sunlight.rgb * (sunShare() * square * (1.45 - 0.45 * square));
+#endif
     vec3 light = ambient + sun;
 
 #if defined(GLOSS) || defined(LAMPS)
@@ -122,7 +127,7 @@ vec3 shade(vec3 albedo)
     light *= albedo * albedo;
 
 #ifdef GLOSS
-    float gloss = values[1].z;
+    float gloss = finish.x;
     vec3 v = normalize(toEye);
     float head = saturate(dot(n, v)), rim = (1.0 - head) * (1.0 - head);
     float peak = saturate(dot(n, normalize(v + sunward.xyz))), tight = 6.0 + 110.0 * gloss * gloss;
@@ -154,7 +159,7 @@ void main()
     color.rgb = shade(color.rgb);
 #endif
 #ifdef BLENDED
-    float covers = 1.0 - values[1].w;
+    float covers = 1.0 - finish.y;
     result = vec4(mix(color.rgb, fog.rgb * covers, fog.a), covers) * color.a;
 #else
     result = vec4(mix(color.rgb, fog.rgb, fog.a), 1.0);

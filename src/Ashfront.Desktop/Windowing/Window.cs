@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Failed to create context", "Failed to find a suitable", "Failed to initialize Window"];
 
     private bool _synced;
+    private bool _holdsFrame;
     private bool _hasIcon;
 
     private Window(ConfigFlags flags)
@@ -49,11 +50,24 @@ public sealed unsafe class Window : IDisposable
     /// <summary>For drawing off screen.</summary>
     public static Window OpenHidden() => new(ConfigFlags.HiddenWindow);
 
-    public void Present(bool synced)
+    /// <summary>
+    /// Ends a frame. A software renderer is still filling its pixels then, so it is held until <see cref="Present"/>, and the next
+    /// frame can be prepared meanwhile.
+    /// </summary>
+    public void Submit(bool synced)
     {
         if (synced && !_synced) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         if (_synced && !synced) Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        _synced = synced;
+        (_synced, _holdsFrame) = (synced, true);
+        if (Gl.IsSoftware) Rasteriser.HandOver();
+        else Present();
+    }
+
+    /// <summary>Shows the frame that is held, if any.</summary>
+    public void Present()
+    {
+        if (!_holdsFrame) return;
+        _holdsFrame = false;
         Raylib.SwapScreenBuffer();
         if (!_hasIcon && WindowIcon.Pixels.IsCompletedSuccessfully) ShowIcon(WindowIcon.Pixels.Result);
     }

@@ -24,8 +24,8 @@ internal sealed class BenchFight : IDisposable
 
         void Show()
         {
-            renderer.DrawToWindow();
-            window.Present(synced: false);
+            renderer.DrawToWindow(window);
+            window.Submit(synced: false);
         }
     }
 
@@ -55,7 +55,7 @@ internal sealed class BenchFight : IDisposable
         if (Level.Outcome != Outcome.Open) throw new InvalidOperationException($"The fight ended early: {Level.Outcome}.");
     }
 
-    /// <summary>From the click on the pause panel to the new level's first frame on screen.</summary>
+    /// <summary>From the click on the pause panel to the new level's first frame on screen, which is during its second.</summary>
     private double Restart()
     {
         _pilot.GetThroughPanels();
@@ -63,7 +63,7 @@ internal sealed class BenchFight : IDisposable
         _game.Run(0.5f);
         var (left, framesBefore) = (Level, 0);
         _game.Stepped += () => framesBefore += GameManager.instance == left ? 1 : 0;
-        return _meter.Measure(_pilot.Restart).Take(framesBefore + 1).Sum(frame => frame.Whole);
+        return _meter.Measure(_pilot.Restart).Take(framesBefore + 2).Sum(frame => frame.Whole);
     }
 
     /// <summary>The fallen are replaced, and the player is kept alive and the level open, so that the crowd stays whole.</summary>

@@ -14,12 +14,16 @@ internal sealed class ClusteredPart
     /// <summary>Thinner things, like planks and bars, stand with gaps between them that the coarse buffer would miss.</summary>
     private const float NarrowestOccluder = 0.3f, SmallestOccluderArea = 0.25f;
 
+    private readonly Vertex[] _vertices;
+    private Vector3 _sunward;
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ClusteredPart(Mesh mesh, MeshPart part)
     {
         var triangles = new Triangle[part.Count / 3];
         for (var i = 0; i < triangles.Length; i++) triangles[i] = Measure(mesh, part.Start + i * 3);
         (Indices, Planes) = (new int[part.Count], new Vector4[triangles.Length]);
+        (_vertices, Sunless) = (mesh.Vertices, new bool[triangles.Length]);
         Split(mesh, triangles, 0);
     }
 
@@ -33,6 +37,18 @@ internal sealed class ClusteredPart
 
     /// <summary>Three for each occluder.</summary>
     public List<Vector3> Corners { get; } = [];
+
+    /// <summary>For each triangle, whether all its corners are turned from the sun.</summary>
+    public bool[] Sunless { get; }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void FaceSun(Vector3 sunward)
+    {
+        if (sunward == _sunward) return;
+        _sunward = sunward;
+        Array.Fill(Sunless, true);
+        for (var i = 0; i < Indices.Length; i++) Sunless[i / 3] &= Vector3.Dot(_vertices[Indices[i]].Normal, sunward) <= 0f;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Triangle Measure(Mesh mesh, int start)

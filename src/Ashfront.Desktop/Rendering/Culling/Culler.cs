@@ -9,33 +9,40 @@ namespace Ashfront.Desktop;
 /// </summary>
 internal sealed unsafe class Culler
 {
-    private readonly OcclusionBuffer _occlusion = new();
+    private const float StepsPerUnit = 16f;
+
+    /// <summary>A piece is cut in two at this distance, so that its far triangles are drawn after the near walls of other pieces.</summary>
+    private const float Foreground = 14f;
+
     private readonly List<long> _candidates = [];
+    private readonly List<Piece> _pieces = [];
+
+    /// <summary>Two for each piece: its triangles that face the sun, and those that do not.</summary>
     private readonly List<Selection> _selections = [];
+    private readonly List<int> _packed = [];
     private readonly uint _indexBuffer = Gl.Create(Gl.GenBuffers);
 
     /// <summary>Each selection has room here for its whole piece.</summary>
     private int[] _indices = [];
     private int _reserved;
 
-    public bool Hides(in Bounds bounds) => _selections.Count > 0 && _occlusion.Hides(bounds);
+    private OcclusionBuffer Occlusion => field ??= new();
+
+    public bool Hides(in Bounds bounds) => _pieces.Count > 0 && Occlusion.Hides(bounds);
 
     public void Cull(Scenery scenery, in View view, List<Piece> visible)
     {
         _candidates.Clear();
+        _pieces.Clear();
         _selections.Clear();
+        _packed.Clear();
         _reserved = 0;
         foreach (ref readonly var piece in scenery.Pieces)
         {
-            if (piece.Clusters is not null && view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds)) AddCandidates(piece, view);
+            if (piece.Clusters is not null && view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds)) AddCandidates(piece, view, scenery.Sky);
         }
 
-        if (_selections.Count > 0)
-        {
-            SelectTriangles(view);
-            AddSelections(visible);
-        }
-
+        if (_pieces.Count > 0) SelectScenery(view, visible);
         foreach (ref readonly var piece in scenery.Pieces)
         {
             if (piece.Clusters is null && view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds) && !Hides(piece.Bounds)) visible.Add(piece);
@@ -43,66 +50,100 @@ internal sealed unsafe class Culler
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddCandidates(in Piece piece, in View view)
+    private void AddCandidates(in Piece piece, in View view, Sky sky)
     {
-        var clusters = CollectionsMarshal.AsSpan(piece.Clusters!.Clusters);
+        piece.Clusters!.FaceSun(sky.SunDirection);
+        var clusters = CollectionsMarshal.AsSpan(piece.Clusters.Clusters);
         for (var i = 0; i < clusters.Length; i++)
         {
             var bounds = clusters[i].Bounds;
-            if (view.Sees(bounds)) _candidates.Add((long)(view.DistanceTo(bounds) * 16f) << 40 | (long)_selections.Count << 24 | (uint)i);
+            if (view.Sees(bounds)) _candidates.Add((long)(view.DistanceTo(bounds) * StepsPerUnit) << 40 | (long)_pieces.Count << 24 | (uint)i);
         }
 
-        _selections.Add(new Selection(piece, _reserved) { End = _reserved, Bounds = Bounds.Empty });
-        _reserved += piece.Part.Count;
+        _pieces.Add(piece);
+        for (var side = 0; side < 2; side++, _reserved += piece.Part.Count) _selections.Add(new Selection(_reserved));
+    }
+
+    private void SelectScenery(in View view, List<Piece> visible)
+    {
+        if (_indices.Length < _reserved) _indices = new int[_reserved * 3 / 2];
+        Occlusion.Begin(view);
+        _candidates.Sort();
+        var candidates = CollectionsMarshal.AsSpan(_candidates);
+        var near = _candidates.BinarySearch((long)(Foreground * StepsPerUnit) << 40);
+        if (near < 0) near = ~near;
+        SelectTriangles(candidates[..near], view);
+        TakeSelections(visible);
+        SelectTriangles(candidates[near..], view);
+        TakeSelections(visible);
+
+        // Any binding point serves for filling a buffer, and this one leaves the meshes' own state alone.
+        Gl.Upload<int>(Gl.ArrayBuffer, _indexBuffer, CollectionsMarshal.AsSpan(_packed), Gl.StreamDraw);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void SelectTriangles(in View view)
+    private void SelectTriangles(ReadOnlySpan<long> candidates, in View view)
     {
-        if (_indices.Length < _reserved) _indices = new int[_reserved * 2];
-        _occlusion.Begin(view);
-        _candidates.Sort();
-        foreach (var candidate in _candidates)
+        var (occlusion, eye) = (Occlusion, new Vector4(view.Eye, 1f));
+        foreach (var candidate in candidates)
         {
-            ref var selection = ref CollectionsMarshal.AsSpan(_selections)[(int)(candidate >> 24) & 0xFFFF];
-            var (part, material) = (selection.Piece.Clusters!, selection.Piece.Material);
+            var owner = (int)(candidate >> 24) & 0xFFFF;
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(_pieces)[owner];
+            var (part, material) = (piece.Clusters!, piece.Material);
             var cluster = part.Clusters[(int)candidate & 0xFFFFFF];
-            if (_occlusion.Hides(cluster.Bounds)) continue;
+            if (occlusion.Hides(cluster.Bounds)) continue;
 
-            var (eye, before) = (new Vector4(view.Eye, 1f), selection.End);
+            var sides = CollectionsMarshal.AsSpan(_selections).Slice(owner * 2, 2);
+            var (sunlit, sunless) = (sides[0].End, sides[1].End);
             var occluders = material.Blend == Blend.Opaque ? cluster.Occluders : 0;
             for (var i = 0; i < cluster.Count; i++)
             {
                 var triangle = cluster.First + i;
                 if (!material.DoubleSided && Vector4.Dot(part.Planes[triangle], eye) <= 0f) continue;
-                for (var corner = 0; corner < 3; corner++) _indices[selection.End++] = part.Indices[triangle * 3 + corner];
-                if (i < occluders) _occlusion.AddTriangle(CollectionsMarshal.AsSpan(part.Corners).Slice(cluster.FirstCorner + i * 3, 3));
+                ref var end = ref part.Sunless[triangle] && !material.DoubleSided ? ref sunless : ref sunlit;
+                for (var corner = 0; corner < 3; corner++) _indices[end++] = part.Indices[triangle * 3 + corner];
+                if (i < occluders) occlusion.AddTriangle(CollectionsMarshal.AsSpan(part.Corners).Slice(cluster.FirstCorner + i * 3, 3));
             }
 
-            if (selection.End > before) selection.Bounds = selection.Bounds.Including(cluster.Bounds);
+            sides[0].GrowTo(sunlit, cluster.Bounds, (candidate >> 40) / StepsPerUnit);
+            sides[1].GrowTo(sunless, cluster.Bounds, (candidate >> 40) / StepsPerUnit);
         }
     }
 
-    private void AddSelections(List<Piece> visible)
+    private void TakeSelections(List<Piece> visible)
     {
-        var packed = 0;
-        foreach (ref readonly var selection in CollectionsMarshal.AsSpan(_selections))
+        for (var i = 0; i < _selections.Count; i++)
         {
-            var part = new MeshPart(packed, selection.End - selection.Start);
-            if (part.Count > 0) visible.Add(selection.Piece with { Part = part, Bounds = selection.Bounds, IndexBuffer = _indexBuffer });
-            Array.Copy(_indices, selection.Start, _indices, packed, part.Count);
-            packed += part.Count;
+            var selection = _selections[i];
+            if (selection.End == selection.Start) continue;
+            var part = new MeshPart(_packed.Count, selection.End - selection.Start);
+            _packed.AddRange(_indices.AsSpan(selection.Start, part.Count));
+            _selections[i] = new Selection(selection.Start);
+            visible.Add(_pieces[i / 2] with
+            {
+                Part = part,
+                Bounds = selection.Bounds,
+                Distance = selection.Distance,
+                IndexBuffer = _indexBuffer,
+                IsSunless = i % 2 == 1,
+            });
         }
-
-        // Any binding point serves for filling a buffer, and this one leaves the meshes' own state alone.
-        Gl.Upload<int>(Gl.ArrayBuffer, _indexBuffer, _indices.AsSpan(0, packed), Gl.StreamDraw);
     }
 
-    /// <summary>What is kept of one piece, and where its indices lie.</summary>
-    private record struct Selection(Piece Piece, int Start)
+    /// <summary>Triangles kept of one piece, and where their indices lie.</summary>
+    private struct Selection(int start)
     {
-        public int End { get; set; }
+        public readonly int Start = start;
+        public int End = start;
+        public Bounds Bounds;
+        public float Distance;
 
-        public Bounds Bounds { get; set; }
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void GrowTo(int end, in Bounds cluster, float distance)
+        {
+            if (end == End) return;
+            (Bounds, Distance) = End == Start ? (cluster, distance) : (Bounds.Including(cluster), Distance);
+            End = end;
+        }
     }
 }

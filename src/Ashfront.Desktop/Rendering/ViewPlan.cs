@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Ashfront.Desktop;
+
+/// <summary>What one camera will draw this frame, and in which order. Making it fills no pixel.</summary>
+internal sealed class ViewPlan
+{
+    private readonly Effects _effects = new();
+    private readonly List<Piece> _visible = [];
+    private readonly List<long> _order = [];
+    private View _view;
+    private ViewBlock _block;
+
+    public Culler Culler { get; } = new();
+
+    public Backdrop Backdrop { get; private set; }
+
+    public Color BackdropColor { get; private set; }
+
+    public ref readonly View View => ref _view;
+
+    public ref readonly ViewBlock Block => ref _block;
+
+    public int Count => _order.Count;
+
+    /// <summary>What blends from back to front, and the solids from front to back.</summary>
+    public ref readonly Piece this[int place] => ref CollectionsMarshal.AsSpan(_visible)[(int)_order[place]];
+
+    public void Cull(Camera camera, Scenery scenery, float aspect)
+    {
+        (_view, Backdrop, BackdropColor) = (new View(camera, aspect), camera.Backdrop, camera.BackdropColor);
+        _visible.Clear();
+        Culler.Cull(scenery, _view, _visible);
+    }
+
+    /// <summary>Needs the shadows fitted, and they need the culling.</summary>
+    public void Complete(Scenery scenery, ShadowMap shadows, Quality quality)
+    {
+        _block = new ViewBlock(_view, scenery.Sky, shadows, Time.Real);
+        if (quality.Lamps) Lamps.Choose(scenery.Lights, _view, ref _block);
+        _effects.Build(scenery, _view, _block.Diffuse, _visible);
+
+        _order.Clear();
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_visible))
+        {
+            // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it.
+            var size = piece.Bounds.Size;
+            var rank = piece.IsBlended ? -Vector3.Distance(_view.Eye, piece.Bounds.Center)
+                : (piece.Distance ?? _view.DistanceTo(piece.Bounds)) + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
+            _order.Add((long)(rank * 64f) << 32 | (uint)_order.Count);
+        }
+
+        _order.Sort();
+    }
+}
