@@ -36,8 +36,7 @@ internal static class MuzzleFlash
     public static (SceneObject Flash, ParticleEmitter Smoke) Add(SceneObject gun, Vector3 muzzle, float size)
     {
         var flash = GunRig.Show(gun.Child("Muzzle", muzzle), Star)
-            .With(new Light { Color = Color.Hex(0xFFB860), Strength = 0.7f, Range = 6f }).Off();
-        flash.LocalScale = new Vector3(size);
+            .With(new Light { Color = Color.Hex(0xFFB860), Strength = 0.7f, Range = 6f }, new Tamer(size)).Off();
         return (flash, gun.Child("Smoke", muzzle).Add(new ParticleEmitter(Smoke)
         {
             PlayOnEnable = false,
@@ -52,5 +51,12 @@ internal static class MuzzleFlash
             Acceleration = new Vector3(0f, 1.2f, 0f),
             Colors = [Color.Hex(0xDDD8CE, 0.3f), Color.Hex(0xDDD8CE, 0f)],
         }));
+    }
+
+    /// <summary>Shrinks the flash of an aimed shot, which would otherwise fill the sights.</summary>
+    private sealed class Tamer(float size) : Component
+    {
+        protected override void OnEnable() =>
+            Object.LocalScale = new Vector3(Object.GetInParents<Firearm>() is { IsAimed: true } ? size * 0.4f : size);
     }
 }

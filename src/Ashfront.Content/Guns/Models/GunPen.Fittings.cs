@@ -104,11 +104,11 @@ internal sealed partial class GunPen
     /// <summary>A short telescope. Its inside widens away from the eye, so that the eye sees past the walls.</summary>
     public GunPen Scope(float back, float foot, float line)
     {
-        Metal(Dark).Turned(0f, line, 24, (2.45f, back), (2.45f, back + 2.2f), (2.35f, back + 2.6f), (2.8f, back + 7f), (3.5f, back + 9f),
-            (3.5f, back + 11f), (3.3f, back + 11f), (2.65f, back + 7f), (2.15f, back), (2.45f, back));
-        Metal(Amber).Ring(back + 1.4f, back + 1.8f, 2.52f, 0.1f, line, sides: 24).Ring(back + 9.8f, back + 10.2f, 3.56f, 0.1f, line, sides: 24);
-        Metal(Gunmetal).Ring(back + 4f, back + 6.6f, 2.95f, 0.2f, line).Block(back + 2.5f, back + 8f, foot, line - 2.7f, 2.8f);
-        Row(0f, 180f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle), () => Pin(back + 5.3f, 0f, 1f, 1.1f, 10, 3.35f)));
+        Metal(Dark).Turned(0f, line, 24, (2.45f, back), (2.6f, back + 1.6f), (3.3f, back + 4.6f), (4.1f, back + 6f),
+            (4.1f, back + 7.5f), (3.95f, back + 7.5f), (3.15f, back + 4.6f), (2.25f, back), (2.45f, back));
+        Metal(Amber).Ring(back + 1f, back + 1.4f, 2.64f, 0.1f, line, sides: 24).Ring(back + 6.6f, back + 7f, 4.16f, 0.1f, line, sides: 24);
+        Metal(Gunmetal).Ring(back + 2.6f, back + 4.6f, 3.5f, 0.3f, line).Block(back + 1.5f, back + 6f, foot, line - 3.3f, 2.8f);
+        Row(0f, 180f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle), () => Pin(back + 3.6f, 0f, 0.9f, 1.1f, 10, 3.9f)));
         Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f)
             .Block(back + 1f, back + 1.05f, 1.1f, 2.2f, 0.07f, 0f), line);
         return Dot(back + 1f, line, 0.05f);
