@@ -28,7 +28,7 @@ public abstract class Widget : Component
     internal float Scale => ShowsState ? 1f + _lift * MathF.Min(0.03f, 6f / MathF.Max(1f, Extent.X)) : 1f;
 
     internal Color Tint => !ShowsState ? Color.White
-        : Interactable || !DimsWhenLocked ? Color.Grey(1f + _lift * 0.13f) : new Color(0.7f, 0.7f, 0.7f, 0.55f);
+        : Interactable || !DimsWhenLocked ? Color.Grey(1f + _lift * 0.13f) : new Color(0.58f, 0.58f, 0.6f, 0.85f);
 
     protected Vector2 Extent => Placement.Size;
 

@@ -50,18 +50,18 @@ public static class DateTimeExtension_New
     }
 }
 
-/// <summary>The spin wheel's next free spin.</summary>
+/// <summary>The spin wheel's next free spin, which is read from its own key whichever is asked for.</summary>
 public static class DateTimeExtension
 {
     public static void SaveDate(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
 
-    public static DateTime GetSavedDate() => StoredDates.Read(Keys.NextFreeSpin) ?? Time.Now;
+    public static DateTime GetSavedDate(string key) => StoredDates.Read(Keys.NextFreeSpin) ?? Time.Now;
 }
 
-/// <summary>The fortune wheel's next free spin.</summary>
+/// <summary>The fortune wheel's next free spin, which is read from its own key whichever is asked for.</summary>
 public static class DateTimeExtensionn
 {
     public static void SaveDatee(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
 
-    public static DateTime GetSavedDatee() => StoredDates.Read(Keys.NextDailyClaim) ?? Time.Now;
+    public static DateTime GetSavedDatee(string key) => StoredDates.Read(Keys.NextDailyClaim) ?? Time.Now;
 }

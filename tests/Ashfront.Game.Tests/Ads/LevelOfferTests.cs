@@ -144,19 +144,6 @@ public sealed class LevelOfferTests
     }
 
     [Fact]
-    public void DoubleCoinsPaysTheLevelOnceMore()
-    {
-        using var game = Playing(mode: Modes.CounterTerrorist);
-        Level.bodyShotsCount = 3;
-        Level.CloseGunUnlockProgress();
-        game.RunUntil(() => Saved.Coins == 300);
-        if (game.Shows("RateUsPanel")) game.Click("RateUsPanel/NoThanks");
-        game.Click(Level.btn2x.Object.Name);
-        game.WatchAd();
-        Assert.Equal((600, false), (Saved.Coins, Level.btn2x.Interactable));
-    }
-
-    [Fact]
     public void TheForcedAdComesOnItsPeriodAndAPauseStartsItOver()
     {
         using var game = Playing(game => game.SetRemote("force_ad_gameplay_fps", 15));

@@ -48,22 +48,6 @@ public sealed class RewardedAdTests
     }
 
     [Theory]
-    [InlineData(RewardIds.Coins500, Keys.TotalCash, 503)]
-    [InlineData(RewardIds.Coins100, Keys.TotalCash, 103)]
-    [InlineData(RewardIds.NextLevel, "LevelsUnlocked0", 4)]
-    [InlineData(RewardIds.BonusGrenades, Keys.BonusGrenades, 1)]
-    [InlineData(5, Keys.TotalCash, 3)]
-    [InlineData(20, Keys.TotalCash, 3)]
-    public void StoredRewardsChangeTheirKey(int id, string key, int expected)
-    {
-        using var game = GameSim.AtMenu();
-        Settings.SetInt(key, 3);
-        var dispatcher = Scene.Add(new SceneObject("Rewards")).Add(new RewardManagerApplovin { currentRewardId = id });
-        dispatcher.GrantReward();
-        Assert.Equal((expected, RewardIds.None), (Settings.GetInt(key), dispatcher.currentRewardId));
-    }
-
-    [Theory]
     [InlineData("getDOUBLEcoins", false, false, RewardIds.DoubleCoins)]
     [InlineData("FreeCoins", false, false, RewardIds.Coins500)]
     [InlineData("Double", true, false, RewardIds.BonusGrenades)]

@@ -27,6 +27,7 @@ public sealed class MenuFlowTests
         again.RunUntil(() => Scene.Name == SceneNames.MainMenu);
         again.Step(2);
         Assert.False(again.Shows("WelcomePanel") || again.Shows("PlayHint"));
+        MenuRoutes.Home(again);
         Assert.Contains("Zoë \"7\" <b>", again.Texts);
         Assert.Equal(Saved.Coins.ToString(), MainMenuController.instance!.TotalCashTexts[0].Value);
         Assert.True(Saved.IsGunUnlocked(GunIds.Knife));

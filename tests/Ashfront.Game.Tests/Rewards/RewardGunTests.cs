@@ -25,10 +25,10 @@ public sealed class RewardGunTests
     }
 
     [Fact]
-    public void ReplayingARewardLevelLeavesTheChosenGun()
+    public void ARewardGunThatIsAlreadyOwnedIsStillHandedOver()
     {
         using var game = Won(0, owned: GunIds.BattleRifle);
-        Assert.Equal(GunIds.SubMachineGun, GunOfNextLevel(game));
+        Assert.Equal(GunIds.BattleRifle, GunOfNextLevel(game));
     }
 
     private static GameSim Won(int level, int owned = GunIds.AssaultRifle)

@@ -80,6 +80,18 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void ARedesignedWheelStillStopsOnTheSliceThatItDrew()
+    {
+        using var game = RewardRuns.Menu().Open("SpinWheel");
+        var wheel = SpinWheelManager.instance!;
+        wheel.TestAddRandomSlice();
+        for (var i = 0; i < 6; i++) wheel.TestRemoveLastSlice();
+        game.Click("Spin");
+        game.RunUntil(() => !wheel.IsWheelSpinning());
+        Assert.Equal((7, SpinWheelManager.SliceCoins[wheel.selectedItem]), (wheel.face.Object.Children.Count, AmountUnderPointer()));
+    }
+
+    [Fact]
     public void TheHalfHourTimerKeepsItsStampAndHidesItselfAtZero()
     {
         using var sim = Sim.Of(stage =>

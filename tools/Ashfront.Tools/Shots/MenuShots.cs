@@ -38,6 +38,7 @@ public sealed class MenuShots : ShotSet
         Visit("guns-short", "Buy");
         Visit("modes", "Next");
         Visit("levels", "Mode0");
+        Visit("levels-quay", "Mode1");
         MenuRoutes.Press(game, "Mode2");
         game.Run(7f);
         studio.Save("lobby");

@@ -16,7 +16,12 @@ public static class Theme
     public static readonly Color PanelLight = Color.Hex(0x262D37);
     public static readonly Color Control = Color.Hex(0x37404D);
     public static readonly Color Line = Color.White.WithAlpha(0.1f);
-    public static readonly Color Dimmer = Ink.WithAlpha(0.78f);
+
+    /// <summary>Blue, because plain black turns the sandy maps to mud.</summary>
+    public static readonly Color Dimmer = Color.Hex(0x08142A, 0.76f);
+
+    /// <summary>Over scenery alone, with no controls to push back.</summary>
+    public static readonly Color LightDimmer = Dimmer.WithAlpha(0.5f);
 
     /// <summary>The backing of anything that stands on the 3D scene.</summary>
     public static readonly Color Glass = Ink.WithAlpha(0.62f);
@@ -28,6 +33,9 @@ public static class Theme
 
     /// <summary>Whatever is had by watching an ad.</summary>
     public static readonly Color Teal = Color.Hex(0x1FA8A0);
+
+    /// <summary>Behind a prize: gold and gunmetal both stand out from it.</summary>
+    public static readonly Color Sky = Color.Hex(0x3F9BF0);
     public static readonly Color Muted = Color.Hex(0x9AA6B5);
 
     public static readonly TextStyle Small = new(15f, FontWeight.Regular, Muted);
@@ -49,6 +57,16 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color, float
     public bool Wraps { get; init; }
 
     public bool Shadow { get; init; }
+
+    /// <summary>Near enough to set an icon beside a bold caption: only the renderer has the typeface.</summary>
+    public float WidthOfCapitals(string text) => Size * text.Sum(letter => Tracking + letter switch
+    {
+        ' ' or 'I' => 0.26f,
+        'E' or 'F' or 'J' or 'L' => 0.58f,
+        'B' or 'P' or 'R' or 'S' or 'T' => 0.65f,
+        'M' or 'W' => 0.96f,
+        _ => 0.73f,
+    });
 
     public TextStyle Left() => this with { Align = TextAlign.Left };
 

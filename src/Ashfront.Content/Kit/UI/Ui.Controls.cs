@@ -16,17 +16,22 @@ public enum ButtonKind
 
 public static partial class Ui
 {
-    /// <summary>A button with a caption, and with an icon at its left if it is given one or is a reward.</summary>
+    /// <summary>A captioned button's icon, alone and with the gap after it.</summary>
+    private const float IconSize = 24f, IconRoom = 34f;
+
+    /// <summary>A button with a caption, and with an icon before it if it is given one or is a reward.</summary>
     public static Button Button(
         this SceneObject parent, string name, string caption, Place place, ButtonKind kind = ButtonKind.Plain, Sprite? icon = null)
     {
         var button = parent.BlankButton(name, place, kind);
         icon ??= kind == ButtonKind.Reward ? Icons.Video : null;
-        if (icon is not null) button.Object.Picture(icon, At.Left(16f, 0f, 24f, 24f), icon == Icons.Coin ? null : InkOn(kind), "Icon");
-        button.Object.Label(
-            caption,
-            At.Fill(icon is null ? 12f : 46f, 0f, icon is null ? 12f : 16f, 0f),
-            Theme.Strong.In(InkOn(kind)) with { Tracking = 0.03f });
+        var style = Theme.Strong.In(InkOn(kind)) with { Tracking = 0.03f };
+        button.Object.Label(caption, At.Fill(icon is null ? 12f : 12f + IconRoom, 0f, 12f, 0f), style);
+        if (icon is null) return button;
+
+        // Icon and caption are centred as one.
+        var x = (IconSize - IconRoom - style.WidthOfCapitals(caption)) / 2f;
+        button.Object.Picture(icon, At.Center(x, 0f, IconSize, IconSize), icon == Icons.Coin ? null : InkOn(kind), "Icon");
         return button;
     }
 

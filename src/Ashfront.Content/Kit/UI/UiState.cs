@@ -11,6 +11,12 @@ public sealed class ShownWhen(Func<bool> condition, SceneObject shown, SceneObje
     }
 }
 
+/// <summary>Keeps a part of the screen unseen while a condition holds, without switching it off.</summary>
+public sealed class UnseenWhen(Func<bool> condition, UiRect hidden) : Component
+{
+    protected override void OnLateFrame() => hidden.Opacity = condition() ? 0f : 1f;
+}
+
 /// <summary>Rewrites the text on its object whenever a number changes.</summary>
 public sealed class Readout(Func<int> read, Func<int, string> format) : Component
 {

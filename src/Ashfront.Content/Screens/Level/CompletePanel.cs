@@ -9,8 +9,8 @@ internal static class CompletePanel
     public static void Build(LevelKit level)
     {
         var manager = level.Manager;
-        var panel = manager.MissionCompPanel = level.Panels.Overlay("CompletePanel", Theme.Ink.WithAlpha(0.74f));
-        panel.Require<Image>().Fading(Theme.Ink.WithAlpha(0.92f));
+        var panel = manager.MissionCompPanel = ResultBackdrop.Overlay(level, "CompletePanel");
+        Band(panel);
         panel.WhenOpened().Bind(level.Score.StopLevelCompleteBGSound);
         LevelKit.Sting(panel, Mission.IsMatch ? UiSounds.PrizeFanfare : UiSounds.Victory);
 
@@ -27,6 +27,18 @@ internal static class CompletePanel
         manager.CoinsPaid += panel.Add(new ResultReveal(stars, ways, [.. manager.RewardTexts, manager.TotalReward], panel.Speaker())).Reveal;
     }
 
+    /// <summary>A dark banner down the middle, which leaves the map in full colour on either side.</summary>
+    private static void Band(SceneObject panel)
+    {
+        var place = new Place(new(0.5f, 0f), new(0.5f, 1f), Vector2.Zero, new(Width + 2f * Theme.Margin, 0f));
+        var band = panel.Box(place, Color.Hex(0x14294A, 0.95f), name: "Band").Fading(Theme.Ink.WithAlpha(0.95f)).Object;
+        band.Rays(At.Center(0f, 152f, 640f, 640f), Theme.Sky.WithAlpha(0.7f));
+        foreach (var edge in (Place[])[At.LeftColumn(0f, 2f), At.RightColumn(0f, 2f)])
+        {
+            band.Box(edge, Theme.Amber, name: "Edge").Fading(Theme.Amber.WithAlpha(0.1f));
+        }
+    }
+
     /// <summary>Returns the three filled stars, switched off.</summary>
     private static SceneObject[] Stars(GameManager manager, SceneObject sheet)
     {
@@ -39,7 +51,7 @@ internal static class CompletePanel
         {
             var column = sheet.Group($"Star{i + 1}", At.Top((i - 1) * StarPitch, 104f, StarPitch, 188f));
             var place = i == 1 ? At.Top(0f, 0f, 124f, 124f) : At.Top(0f, 20f, 100f, 100f);
-            column.Picture(Icons.Star, place, Color.White.WithAlpha(0.14f), "Empty");
+            column.Picture(Art.Svg("Level/star-empty"), place, name: "Empty");
             stars[i] = column.Group("Earned", place).Off().With(new PopIn(2.2f, 0.3f));
             stars[i].Glow(At.Fill(8f), Theme.Amber.WithAlpha(0.45f), 70f);
             stars[i].Picture(PanelParts.Star, At.Fill());

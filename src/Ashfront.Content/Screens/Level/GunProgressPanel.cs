@@ -6,7 +6,7 @@ internal static class GunProgressPanel
     public static void Build(LevelKit level)
     {
         var (manager, gun) = (level.Manager, GunCatalog.All[GunIds.RocketLauncher]);
-        var panel = manager.GunUnlockProgress = level.Panels.Overlay("GunProgressPanel");
+        var panel = manager.GunUnlockProgress = ResultBackdrop.Overlay(level, "GunProgressPanel");
         LevelKit.Sting(panel, UiSounds.Unlock);
         var card = panel.Dialog(gun.Name, 580f, 540f);
         card.Label("ROCKET LAUNCHER", At.TopRow(74f, 20f), Theme.Caption.In(Theme.Amber) with { Tracking = 0.2f });

@@ -16,7 +16,7 @@ internal static class GunUnlockPanels
         var first = Panel(level, "FirstRewardPanel", "NEW WEAPON", out var card, out var onward);
         var unlock = Unlocker(first, card, Skins[0], Names[0], UiSounds.Unlock);
         unlock.percntagetext = Banner(card, "");
-        first.Confetti(new Vector2(0f, 60f));
+        Celebrate(card);
         manager.gununlckpanel2 = first;
 
         // Nothing else ends the first level once this panel is up.
@@ -52,12 +52,12 @@ internal static class GunUnlockPanels
         card.Label("YOU HAVE EARNED", At.TopRow(348f, 20f), Theme.Caption.In(Theme.Amber));
         panel.Add(new unlockguns { guns = Guns(card), gunLabels = Names, textname = GunName(card, Names[0]) });
         Banner(card, "YOURS TO KEEP");
-        panel.Confetti(new Vector2(0f, 60f));
+        Celebrate(card);
     }
 
     private static SceneObject Panel(LevelKit level, string name, string title, out SceneObject card, out Button onward)
     {
-        var panel = level.Panels.Overlay(name);
+        var panel = ResultBackdrop.Overlay(level, name);
         card = panel.Dialog(title, 620f, 590f);
         onward = card.Button("Continue", "CONTINUE", At.BottomRow(Theme.Margin, Theme.ButtonHeight, Theme.Margin), ButtonKind.Main).Closes(panel);
         return panel;
@@ -90,6 +90,9 @@ internal static class GunUnlockPanels
         return [.. RewardGuns.All.Select(reward =>
             stand.Object.Picture(GunCatalog.All[reward.Gun].Picture, At.Fill(), name: "Gun").Object.Off().With(new Pulse(0.02f, 2.4f)))];
     }
+
+    /// <summary>Inside the gun's case, where it hides no words.</summary>
+    private static void Celebrate(SceneObject card) => card.Find("Showcase")!.Confetti(new Vector2(0f, -130f));
 
     private static Text GunName(SceneObject card, string name) => card.Label(name, At.TopRow(370f, 42f, Theme.Margin), Theme.Title, "GunName");
 

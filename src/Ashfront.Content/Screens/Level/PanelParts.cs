@@ -36,12 +36,14 @@ internal static class PanelParts
         SceneObject Cell(int index, string caption) => row.Stat(At.Cell(index, 3, gap: 8f), goals[index].Icon, caption).Object;
     }
 
-    /// <summary>A prize before turning rays, in a sunken patch. Returns its picture.</summary>
-    public static Image Showcase(this SceneObject card, Place place, Sprite? picture, Color? rays = null)
+    /// <summary>A prize before turning rays, in a lit case. Returns its picture.</summary>
+    public static Image Showcase(this SceneObject card, Place place, Sprite? picture, Color? light = null)
     {
-        var well = card.Well(place, "Showcase");
+        var color = light ?? Theme.Sky;
+        var well = card.Box(place, color.Shade(0.6f), Theme.Radius, "Showcase")
+            .Fading(color.Shade(0.24f)).Outlined(color.WithAlpha(0.5f), 1f).Object;
         well.Rect!.Clips = true;
-        well.Picture(Art.Svg("Placards/rays"), At.Center(0f, 0f, 640f, 640f), rays ?? Theme.Amber).Object.With(new Turning(10f));
+        well.Rays(At.Center(0f, 0f, 640f, 640f), Color.Lerp(color, Color.White, 0.6f));
         return well.Picture(picture, At.Fill(12f), name: "Prize");
     }
 

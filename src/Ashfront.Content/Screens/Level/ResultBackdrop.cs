@@ -7,16 +7,31 @@ public sealed class ResultBackdrop(GameManager manager, SceneObject map, SceneOb
 
     private static readonly Dictionary<MapDefinition, Sprite> Stills = GameMaps.All.ToDictionary(map => map, Photograph);
 
+    /// <summary>Everything that shows the still, from the bottom up. Only the topmost that is open need be drawn.</summary>
+    private readonly List<SceneObject> _layers = [];
+
     public static void Build(LevelKit level)
     {
         var still = level.Panels.Group("Backdrop").Off().With(new Modal());
         still.Rect!.Opacity = 0f;
         still.Poster(Stills[level.Map]);
-        level.Panels.Add(new ResultBackdrop(level.Manager, level.MapRoot, still));
+        level.Panels.Add(new ResultBackdrop(level.Manager, level.MapRoot, still))._layers.Add(still.Children[0]);
+    }
+
+    /// <summary>A modal layer that has the still for its ground, so that result panels do not darken one another.</summary>
+    public static SceneObject Overlay(LevelKit level, string name)
+    {
+        var panel = level.Panels.Overlay(name, Color.White);
+        var ground = panel.Require<Image>().Fading(Color.Hex(0x66708C));
+        (ground.Sprite, ground.Fit) = (Stills[level.Map], SpriteFit.Cover);
+        level.Panels.Require<ResultBackdrop>()._layers.Add(panel);
+        return panel;
     }
 
     protected override void OnLateFrame()
     {
+        var top = _layers.FindLastIndex(static layer => layer.Active);
+        for (var i = 0; i < _layers.Count; i++) _layers[i].Rect!.Opacity = i < top ? 0f : 1f;
         if (map.Active && !manager.leveldone) return;
         still.SetActive(true);
 

@@ -60,7 +60,7 @@ internal static class CharacterPanel
         var tag = card.Group("PriceTag", At.BottomRow(92f, 40f, 24f));
         tag.Picture(Icons.Coin, At.Left(0f, 0f, 32f, 32f));
         shop.PlayerPriceText = tag.Label("", At.Fill(42f, 0f, 0f, 0f), Theme.Title.Left() with { Size = 28f }, "Price");
-        shop.BuyBtn = card.Button("Buy", "RECRUIT", At.BottomRow(24f, Theme.ButtonHeight, 24f), icon: Icons.Coin).Does(shop.Buy).Object;
+        shop.BuyBtn = card.Button("Buy", "RECRUIT", At.BottomRow(24f, Theme.ButtonHeight, 24f)).Does(shop.Buy).Object;
         card.Add(new ShownWhen(() => !shop.BuyBtn.Active, card.OwnedPlate("ON DUTY", 108f)));
     }
 

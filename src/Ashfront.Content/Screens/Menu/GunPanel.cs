@@ -29,8 +29,8 @@ internal static class GunPanel
 
         var rack = page.Group("Rack", At.BottomRow(24f, RackHeight).Inset(Theme.Margin, CardWidth + Theme.Margin + Theme.Gap));
         for (var gun = 0; gun < all.Count; gun++) Tile(shop, rack, gun);
-        shop.tutorialpanel = page.Label("DRAG TO TURN", At.TopRow(MenuKit.HeaderHeight, 20f).Inset(0f, CardWidth + Theme.Gap),
-            Theme.Caption.Shadowed() with { Size = 13f }, "TurnHint").Object;
+        shop.tutorialpanel = page.Box(At.Bottom(-136f, RackHeight + 40f, 148f, 26f), Theme.Glass, Ui.Round, "TurnHint").Object;
+        shop.tutorialpanel.Label("DRAG TO TURN", At.Fill(), Theme.Caption.In(Color.White) with { Size = 13f });
 
         var card = page.Card("Stats", At.BottomRight(Theme.Margin, RackHeight + 40f, CardWidth, 432f)).With(new PopIn());
         Stats(shop, card);
@@ -51,8 +51,9 @@ internal static class GunPanel
     private static void Tile(GunSelectionController shop, SceneObject rack, int gun)
     {
         var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
-        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(2f, 0f, 2f, 14f));
-        var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.3f), Theme.Radius, "Shade").Object;
+        tile.Require<Image>().Fading(Theme.PanelLight).Color = Color.Hex(0x66788F);
+        var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.45f), Theme.Radius, "Shade").Object;
+        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(2f, 1f, 2f, 18f));
         tile.Label(
             GunCatalog.All[gun].Name, At.BottomRow(4f, 16f, 4f), Theme.Caption with { Size = 12f, Tracking = 0.02f, Color = Color.White });
         shop.glowLock = [.. shop.glowLock, shade];
@@ -86,8 +87,8 @@ internal static class GunPanel
 
         shop.PurchaseBtn = tag.Group("Purchase");
         var buy = shop.PurchaseBtn.Group("ForCoins");
-        buy.Picture(Icons.Coin, At.TopLeft(14f, 16f, 32f, 32f));
-        buy.Button("Buy", "BUY", At.BottomLeft(0f, 0f, 124f, 48f), icon: Icons.Coin).Does(shop.BuyNow);
+        buy.Picture(Icons.Coin, At.TopLeft(16f, 16f, 32f, 32f));
+        buy.Button("Buy", "BUY", At.BottomLeft(0f, 0f, 124f, 48f)).Does(shop.BuyNow);
         shop.BuyBtn = buy;
         shop.rwdsbtn = shop.PurchaseBtn.Button("WatchForGun", "FREE", At.BottomRight(0f, 0f, 124f, 48f), ButtonKind.Reward)
             .Rewarding(RewardIds.ShopGun).Object;

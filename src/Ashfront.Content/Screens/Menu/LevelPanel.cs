@@ -13,6 +13,8 @@ internal static class LevelPanel
 
     private static readonly string[] ProgressKeys = [Keys.LevelsUnlocked(Modes.Terrorist), Keys.LevelsUnlocked(Modes.CounterTerrorist)];
 
+    private static readonly Sprite[] Skylines = [Art.Svg("Menu/town-skyline"), Art.Svg("Menu/quay-skyline")];
+
     private static int Mode => Saved.Index(Keys.ModeSelected, ProgressKeys.Length);
 
     private static int Newest => Math.Clamp(Settings.GetInt(ProgressKeys[Mode]), 0, Modes.LevelCount - 1);
@@ -27,16 +29,17 @@ internal static class LevelPanel
         menu.HomeCorner(page);
 
         var board = page.Card("Levels", At.Center(0f, 0f, 1216f, 496f)).With(new PopIn(0.97f));
-        board.Photo(Art.Svg("Menu/contours"), At.Fill(2f), Theme.PanelRadius, "Contours");
+        board.Photo(Skylines[Mode], At.Fill(2f), Theme.PanelRadius, "Skyline").Object.Add(new Pictured(() => Skylines[Mode]));
         var levels = page.Add(new EpisodeSelectionController());
         var gaps = Enumerable.Range(0, Modes.LevelCount - 1).Select(gap => Gap(board, gap)).ToArray();
         (levels.Connector, levels.gainedStars) = ([.. gaps.Select(gap => gap.Road)], [.. gaps.Select(gap => gap.Star)]);
         for (var level = 0; level < Modes.LevelCount; level++) Level(levels, board, level);
         levels.tutorialpanel = FirstLevelHint(board);
 
-        page.Label("", At.BottomLeft(Theme.Margin, 24f, 520f, 64f), Theme.Body.Left().In(Theme.Muted), "Count").Object
+        var foot = page.Foot();
+        foot.Label("", At.BottomLeft(Theme.Margin, 24f, 520f, 64f), Theme.Strong.Left(), "Count").Object
             .Add(new Readout(() => Newest, newest => $"{newest + 1} of {Modes.LevelCount} levels open"));
-        page.Onward("PlayNewest", "").Does(page.Add(new DefaultChoice(levels.LevelBtns, () => Newest)).Press).Object.Find("Label")!
+        foot.Onward("PlayNewest", "").Does(page.Add(new DefaultChoice(levels.LevelBtns, () => Newest)).Press).Object.Find("Label")!
             .Add(new Readout(() => Newest, newest => $"PLAY LEVEL {newest + 1}"));
     }
 
@@ -52,7 +55,7 @@ internal static class LevelPanel
     private static (SceneObject Road, SceneObject Star) Gap(SceneObject board, int gap)
     {
         Vector2 middle = (Spot(gap) + Spot(gap + 1)) * 0.5f, size = Vector2.Max(Vector2.Abs(Spot(gap + 1) - Spot(gap)), new Vector2(5f));
-        board.Box(Around(middle, size.X, size.Y), Theme.Control, name: "Track");
+        board.Box(Around(middle, size.X, size.Y), Theme.Ink.WithAlpha(0.6f), name: "Track");
         return (
             board.Box(Around(middle, size.X, size.Y), Theme.DeepAmber, name: $"Connector{gap}").Object,
             board.Picture(Art.Svg("Menu/star"), Around(middle, 28f, 28f), name: $"Star{gap}").Object);
@@ -62,7 +65,8 @@ internal static class LevelPanel
     {
         var stop = board.Group("Stop", Around(Spot(level), Stop, Stop));
         var halo = stop.Glow(At.Fill(-10f), Theme.Amber.WithAlpha(0.55f), 40f).Object.With(new Pulse(0.1f, 1.6f));
-        var ring = stop.Picture(Art.Svg("Menu/ring"), At.Fill(-8f), name: "Ring")
+        var orbit = stop.Group("Orbit");
+        var ring = orbit.Picture(Art.Svg("Menu/ring"), At.Fill(-8f), name: "Ring")
             .Object.With(new ClipPlayer(Orbit) { PlayOnEnable = true });
 
         var face = stop.Box(At.Fill(), Theme.Control, Ui.Round, $"Level{level}").Fading(Theme.Panel).Outlined(Theme.Amber, 2.5f).Object;
@@ -72,11 +76,12 @@ internal static class LevelPanel
         newest.Label($"{level + 1}", At.Fill(), number.In(MenuWidgets.OnAmber));
         stop.With(new ShownWhen(() => Newest == level, halo), new ShownWhen(() => Newest == level, newest));
 
-        var locked = stop.Box(At.Fill(-9f), Theme.Panel, Ui.Round, "Locked").Object;
-        locked.Box(At.Fill(9f), Theme.Ink, Ui.Round).Outlined(Theme.Control, 2f);
+        var locked = stop.Box(At.Fill(-1f), Theme.PanelLight, Ui.Round, "Locked")
+            .Fading(Theme.Ink).Outlined(Theme.Control.Shade(1.4f), 2f).Object;
+        stop.Add(new ShownWhen(() => !locked.Active, orbit));
         locked.Picture(Icons.Lock, At.Center(0f, 12f, 20f, 20f), Theme.Muted.Shade(0.7f));
         locked.Label($"{level + 1}", At.Center(0f, -13f, 48f, 22f), Theme.Strong.In(Theme.Muted) with { Size = 18f });
-        var unlock = locked.BlankButton($"Unlock{level}", At.Bottom(0f, -18f, 100f, 30f), ButtonKind.Reward)
+        var unlock = locked.BlankButton($"Unlock{level}", At.Bottom(0f, -26f, 100f, 30f), ButtonKind.Reward)
             .Rewarding(RewardIds.NextLevel).Object;
         unlock.Picture(Icons.Video, At.Left(9f, 0f, 18f, 18f));
         unlock.Label("UNLOCK", At.Fill(30f, 0f, 6f, 0f), Theme.Strong with { Size = 13f });

@@ -8,7 +8,7 @@ internal static class LobbyPanel
     public static void Build(MenuKit menu)
     {
         var page = menu.Controller.deathmatchpanel;
-        page.Poster(MenuWidgets.Backdrop);
+        page.Poster(Art.Svg("Menu/yard-skyline"));
 
         // Only a fresh menu calls the match off.
         MenuKit.Header(page, "STEP 3 OF 3", ModePanel.Names[Modes.DeathMatch]).Back.Does(page.Add(new MainScene()).LoadScene);
@@ -26,9 +26,10 @@ internal static class LobbyPanel
             audioSource = page.Speaker(UiSounds.LobbyJoin),
         });
 
-        page.Label("Make 20 kills before the five minutes run out.", At.Bottom(0f, 48f, 720f, 24f), Theme.Small with { Size = 17f });
-        var clock = page.Add(new LobbyClock(page.Bar("Countdown", At.Bottom(0f, 88f, 560f, 10f))));
-        page.Label("", At.Bottom(0f, 112f, 560f, 36f), Theme.Title with { Size = 26f }, "Seconds").Object
+        var plate = page.Card("Start", At.Bottom(0f, Theme.Margin, 624f, 132f));
+        plate.Label("Make 20 kills before the five minutes run out.", At.BottomRow(18f, 24f), Theme.Small with { Size = 17f });
+        var clock = page.Add(new LobbyClock(plate.Bar("Countdown", At.BottomRow(54f, 10f, Theme.Margin))));
+        plate.Label("", At.TopRow(20f, 36f), Theme.Title with { Size = 26f }, "Seconds").Object
             .Add(new Readout(() => clock.SecondsLeft, seconds => $"MATCH STARTS IN {seconds}"));
     }
 

@@ -10,6 +10,8 @@ public sealed class MenuKit
 
     private const int RailColumns = 2, RailRows = 4;
 
+    private readonly List<SceneObject> _windows = [];
+
     public MenuKit(SceneObject stage)
     {
         var brain = stage.Child("Menu");
@@ -22,6 +24,7 @@ public sealed class MenuKit
         Canvas = stage.Canvas("MenuCanvas");
         Controller.uiCanvas = Canvas.Require<Canvas>();
         (Pages, Windows, Top) = (Canvas.Group("Pages"), Canvas.Group("Windows"), Canvas.Group("Top"));
+        Canvas.Add(new UnseenWhen(() => WindowIsOpen, Pages.Rect!));
 
         // Pages lead to one another, so each exists before any is filled.
         Controller.MainMenuPanel = Buttons.MainMenuPanel = Buttons.MainMnu = Pages.Group("MainPanel");
@@ -30,10 +33,10 @@ public sealed class MenuKit
         Controller.LevelSelectionPanel = Pages.Group("LevelPanel").Off();
         Controller.deathmatchpanel = Pages.Group("LobbyPanel").Off();
         CharacterPanel = Pages.Group("CharacterPanel").Off();
-        Controller.SettingsPanel = Buttons.SettingPanel = Pages.Overlay("SettingsPanel", Theme.Glass);
-        Controller.ExitPanel = Buttons.ExitPanel = Buttons.cp = Windows.Overlay("ExitPanel");
-        Buttons.shopStore = Windows.Overlay("StorePanel");
-        Dispatcher.rewardpanel = Buttons.rewardPanel = Windows.Overlay("FreeCoinsPanel");
+        Controller.SettingsPanel = Buttons.SettingPanel = Pages.Overlay("SettingsPanel", Theme.LightDimmer);
+        Controller.ExitPanel = Buttons.ExitPanel = Buttons.cp = Window("ExitPanel");
+        Buttons.shopStore = Window("StorePanel");
+        Dispatcher.rewardpanel = Buttons.rewardPanel = Window("FreeCoinsPanel");
         Controller.avatarPanel = Top.Overlay("ProfilePanel", Theme.Ink);
         Controller.avatarPanelBig = Top.Overlay("WelcomePanel", Theme.Ink);
     }
@@ -61,11 +64,20 @@ public sealed class MenuKit
 
     public SceneObject CharacterPanel { get; }
 
+    public bool WindowIsOpen => _windows.Exists(static window => window.ActiveInScene);
+
     /// <summary>The main panel's grid of reward entries, filled by <see cref="RailButton"/>.</summary>
     public SceneObject Rail { get; set; } = null!;
 
     /// <summary>The store's lower half, 876 by 240, for the coin ladder.</summary>
     public SceneObject StoreShelf { get; set; } = null!;
+
+    /// <summary>An overlay that stands alone before the scenery: the pages go unseen while it is open.</summary>
+    public SceneObject Window(string name, Color? dimmer = null, SceneObject? parent = null)
+    {
+        _windows.Add((parent ?? Windows).Overlay(name, dimmer ?? Theme.LightDimmer));
+        return _windows[^1];
+    }
 
     /// <summary>The next of the rail's eight tiles, about 96 units square, with a picture in its own colours.</summary>
     public Button RailButton(string name, string caption, Sprite picture)

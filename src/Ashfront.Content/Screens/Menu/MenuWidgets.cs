@@ -16,6 +16,9 @@ internal static class MenuWidgets
         return button;
     }
 
+    /// <summary>The strip under a centred board, which keeps to the board's edges however wide the window is.</summary>
+    public static SceneObject Foot(this SceneObject page) => page.Group("Foot", At.Bottom(0f, 0f, Display.ReferenceSize.X, 112f));
+
     /// <summary>A speech bubble whose tail points along <paramref name="tail"/>, one of the four directions, or nowhere.</summary>
     public static SceneObject Hint(this SceneObject parent, string name, string text, Place place, Vector2 tail)
     {

@@ -30,7 +30,7 @@ internal static class ModePanel
         (modes.ModeFourBtn, modes.ModeFourLock) = entries[3];
 
         var choice = page.Add(new DefaultChoice([.. entries.Select(entry => entry.Button)], () => LastMode));
-        page.Onward("Continue", "CONTINUE").Does(choice.Press);
+        page.Foot().Onward("Continue", "CONTINUE").Does(choice.Press);
         modes.tutorialpanel = row.Hint("ModeHint", "New here? Start with this one.", At.BottomLeft(48f, -68f, 294f, 48f), Vector2.UnitY);
     }
 

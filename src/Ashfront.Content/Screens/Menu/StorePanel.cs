@@ -38,11 +38,12 @@ internal static class StorePanel
 
     private static SceneObject Offer(SceneObject row, int index, Sprite picture, string title, string line)
     {
-        var offer = row.Well(At.Cell(index, 2), "Offer");
-        offer.Glow(At.Left(44f, 0f, 112f, 112f), Theme.Amber.WithAlpha(0.16f), 80f);
+        var offer = row.Box(At.Cell(index, 2), Theme.Sky.Shade(0.5f), Theme.Radius, "Offer").Fading(Theme.Ink, sideways: true)
+            .Outlined(Theme.Line, 1f).Object;
+        offer.Glow(At.Left(44f, 0f, 112f, 112f), Color.White.WithAlpha(0.16f), 80f);
         offer.Picture(picture, At.Left(20f, 0f, 160f, 160f));
         offer.Label(title, At.TopRight(24f, 28f, 206f, 34f), Theme.Title.Left() with { Size = 26f });
-        offer.Label(line, At.TopRight(24f, 68f, 206f, 48f), Theme.Small.Left().Wrapped());
+        offer.Label(line, At.TopRight(24f, 68f, 206f, 48f), Theme.Small.Left().Wrapped().In(Color.White));
         return offer;
     }
 
@@ -56,7 +57,7 @@ internal static class StorePanel
 
     private static void Paid(MenuKit menu)
     {
-        var panel = menu.Dispatcher.congratspanel = menu.Windows.Overlay("CoinsPaidPanel");
+        var panel = menu.Dispatcher.congratspanel = menu.Window("CoinsPaidPanel");
         panel.Speaker(UiSounds.PrizeFanfare, autoPlay: true);
         var card = CoinDialog(panel, "+500 COINS", "They are in your wallet.");
         card.CloseButton().Closes(panel);

@@ -32,8 +32,7 @@ public static class LevelOffers
     private static void Gun(SceneObject canvas, weaponselector inventory)
     {
         var panel = canvas.Overlay("GunOffer");
-        var (card, picture, _) = Offer(panel, "FREE WEAPON", "Watch an ad to unlock it and take it into this fight.", Theme.Amber);
-        picture.Object.Rect!.Size = new Vector2(416f, 208f);
+        var (card, picture, _) = Offer(panel, "FREE WEAPON", "Watch an ad and it is yours, starting now.", Theme.Sky);
         var offer = canvas.Child("Gun offer").Add(new RewardAdGunUnlock
         {
             rewardAdPanel = panel,
@@ -49,8 +48,8 @@ public static class LevelOffers
     private static void Grenade(SceneObject canvas, GameManager level)
     {
         level.getExtraGrenade = canvas.Overlay("GrenadeOffer");
-        var (card, picture, _) = Offer(level.getExtraGrenade, "OUT OF GRENADES", "Watch an ad for one more.", Theme.Teal);
-        picture.Sprite = Icons.Grenade;
+        var (card, picture, _) = Offer(level.getExtraGrenade, "OUT OF GRENADES", "Watch an ad for one more.", Theme.Sky);
+        picture.Sprite = PrizeArt.Of(Prize.Grenades(1));
         Decline(card).On(Key.Enter).Does(level.DisableExtraGrenadePanel);
         card.CloseButton().Does(level.DisableExtraGrenadePanel);
         Accept(card, "GET ONE").Does(level.WatchAdToGetGrenade);
@@ -60,8 +59,8 @@ public static class LevelOffers
     {
         level.rewardIntersitialPanal = canvas.Overlay("ReviveOffer");
         var (card, picture, line) = Offer(level.rewardIntersitialPanal, "STAY IN THE FIGHT", "", Theme.Danger);
-        picture.Sprite = Icons.Health;
-        picture.Object.With(new Pulse(0.07f, 1f));
+        picture.Sprite = PrizeArt.Of(Prize.HealthKit);
+        picture.Object.With(new Pulse(0.04f, 1f));
         var offer = level.rewardIntersitialPanal.Add(new RewardedInterstitialAdController { timerchangeTxt = line });
         Decline(card, "GIVE UP").On(Key.Enter).Does(level.NoThanks);
         Accept(card, "REVIVE").Does(offer.ShowAd);
@@ -72,7 +71,6 @@ public static class LevelOffers
     {
         var card = panel.Dialog(title, Width, Height);
         var picture = card.Showcase(At.TopRow(96f, 232f, Theme.Margin), null, glow);
-        picture.Object.Rect = new UiRect { Size = new Vector2(136f) };
         return (card, picture, card.Label(line, At.TopRow(344f, 40f, Theme.Margin), Theme.Body));
     }
 

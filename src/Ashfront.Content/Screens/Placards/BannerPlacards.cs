@@ -13,7 +13,7 @@ public static class BannerPlacards
             canvas, banner.Position == AdPosition.Bottom ? At.BottomRow(0f, AdStage.BannerHeight) : At.TopRow(0f, AdStage.BannerHeight));
         ground.Box(At.TopRow(0f, 1f), Color.White.WithAlpha(0.2f));
         var row = ground.Group("Row", At.Center(0f, 0f, 1000f, AdStage.BannerHeight));
-        creative.Showcase(row, At.Left(0f, 0f, 90f, 72f));
+        creative.Showcase(row, At.Left(24f, 0f, 66f, 52f));
         row.Label(creative.OneLineHeadline, At.Left(112f, 0f, 350f, 40f), Theme.Strong.Left());
         row.Label(creative.Line, At.Left(470f, 0f, 370f, 40f), Theme.Small.Left().In(Color.White));
         Link(row, At.Right(0f, 0f, 140f, 36f), banner.Click);

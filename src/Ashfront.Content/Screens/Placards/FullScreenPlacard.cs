@@ -21,8 +21,12 @@ public sealed class FullScreenPlacard
         var copy = ground.Group("Copy", At.Center(-290f, 0f, 540f, 400f));
         copy.Picture(Brand.Logo, At.TopLeft(-4f, 0f, 228f, 54f));
         copy.Label(creative.Place, At.TopLeft(0f, 84f, 400f, 24f), Theme.Strong.Left().In(Theme.Amber) with { Tracking = 0.2f });
-        copy.Label(creative.Headline, At.TopRow(112f, 168f), Theme.Hero.Left().Shadowed());
-        copy.Label(creative.Line, At.TopRow(284f, 32f), Theme.Body.Left());
+        foreach (var (row, words) in creative.Headline.Split('\n').Index())
+        {
+            copy.Label(words, At.TopRow(118f + row * 70f, 70f), Theme.Hero.Left().Shadowed());
+        }
+
+        copy.Label(creative.Line, At.TopRow(274f, 32f), Theme.Body.Left());
         BannerPlacards.Link(copy, At.BottomLeft(0f, 0f, 168f, Theme.ButtonHeight), ad.Click);
         _continue = copy.Button("Continue", "BACK TO THE GAME", At.BottomLeft(184f, 0f, 264f, Theme.ButtonHeight), ButtonKind.Main)
             .Does(close).Object;

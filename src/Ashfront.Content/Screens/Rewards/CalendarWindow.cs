@@ -7,7 +7,7 @@ internal static class CalendarWindow
 
     public static SceneObject Build(MenuKit menu)
     {
-        var window = menu.Windows.Overlay("CalendarWindow");
+        var window = menu.Window("CalendarWindow");
         var calendar = window.Add(new DailyRewardController());
         var card = menu.RewardDialog(window, "REWARD CALENDAR", "One leaf a day. A missed day costs you nothing.", 1120f, 440f);
         card.CloseButton().Closes(window);
@@ -18,7 +18,7 @@ internal static class CalendarWindow
         (calendar.Claim, calendar.Claimed) = ([.. days.Select(day => day.Claim)], [.. days.Select(day => day.Claimed)]);
 
         (calendar.CongratulationsPanel, var picture, var line, var collect) = window.PrizePanel("CONGRATULATIONS");
-        calendar.CongratulationsPanel.CoinBurst(new Vector2(0f, 50f)).SetActive(true);
+        calendar.CongratulationsPanel.PrizeCoins().SetActive(true);
         picture.Object.Add(new Pictured(() => PrizeArt.Coins(Coins[calendar.Today])));
         line.Object.Add(new Readout(() => Coins[calendar.Today], coins => $"You got {coins} coins"));
         collect.Does(calendar.OK);

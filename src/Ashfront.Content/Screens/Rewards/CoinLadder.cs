@@ -11,7 +11,7 @@ internal static class CoinLadder
         var ladder = shelf.Add(new coinstore());
         shelf.Label("COIN LADDER", At.TopLeft(0f, 0f, 140f, 24f), Theme.Caption.Left().In(Theme.Amber));
         shelf.Label("Each ad pays more than the last.", At.TopLeft(140f, 0f, 300f, 24f), Theme.Small.Left());
-        (ladder.watchad, ladder.adsleft) = (Count("WATCHED", 190f), Count("LEFT IN THIS RUN", 0f));
+        (ladder.watchad, ladder.adsleft) = (Count(220f, 84f, _ => "WATCHED"), Count(0f, 180f, LeftCaption));
 
         var (steps, count) = (shelf.Group("Steps", At.TopRow(32f, 176f)), coinstore.StepCoins.Count);
         ladder.progressSlider = shelf.Slider("Track", At.BottomRow(7f, 10f), Theme.Good);
@@ -19,7 +19,8 @@ internal static class CoinLadder
         (ladder.buttons, ladder.checkone, ladder.checktwo) = (new Button[count], new SceneObject[count], new SceneObject[count]);
         for (var i = 0; i < count; i++)
         {
-            (ladder.buttons[i], ladder.checkone[i]) = Step(steps.Well(At.Cell(i, count, gap: 12f), $"Step{i}"), i);
+            var tile = steps.Box(At.Cell(i, count, gap: 12f), Theme.Control, Theme.Radius, $"Step{i}").Fading(Theme.Panel).Outlined(Theme.Line);
+            (ladder.buttons[i], ladder.checkone[i]) = Step(tile.Object, i);
             var stop = stops.Group("Stop", At.Cell(i, count, gap: 12f)).Box(At.Center(0f, 0f, 24f, 24f), Theme.Control, Ui.Round).Object;
             stop.Label($"{i + 1}", At.Fill(), Theme.Strong with { Size = 13f });
             ladder.checktwo[i] = stop.Tick(At.Center(0f, 0f, 24f, 24f)).Off();
@@ -28,12 +29,16 @@ internal static class CoinLadder
         // The ad break stays up for a moment after the ad, and would hide the coins.
         ladder.coinseffect = shelf.Parent!.CoinBurst(new Vector2(0f, -140f), wait: 1.1f);
 
-        Text Count(string caption, float right)
+        Text Count(float right, float width, Func<int, string> caption)
         {
-            shelf.Label(caption, At.TopRight(right + 22f, 0f, 160f, 24f), Theme.Caption.Right() with { Size = 13f });
-            return shelf.Label("0", At.TopRight(right, 0f, 18f, 24f), Theme.Strong.Right());
+            shelf.Label("", At.TopRight(right, 0f, width, 24f), Theme.Caption.Left() with { Size = 13f }).Object
+                .Add(new Readout(() => ladder.totalindex, caption));
+            return shelf.Label("0", At.TopRight(right + width + 8f, 0f, 18f, 24f), Theme.Strong.Right());
         }
     }
+
+    /// <summary>The count stands at 0 between two climbs.</summary>
+    private static string LeftCaption(int left) => left == 0 ? "LEFT FROM LAST CLIMB" : "LEFT TO REACH THE TOP";
 
     private static (Button Button, SceneObject Ticked) Step(SceneObject tile, int step)
     {

@@ -6,7 +6,7 @@ internal static class DailyWindow
     public static DailyRewardNew Build(MenuKit menu)
     {
         var daily = menu.Windows.Add(new DailyRewardNew());
-        var window = daily.daily_rewardpannel = menu.Windows.Overlay("DailyWindow");
+        var window = daily.daily_rewardpannel = menu.Window("DailyWindow");
         var card = menu.RewardDialog(window, "DAILY REWARD", "Come back every day. The seventh unlocks everything.", 980f, 610f);
         var close = card.CloseButton().Closes(window).Does(menu.Controller.DailyRewardCloseRC);
         menu.Controller.RCrewardtxt = card.AdNote(At.TopRight(2f, 64f, 72f, 16f));
@@ -27,7 +27,7 @@ internal static class DailyWindow
 
         (daily.rewardPannel, daily.TargetSprite, daily.rewardText, var collect) = window.PrizePanel("DAILY REWARD");
         collect.Does(daily.CloseReward);
-        daily.coinaffect = daily.rewardPannel.CoinBurst(new Vector2(0f, 50f));
+        daily.coinaffect = daily.rewardPannel.PrizeCoins();
         return daily;
     }
 

@@ -13,8 +13,8 @@ internal static class FortunePage
 
     private static readonly int[] Prizes = [500, 2500, 100, 1000, 300, 5000, 200, 1500, 750, 3000, 150, 10000];
 
-    private static readonly Sprite Face = WheelParts.Face(
-        "fortune wheel", [.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0x1F9E8Cu : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
+    private static readonly Sprite Face =
+        WheelParts.Face([.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0x1F9E8Cu : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
 
     private static readonly AnimationClip Beckon = new AnimationClip("Beckon", 1.2f) { Loop = true }
         .Move("Icon", (0f, 0f, 0f, 0f), (0.6f, -5f, 0f, 0f), (1.2f, 0f, 0f, 0f));
@@ -45,7 +45,7 @@ internal static class FortunePage
         wheel.selectedText = Plate(stage, wheel);
         stage.Group("Tip", At.Center(0f, Track, 0f, 0f)).With(new Sensor2D(8f), new Flapper(stage.Pointer()));
 
-        card.TopPrize(Prizes.Max(), "Shares its 24-hour wait with the daily reward: take one or the other.");
+        card.TopPrize(Prizes.Max(), "Shares its 24-hour wait with the daily reward: take one or the other.", Theme.Danger);
         wheel.spinButton = card.Gate(gate, RewardIds.FortuneWheel, () => wheel.spinning).Does(gate.onclick).Does(daily.UpdateUIManaualy);
         wheel.winParticles = Celebration(page, wheel);
         return page;

@@ -23,7 +23,7 @@ internal static class GlowBoardPage
         (board.Rewards, board.Glows) = ([.. tiles.Select(tile => tile.Tile)], [.. tiles.Select(tile => tile.Glow)]);
         Window(grid, board);
 
-        card.TopPrize(board.Prizes.Max(prize => prize.Amount), "The light jumps for ten seconds. The tile it lands on is yours.");
+        card.TopPrize(board.Prizes.Max(prize => prize.Amount), "The light jumps for ten seconds.\nThe tile it lands on is yours.", Violet);
         string[] lines = ["Every tile is a prize", "The light is jumping...", "It has landed!"];
         card.Well(At.BottomRow(108f, 80f, 24f)).Label("", At.Fill(8f), Theme.Strong with { Size = 22f }, "Status").Object
             .Add(new Readout(() => board.IsGlowing ? 1 : board.IsUnpaid ? 2 : 0, state => lines[state]));
@@ -31,7 +31,7 @@ internal static class GlowBoardPage
 
         (board.ResultantPanel, board.ndlastimage, board.wintext, var collect) = page.PrizePanel("CONGRATULATIONS");
         collect.Does(board.GetRewardBtn).Does(board.Done);
-        var coins = board.ResultantPanel.CoinBurst(new Vector2(0f, 50f));
+        var coins = board.ResultantPanel.PrizeCoins();
         board.ResultantPanel.Add(new ShownWhen(() => board.Prizes[board.LastGlowIndex].Kind == PrizeKind.Coins, coins));
         board.notenoughcoinspanel = page.ShortOfCoins(back, "Watch a short ad to top up to 1000 coins.", RewardIds.GlowLottery);
         return page;
@@ -58,7 +58,7 @@ internal static class GlowBoardPage
 
     private static void Window(SceneObject grid, LotterySystem board)
     {
-        board.lastimage = grid.Showcase(At.Center(0f, 0f, 307f, 141f), board.lastsprite[0]);
+        board.lastimage = grid.Showcase(At.Center(0f, 0f, 307f, 141f), board.lastsprite[0], Violet);
         var window = board.lastimage.Object.Off().Parent!;
         var mystery = window.Label("?", At.Fill(), Theme.Hero.In(Color.Hex(0xFFE39A)).Shadowed() with { Size = 96f }).Object.With(new Pulse());
         window.Add(new ShownWhen(() => !board.lastimage.Object.Active, mystery));

@@ -79,16 +79,10 @@ public sealed class Row(float pitch) : Component
     }
 }
 
-/// <summary>Switches off what a full-screen page hides, so that it is not drawn for nothing.</summary>
-public sealed class Covers(SceneObject scenery, UiRect pages) : Component
+/// <summary>Switches off the scenery that a full-screen page hides, so that it is not drawn for nothing.</summary>
+public sealed class Covers(SceneObject scenery) : Component
 {
-    protected override void OnEnable() => Show(false);
+    protected override void OnEnable() => scenery.Live()?.SetActive(false);
 
-    protected override void OnDisable() => Show(true);
-
-    private void Show(bool shown)
-    {
-        scenery.Live()?.SetActive(shown);
-        pages.Opacity = shown ? 1f : 0f;
-    }
+    protected override void OnDisable() => scenery.Live()?.SetActive(true);
 }

@@ -15,7 +15,7 @@ internal static class RewardParts
     public static (SceneObject Page, SceneObject Stage, SceneObject Card, Button Back) GamePage(
         this MenuKit menu, string name, string kicker, string title, Color tint)
     {
-        var page = menu.Windows.Overlay(name, tint.Shade(0.34f)).With(new Covers(menu.Buttons.environment, menu.Pages.Rect!));
+        var page = menu.Window(name, tint.Shade(0.34f)).With(new Covers(menu.Buttons.environment));
         page.Require<Image>().Fading(Theme.Ink);
         page.Rays(At.Center(StageCenter.X, StageCenter.Y, 1300f, 1300f), tint);
         var back = MenuKit.Header(page, kicker, title).Back.Closes(page);
@@ -57,7 +57,7 @@ internal static class RewardParts
     /// <summary>The light, the confetti and the fanfare behind a prize.</summary>
     public static void Festivities(this SceneObject panel)
     {
-        panel.Rays(At.Center(0f, 56f, 900f, 900f), Theme.Amber);
+        panel.Rays(At.Center(0f, 56f, 900f, 900f), Color.Hex(0x9CD2FF));
         panel.Confetti(new Vector2(0f, 56f)).Speaker(UiSounds.PrizeFanfare, autoPlay: true);
     }
 
@@ -65,27 +65,31 @@ internal static class RewardParts
     public static (SceneObject Panel, Image Picture, Text Line, Button Collect) PrizePanel(this SceneObject parent, string title,
         bool festive = true)
     {
-        var panel = parent.Overlay("PrizePanel", Color.Hex(0x1B2433));
-        panel.Require<Image>().Fading(Theme.Ink);
+        var panel = parent.Overlay("PrizePanel", Theme.Sky.Shade(0.5f));
+        panel.Require<Image>().Fading(Theme.Sky.Shade(0.13f));
         if (festive) panel.Festivities();
+        panel.Group("Fountain");
         panel.Label(title, At.Center(0f, 250f, 900f, 60f), Theme.Title.Shadowed() with { Size = 46f, Tracking = 0.06f }, "Title");
         var frame = panel.Group("Prize", At.Center(0f, 56f, 560f, 280f)).With(new PopIn(0.3f, 0.45f));
         var picture = frame.Picture(null, At.Fill());
         picture.Object.Add(new Pulse(0.025f, 2f));
         var line = panel.Label("", At.Center(0f, -142f, 900f, 92f), Theme.Title.Shadowed(), "Line");
-        var collect = panel.Button("Collect", "COLLECT", At.Center(0f, -244f, 280f, 64f), ButtonKind.Main);
+        var collect = panel.Button("Collect", "COLLECT", At.Center(0f, -252f, 280f, 64f), ButtonKind.Main);
 
         // Escape, or a click anywhere, collects too.
         panel.Add(new Button { Plain = true, Hotkey = Key.Escape }).Does(collect.Clicked.Invoke);
         return (panel, picture, line, collect);
     }
 
+    /// <summary>The coins of a <see cref="PrizePanel"/>, which fly behind its words.</summary>
+    public static SceneObject PrizeCoins(this SceneObject panel) => panel.Find("Fountain")!.CoinBurst(new Vector2(0f, 50f));
+
     /// <summary>A small dialog with a picture and a cross. Returns it, and the card for its buttons.</summary>
     public static (SceneObject Panel, SceneObject Card) Notice(this SceneObject page, string name, string title, Sprite picture, string line)
     {
         var panel = page.Overlay(name);
         panel.Speaker(UiSounds.Denied, autoPlay: true);
-        var card = panel.Dialog(title, 520f, 420f);
+        var card = panel.Dialog(title, 580f, 420f);
         card.CloseButton().Closes(panel);
         card.Picture(picture, At.Top(0f, 92f, 170f, 170f));
         card.Label(line, At.TopRow(276f, 28f, 32f), Theme.Body.In(Theme.Muted));
@@ -115,9 +119,9 @@ internal static class RewardParts
     }
 
     /// <summary>The top of a side card: the best prize there is.</summary>
-    public static void TopPrize(this SceneObject card, int coins, string line)
+    public static void TopPrize(this SceneObject card, int coins, string line, Color tint)
     {
-        card.Showcase(At.TopRow(24f, 184f, 24f), PrizeArt.Coins(coins)).Object.Add(new Pulse(0.025f, 2f));
+        card.Showcase(At.TopRow(24f, 184f, 24f), PrizeArt.Coins(coins), tint).Object.Add(new Pulse(0.025f, 2f));
         card.Label("TOP PRIZE", At.TopRow(222f, 20f), Theme.Caption.In(Theme.Amber));
         card.Label($"{coins} COINS", At.TopRow(244f, 40f, 24f), Theme.Title);
         card.Label(line, At.TopRow(290f, 44f, 32f), Theme.Small.Wrapped());

@@ -26,7 +26,7 @@ internal static class SlotsPage
         (slots.rewardPanel, slots.lastindeximage, slots.wintext, var collect) = page.PrizePanel("");
         slots.rewardText = slots.rewardPanel.Find("Title")!.Require<Text>();
         collect.Does(slots.getrewardbutt);
-        slots.coinseffect = page.CoinBurst(new Vector2(0f, 50f));
+        slots.coinseffect = slots.rewardPanel.PrizeCoins();
 
         (slots.tryAgainPanel, var notice) = page.Notice("TryAgain", "NO MATCH", PrizeArt.Named("miss"), "Three of a kind wins. Try again!");
         notice.Button("Ok", "OK", At.Bottom(0f, 32f, 240f, Theme.ButtonHeight), ButtonKind.Main).Closes(slots.tryAgainPanel);

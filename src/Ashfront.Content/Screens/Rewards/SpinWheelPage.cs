@@ -13,18 +13,14 @@ internal static class SpinWheelPage
     private static readonly SpinItem[] Items = [.. SpinWheelManager.SliceCoins.Select((coins, i) =>
         new SpinItem(coins > 0 ? $"{coins}" : "MISS", PrizeArt.Coins(coins), Chances[i], Color.Hex(Colors[i])))];
 
-    /// <summary>The slices count counter-clockwise, and a face is painted clockwise.</summary>
-    private static readonly Sprite Face =
-        WheelParts.Face("spin wheel", [.. Items.Select((_, i) => Items[(Items.Length - i) % Items.Length].color)]);
-
     public static SceneObject Build(MenuKit menu)
     {
-        var (page, stage, card, back) = menu.GamePage("SpinWheelPage", "ONE FREE SPIN A DAY", "SPIN WHEEL", Color.Hex(0x3FA9F5));
+        var (page, stage, card, back) = menu.GamePage("SpinWheelPage", "ONE FREE SPIN A DAY", "SPIN WHEEL", Theme.Sky);
         menu.Balance(page, RewardParts.PageBalance);
         var manager = page.Add(new SpinWheelManager { items = [.. Items], spinSpeed = 620f, minSpinSpeed = 26f });
         var gate = page.Add(new spintimer { backbutton = back, audioSource = menu.Controller.audioSourcenew });
 
-        manager.wheel = AutoGenerateSpin(stage);
+        Wheel(stage, manager);
         stage.Rim("rim-steel", () => manager.happyParticle.Active);
         var angles = Enumerable.Range(0, LightCount).Select(i => i * 360f / LightCount);
         stage.Lights(angles.Select(angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * WheelParts.LightRadius), manager.IsWheelSpinning);
@@ -32,9 +28,9 @@ internal static class SpinWheelPage
         manager.beepAudio = manager.handle.Speaker(UiSounds.WheelTick);
         manager.winAudio = stage.Speaker(UiSounds.Star);
 
-        card.TopPrize(SpinWheelManager.SliceCoins.Max(), "Eleven of the twelve slices pay.");
+        card.TopPrize(SpinWheelManager.SliceCoins.Max(), "Eleven of the twelve slices pay.", Theme.Sky);
         manager.startButton = card.Gate(gate, RewardIds.SpinWheel, manager.IsWheelSpinning).Does(manager.OnSpinButtonClick);
-        gate.arrow = card.Picture(Icons.Play, At.BottomLeft(52f, 46f, 24f, 24f), MenuWidgets.OnAmber, "Arrow").Object.With(new Pulse(0.16f, 0.8f));
+        gate.arrow = card.Picture(Icons.Play, At.BottomLeft(76f, 46f, 24f, 24f), MenuWidgets.OnAmber, "Arrow").Object.With(new Pulse(0.16f, 0.8f));
 
         manager.happyParticle = page.Group("Celebration").Off();
         manager.happyParticle.Add(new ShownWhen(() => !manager.sorry, manager.happyParticle.CoinBurst(RewardParts.StageCenter)));
@@ -42,24 +38,17 @@ internal static class SpinWheelPage
         return page;
     }
 
-    private static SceneObject AutoGenerateSpin(SceneObject stage)
+    private static void Wheel(SceneObject stage, SpinWheelManager manager)
     {
-        var step = 360f / Items.Length;
-        var face = stage.Disc(Face);
-
-        // At rest the pointer stands on the edge of the first slice, half a slice from how the face is painted.
-        var wheel = stage.Group("Turning");
-        wheel.Attach(face).LocalRotation = Turning.By(-step / 2f);
-        for (var i = 0; i < Items.Length; i++) AddSlice(face, Items[i], step * i);
-        return wheel;
-    }
-
-    private static void AddSlice(SceneObject face, SpinItem item, float angle)
-    {
-        var slice = face.Group("Slice");
-        slice.LocalRotation = Turning.By(-angle);
-        slice.Prize(item.icon, item.text);
-        slice.Peg(Items.Length, 226f);
+        var face = stage.Disc(null);
+        manager.wheel = stage.Group("Turning");
+        (manager.face, manager.paintFace) = (manager.wheel.Attach(face).Require<Image>(), WheelParts.Face);
+        manager.dressSlice = (slice, item) =>
+        {
+            slice.Prize(item.icon, item.text);
+            slice.Peg(manager.items.Count, 226f);
+        };
+        manager.AutoGenerateSpin();
     }
 
     private static void Result(SceneObject page, SpinWheelManager manager, spintimer gate)

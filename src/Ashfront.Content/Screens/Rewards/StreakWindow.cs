@@ -31,7 +31,7 @@ internal static class StreakWindow
         var host = menu.Windows.Group("Streak").Off();
         var streak = host.Add(new DailyRewards { isSingleton = false, rewards = [.. Coins.Select(coins =>
             new Reward("Coins", coins, PrizeArt.Coins(coins)))] });
-        var view = host.Add(new DailyRewardsInterface { canvas = host.Overlay("StreakWindow"), dailyRewardPrefab = Tile });
+        var view = host.Add(new DailyRewardsInterface { canvas = menu.Window("StreakWindow", parent: host), dailyRewardPrefab = Tile });
         var card = menu.RewardDialog(view.canvas, "DAY STREAK", "Miss a day and the streak starts again.", 980f, 560f);
         view.buttonCloseWindow = card.CloseButton().Does(view.Close);
 
@@ -59,6 +59,12 @@ internal static class StreakWindow
         end.Picture(Icons.Restart, At.Center(0f, 24f, 44f, 44f), Theme.Muted);
         end.Label("Then from\nday 1 again", At.Center(0f, -36f, 110f, 44f), Theme.Small);
 
+        // The row runs out under a shade at either end, which shows that it scrolls.
+        var shade = Color.Lerp(Theme.PanelLight, Theme.Panel, 0.6f);
+        strip.Parent.Box(At.RightColumn(0f, 56f), shade.WithAlpha(0f), name: "Shade").Fading(shade, sideways: true);
+        var left = strip.Parent.Box(At.LeftColumn(0f, 40f), shade, name: "Shade").Fading(shade.WithAlpha(0f), sideways: true);
+        card.Add(new ShownWhen(() => view.scrollRect.Offset > 1f, left.Object));
+
         var foot = card.Group("Foot", At.BottomRow(32f, 64f, 32f));
         foot.Picture(Icons.Clock, At.Left(4f, 0f, 36f, 36f), Theme.Amber);
         view.textTimeDue = foot.Label("", At.Left(56f, 0f, 580f, 40f), Theme.Strong.Left(), "Countdown");
@@ -67,7 +73,7 @@ internal static class StreakWindow
 
         (view.panelReward, view.imageReward, view.textReward, view.buttonCloseReward) = view.canvas.PrizePanel("DAY STREAK");
         view.buttonCloseReward.Does(view.CloseReward);
-        view.panelReward.CoinBurst(new Vector2(0f, 50f)).SetActive(true);
+        view.panelReward.PrizeCoins().SetActive(true);
         return view;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Ashfront.Content;
@@ -7,8 +8,13 @@ internal static class WheelParts
 {
     public const float FaceRadius = 240f, LightRadius = 258f;
 
+    private static readonly ConcurrentDictionary<string, Sprite> Faces = new();
+
     /// <summary>A disc of equal slices, clockwise, with the middle of the first at the top.</summary>
-    public static Sprite Face(string name, Color[] slices) => new SvgSprite(name, () =>
+    public static Sprite Face(Color[] slices) =>
+        Faces.GetOrAdd(string.Concat(slices.Select(Hex)), name => new SvgSprite(name, () => Paint(slices)));
+
+    private static string Paint(Color[] slices)
     {
         var step = 360f / slices.Length;
         var (x, y) = (FaceRadius * Maths.Sin(step / 2f), -FaceRadius * Maths.Cos(step / 2f));
@@ -18,10 +24,10 @@ internal static class WheelParts
             <path transform="rotate({i * step})" d="M0 0L{-x} {y}A240 240 0 0 1 {x} {y}z" fill="url(#s{i})" stroke="#FFE9B8" stroke-width="2"/>
             """));
         return $"""<svg xmlns="http://www.w3.org/2000/svg" width="480" height="480"><g transform="translate(240 240)">{string.Concat(wedges)}</g></svg>""";
-    });
+    }
 
     /// <summary>Puts up the stand and the face. Returns the part that turns.</summary>
-    public static SceneObject Disc(this SceneObject stage, Sprite face)
+    public static SceneObject Disc(this SceneObject stage, Sprite? face)
     {
         stage.Picture(PrizeArt.Named("stand"), At.Center(0f, -258f, 360f, 120f), name: "Stand");
         return stage.Picture(face, At.Center(0f, 0f, FaceRadius * 2f, FaceRadius * 2f), name: "Wheel").Object;

@@ -10,7 +10,7 @@ public static class SocialPanels
     public static SceneObject RateUs(this SceneObject canvas)
     {
         var panel = canvas.Overlay("RateUsPanel");
-        var card = panel.Dialog("ENJOYING ASHFRONT?", 560f, 344f);
+        var card = panel.Dialog("ENJOYING ASHFRONT?", 620f, 344f);
         var (buttons, fills) = Stars(card, 136f);
         var thanks = card.Group("AfterRating").Off();
         thanks.Label("THANK YOU!", At.BottomRow(48f, 56f), Theme.Title.In(Theme.Amber));

@@ -18,7 +18,7 @@ public sealed class gununlockpercentage : Component
 
     public float fillDuration = 2f;
     public float[] targetValues = [0f, 0.5f, 0.75f, 1f, 0f, 0.25f, 0.5f, 0.75f, 1f, 0f, 0.25f, 0.5f, 0.75f, 1f];
-    public int levelNo;
+    public int levelNo, index;
 
     private static Slider? Bar => GameManager.instance.Live()?.slider;
 
@@ -44,10 +44,8 @@ public sealed class gununlockpercentage : Component
 
     protected override void OnFirstFrame() => Bar?.Value = 0f;
 
-    /// <summary>Only a new gun is put in the player's hands: replaying its level must not take away the one chosen since.</summary>
     private static void Unlock(int gun)
     {
-        if (Saved.IsGunUnlocked(gun)) return;
         Saved.UnlockGun(gun);
         Saved.SelectedGun = Saved.PreviousGun = gun;
         GameManager.pickedupgun = true;

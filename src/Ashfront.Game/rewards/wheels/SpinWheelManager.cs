@@ -1,7 +1,7 @@
 namespace Ashfront.Game;
 
 /// <summary>The spin wheel: draws a slice by weight, turns until the slice's middle is under the pointer, and pays its coins.</summary>
-public class SpinWheelManager : Component
+public partial class SpinWheelManager : Component
 {
     private const float HandleSwing = 45f;
     private const int SlowingTurns = 2, DrawSteps = 1000;

@@ -9,7 +9,7 @@ public sealed class adspin() : FreeSpinGate(Keys.NextDailyClaim)
 
     protected override DateTime NextSpin
     {
-        get => DateTimeExtensionn.GetSavedDatee();
+        get => DateTimeExtensionn.GetSavedDatee(Keys.NextDailyClaim);
         set => value.SaveDatee(Keys.NextDailyClaim);
     }
 

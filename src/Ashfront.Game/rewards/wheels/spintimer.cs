@@ -15,7 +15,7 @@ public sealed class spintimer() : FreeSpinGate(Keys.NextFreeSpin)
 
     protected override DateTime NextSpin
     {
-        get => DateTimeExtension.GetSavedDate();
+        get => DateTimeExtension.GetSavedDate(Keys.NextFreeSpin);
         set => value.SaveDate(Keys.NextFreeSpin);
     }
 

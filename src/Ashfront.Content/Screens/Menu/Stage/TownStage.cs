@@ -45,7 +45,7 @@ internal static class TownStage
             hero.Add(new ShownWhen(() => Saved.Index(Keys.SelectedPlayer, Characters.All.Count) == index, character.Build(hero).Off()));
         }
 
-        mark.Add(new ShownWhen(() => menu.Controller.MainMenuPanel.Active, hero));
+        mark.Add(new ShownWhen(() => menu.Controller.MainMenuPanel.Active && !menu.WindowIsOpen, hero));
         return mark.Child("Operatives").With(new Spinner()).Off();
     }
 }
