@@ -19,7 +19,8 @@ internal static class CoinLadder
         (ladder.buttons, ladder.checkone, ladder.checktwo) = (new Button[count], new SceneObject[count], new SceneObject[count]);
         for (var i = 0; i < count; i++)
         {
-            var tile = steps.Box(At.Cell(i, count, gap: 12f), Theme.Control, Theme.Radius, $"Step{i}").Fading(Theme.Panel).Outlined(Theme.Line);
+            var tile = steps.Box(At.Cell(i, count, gap: 12f), Theme.Control, Theme.Radius, $"Step{i}")
+                .Fading(Theme.Panel).Outlined(Theme.Line);
             (ladder.buttons[i], ladder.checkone[i]) = Step(tile.Object, i);
             var stop = stops.Group("Stop", At.Cell(i, count, gap: 12f)).Box(At.Center(0f, 0f, 24f, 24f), Theme.Control, Ui.Round).Object;
             stop.Label($"{i + 1}", At.Fill(), Theme.Strong with { Size = 13f });

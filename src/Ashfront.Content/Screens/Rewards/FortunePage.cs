@@ -13,8 +13,8 @@ internal static class FortunePage
 
     private static readonly int[] Prizes = [500, 2500, 100, 1000, 300, 5000, 200, 1500, 750, 3000, 150, 10000];
 
-    private static readonly Sprite Face =
-        WheelParts.Face([.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0x1F9E8Cu : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
+    private static readonly Sprite Face = WheelParts.Face(
+        [.. Prizes.Select((coins, i) => Color.Hex(coins == Prizes.Max() ? 0x1F9E8Cu : i % 2 == 0 ? 0xD2352Bu : 0x2A303Cu))]);
 
     private static readonly AnimationClip Beckon = new AnimationClip("Beckon", 1.2f) { Loop = true }
         .Move("Icon", (0f, 0f, 0f, 0f), (0.6f, -5f, 0f, 0f), (1.2f, 0f, 0f, 0f));

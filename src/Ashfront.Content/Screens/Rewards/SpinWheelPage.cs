@@ -30,7 +30,8 @@ internal static class SpinWheelPage
 
         card.TopPrize(SpinWheelManager.SliceCoins.Max(), "Eleven of the twelve slices pay.", Theme.Sky);
         manager.startButton = card.Gate(gate, RewardIds.SpinWheel, manager.IsWheelSpinning).Does(manager.OnSpinButtonClick);
-        gate.arrow = card.Picture(Icons.Play, At.BottomLeft(76f, 46f, 24f, 24f), MenuWidgets.OnAmber, "Arrow").Object.With(new Pulse(0.16f, 0.8f));
+        gate.arrow = card.Picture(Icons.Play, At.BottomLeft(76f, 46f, 24f, 24f), MenuWidgets.OnAmber, "Arrow")
+            .Object.With(new Pulse(0.16f, 0.8f));
 
         manager.happyParticle = page.Group("Celebration").Off();
         manager.happyParticle.Add(new ShownWhen(() => !manager.sorry, manager.happyParticle.CoinBurst(RewardParts.StageCenter)));
