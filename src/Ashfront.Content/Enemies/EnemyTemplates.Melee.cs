@@ -17,7 +17,7 @@ public static partial class EnemyTemplates
             soundWalk = BodySounds.BruteIdleLoop,
         };
         boss.healthbarslider = HealthBars.Banner(root, "THE WRECKER", boss.health);
-        Brawler(root, boss, Cast.Boss, Tags.Brute, speed: 3.3f, damage: 25f, BodySounds.BossSteps);
+        Brawler(root, boss, Cast.Boss, Tags.Brute, speed: 3.3f, damage: 18f, BodySounds.BossSteps);
     });
 
     public static Template Brute { get; } = new("Brute", root =>

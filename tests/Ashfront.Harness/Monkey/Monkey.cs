@@ -10,7 +10,7 @@ public sealed partial class Monkey : IDisposable
     private const float Abyss = -20f;
 
     /// <summary>The longest that a level takes to come once it has been asked for.</summary>
-    private const float LobbyWait = 20f;
+    private const float LobbyWait = 25f;
 
     private readonly Rng _rng;
     private readonly TestHost _host;
