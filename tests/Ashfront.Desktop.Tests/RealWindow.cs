@@ -133,9 +133,3 @@ public sealed class RealWindow : IDisposable
         return output;
     }
 }
-
-/// <summary>A test that needs an X server, and so runs on Linux only.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-}

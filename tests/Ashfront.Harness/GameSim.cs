@@ -20,7 +20,9 @@ public sealed class GameSim : Sim
     }
 
     /// <summary>Boots as a returning player and skips the splash.</summary>
-    public static GameSim AtMenu(Action<GameSim>? prepare = null, TestHost? host = null) => SkipTo(SceneNames.MainMenu, prepare, host);
+    /// <param name="rewardDue">Otherwise today's reward is taken, so that its window stays shut.</param>
+    public static GameSim AtMenu(Action<GameSim>? prepare = null, TestHost? host = null, bool rewardDue = false) =>
+        SkipTo(SceneNames.MainMenu, prepare, host, rewardDue);
 
     /// <summary>Boots as a returning player and goes straight to a level, which waits at its objective panel or intro video.</summary>
     public static GameSim InLevel(int mode, int level, Action<GameSim>? prepare = null, TestHost? host = null) =>
@@ -32,12 +34,12 @@ public sealed class GameSim : Sim
             prepare?.Invoke(game);
         }, host);
 
-    private static GameSim SkipTo(string scene, Action<GameSim>? prepare, TestHost? host)
+    private static GameSim SkipTo(string scene, Action<GameSim>? prepare, TestHost? host, bool rewardDue = false)
     {
         var game = Boot(game =>
         {
-            // Today's reward is taken, so that its window stays shut; a restart keeps whatever the earlier run left.
-            if (!Settings.Has(Keys.PrivacyPanel)) StoredDates.WriteExact(Keys.NextDailyClaim, Time.Now + StoredDates.Day);
+            // A restart keeps whatever the earlier run left.
+            if (!rewardDue && !Settings.Has(Keys.PrivacyPanel)) StoredDates.WriteExact(Keys.NextDailyClaim, Time.Now + StoredDates.Day);
             foreach (var key in (string[])[Keys.PrivacyPanel, Keys.PlayerProfile, Keys.Tutorial]) Settings.SetInt(key, 1);
             prepare?.Invoke(game);
         }, host);

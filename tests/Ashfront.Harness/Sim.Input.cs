@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashfront.Harness;
 
 public partial class Sim
@@ -14,6 +16,21 @@ public partial class Sim
     {
         if (!held) Devices.Release(key);
         else if (!Devices.IsHeld(key)) Devices.Press(key);
+    }
+
+    public void HoldFor(Key key, float seconds)
+    {
+        Hold(key);
+        Run(seconds);
+        Hold(key, false);
+    }
+
+    /// <summary>Holds the key until it has had its effect.</summary>
+    public void HoldUntil(Key key, Func<bool> effect, float limit = 5f, [CallerArgumentExpression(nameof(effect))] string description = "")
+    {
+        Hold(key);
+        RunUntil(effect, limit, $"{description}, with {key} held");
+        Hold(key, false);
     }
 
     /// <summary>Holds the key for a frame, and runs one more.</summary>

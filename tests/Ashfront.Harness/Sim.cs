@@ -102,5 +102,3 @@ public partial class Sim : IDisposable
         GC.SuppressFinalize(this);
     }
 }
-
-public sealed class SimFailure(string message, Exception? cause = null) : Exception(message, cause);

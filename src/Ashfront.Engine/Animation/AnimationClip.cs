@@ -15,12 +15,9 @@ public sealed class AnimationClip(string name, float length)
 
     public bool Loop { get; init; }
 
-    /// <summary>For the keyed tracks added from here on.</summary>
-    public Interpolation Interpolation { get; set; }
-
     internal List<Track> Tracks => _tracks;
 
-    internal List<Cue> AnimatorParameters => _cues;
+    internal List<Cue> Cues => _cues;
 
     public AnimationClip Move(string target, params (float Time, float X, float Y, float Z)[] keys) =>
         Keyed(target, keys, static (part, offset) => part.Object.LocalPosition = part.Position + offset);
@@ -53,7 +50,7 @@ public sealed class AnimationClip(string name, float length)
 
     private AnimationClip Keyed(string target, (float, float, float, float)[] keys, Action<RestPose, Vector3> apply)
     {
-        var curve = new Curve(Interpolation, keys);
+        var curve = new Curve(Interpolation.Smooth, keys);
         _tracks.Add(new Track(target, (part, time) => apply(part, curve.At(time)), IsKeyed: true));
         return this;
     }
@@ -61,20 +58,4 @@ public sealed class AnimationClip(string name, float length)
     internal sealed record Track(string Target, Action<RestPose, float> Sample, bool IsKeyed);
 
     internal sealed record Cue(float Time, Action<SceneObject> Action);
-}
-
-/// <summary>A target of clips, and the local pose that it had before any of them moved it.</summary>
-internal sealed record RestPose(SceneObject Object, Vector3 Position, Quaternion Rotation, Vector3 Scale)
-{
-    public static RestPose Of(SceneObject item) => new(item, item.LocalPosition, item.LocalRotation, item.LocalScale);
-
-    public void Restore() => (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (Position, Rotation, Scale);
-
-    /// <summary>Pulls the object from where it stands towards this pose.</summary>
-    public void Pull(float weight)
-    {
-        Object.LocalPosition = Maths.Lerp(Object.LocalPosition, Position, weight);
-        Object.LocalRotation = Rotations.Slerp(Object.LocalRotation, Rotation, weight);
-        Object.LocalScale = Maths.Lerp(Object.LocalScale, Scale, weight);
-    }
 }

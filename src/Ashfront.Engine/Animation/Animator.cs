@@ -1,12 +1,5 @@
 namespace Ashfront.Engine;
 
-/// <summary>Poses a figure from an animator's parameters.</summary>
-public interface IMotion
-{
-    /// <param name="seconds">The frame's time, always above 0.</param>
-    void Pose(Animator animator, float seconds);
-}
-
 /// <summary>Named parameters that the game sets, and the motion that turns them into a pose while the animator runs.</summary>
 public sealed class Animator(IMotion? motion = null) : Component
 {

@@ -101,7 +101,7 @@ public class ClipPlayer(params AnimationClip[] clips) : Component
 
     private void RaiseCues(AnimationClip clip, float from, float until)
     {
-        foreach (var cue in clip.AnimatorParameters)
+        foreach (var cue in clip.Cues)
         {
             if (cue.Time >= from && cue.Time < until) cue.Action(Object);
         }

@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>How a curve gets from one key to the next.</summary>
 public enum Interpolation
 {
     /// <summary>Flows through the keys without overshooting them, and starts and ends at rest.</summary>

@@ -1,11 +1,5 @@
 namespace Ashfront.Engine;
 
-/// <summary>A component that feeds named inputs while it runs and no modal panel is open.</summary>
-public interface IInputSource
-{
-    void Feed(InputState input, Devices devices);
-}
-
 /// <summary>The state behind <see cref="Input"/>.</summary>
 public sealed class InputState
 {

@@ -1,6 +1,6 @@
 namespace Ashfront.Engine;
 
-/// <summary>Scalar and vector helpers. Angles are degrees, and interpolation factors are clamped to 0..1.</summary>
+/// <summary>Arithmetic on scalars and vectors. Angles are degrees, and interpolation factors are clamped to 0..1.</summary>
 public static class Maths
 {
     public const float ToRadians = MathF.PI / 180f;
@@ -8,7 +8,7 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts bounds that cross.</summary>
+    /// <summary>Accepts bounds that cross, on which <see cref="Math.Clamp(float, float, float)"/> throws.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);

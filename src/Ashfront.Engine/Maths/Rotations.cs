@@ -1,6 +1,6 @@
 namespace Ashfront.Engine;
 
-/// <summary>Quaternion helpers for our left-handed space: x right, y up, z forward. <c>a * b</c> applies b first.</summary>
+/// <summary>Rotations in our left-handed space: x right, y up, z forward. <c>a * b</c> applies b first.</summary>
 public static class Rotations
 {
     /// <summary>Degrees about z, then x, then y. A positive x looks down and a positive y turns right.</summary>

@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>The kinds of contact that a component can hear of.</summary>
 internal enum Touch
 {
     Collision,

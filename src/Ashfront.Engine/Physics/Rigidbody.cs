@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>How long a push lasts, and whether mass resists it.</summary>
 public enum ForceMode
 {
     /// <summary>Acts for one physics step; a heavier body yields less.</summary>

@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>What a camera shows where it sees nothing.</summary>
 public enum Backdrop
 {
     Sky,

@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>How a surface combines with what lies behind it.</summary>
 public enum Blend
 {
     Opaque,

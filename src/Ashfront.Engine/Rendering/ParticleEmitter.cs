@@ -1,21 +1,5 @@
 namespace Ashfront.Engine;
 
-/// <summary>A value drawn evenly between two bounds.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    public float Draw() => Min == Max ? Min : Rand.Range(Min, Max);
-}
-
-/// <summary>One particle, in world space.</summary>
-public record struct Particle(Vector3 Position, Vector3 Velocity, float Life, float Size, float Angle, float Spin)
-{
-    public float Age { get; set; }
-}
-
 /// <summary>Throws camera-facing quads in a cone about its object's forward axis, and moves them in game time.</summary>
 public sealed class ParticleEmitter(Material material) : Component
 {

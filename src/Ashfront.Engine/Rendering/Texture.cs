@@ -16,11 +16,3 @@ public sealed class Texture(int width, int height, Func<uint[]> paint)
     /// <summary>Paints once, so another thread can do it ahead of the renderer. The array is shared: never write into it.</summary>
     public uint[] Paint() => _pixels.Value;
 }
-
-/// <summary>A picture that a camera draws each frame, for the UI to show through a <see cref="TargetSprite"/>.</summary>
-public sealed class RenderTarget(int width, int height)
-{
-    public int Width => width;
-
-    public int Height => height;
-}

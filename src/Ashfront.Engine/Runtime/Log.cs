@@ -1,18 +1,11 @@
 namespace Ashfront.Engine;
 
+/// <summary>How grave a message is.</summary>
 public enum LogLevel
 {
     Info,
     Warning,
     Error,
-}
-
-/// <summary>Where the log's lines and the caught exceptions end up. Called from any thread.</summary>
-public interface ILogHandler
-{
-    void Write(LogLevel level, string message);
-
-    void WriteException(Exception exception, string source);
 }
 
 /// <summary>The game's log. The game can silence it; hosts still hear everything through the events of <see cref="World"/>.</summary>

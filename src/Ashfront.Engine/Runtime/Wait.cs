@@ -24,6 +24,7 @@ public readonly struct Wait
     public static Wait For(RoutineHandle routine) => new(WaitKind.Routine, other: routine);
 }
 
+/// <summary>What a routine is waiting for.</summary>
 internal enum WaitKind
 {
     NextFrame,

@@ -26,8 +26,6 @@ public sealed class Callbacks
 
     public void RemoveListener(Action listener) => _listeners = [.. _listeners.Where(other => other != listener)];
 
-    public void RemoveAllListeners() => _listeners = [];
-
     /// <summary>Runs every call, whatever the earlier ones do to the caller.</summary>
     public void Invoke()
     {

@@ -22,6 +22,7 @@ public abstract class Entity
     internal abstract void DestroyNow();
 }
 
+/// <summary>Members of <see cref="Entity"/> that must work on null too.</summary>
 public static class EntityExtensions
 {
     /// <summary>

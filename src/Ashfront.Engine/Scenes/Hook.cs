@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>The moments of a component's life, as flags so that a class can name the set that it wants.</summary>
 [Flags]
 internal enum Hook
 {

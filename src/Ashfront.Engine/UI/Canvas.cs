@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>Which band of the screen a canvas is drawn in.</summary>
 public enum CanvasMode
 {
     Overlay,
@@ -20,6 +21,3 @@ public sealed class Canvas : Component
 
     internal (int Band, int Order) Rank => (Mode switch { CanvasMode.Camera => 0, CanvasMode.Overlay => 1, _ => 2 }, SortOrder);
 }
-
-/// <summary>Marks a panel that needs an answer: it frees the pointer, and nothing drawn before it gets clicks or keys.</summary>
-public sealed class Modal : Component;

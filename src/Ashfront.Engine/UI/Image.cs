@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>The way in which an image fills up.</summary>
 public enum FillMode
 {
     LeftToRight,
@@ -9,6 +10,7 @@ public enum FillMode
     Clockwise,
 }
 
+/// <summary>How a sprite takes to a box of another shape.</summary>
 public enum SpriteFit
 {
     /// <summary>Whole and undistorted, in the middle of the box.</summary>

@@ -1,6 +1,6 @@
 namespace Ashfront.Engine;
 
-/// <summary>A value between two bounds, shown by a fill and perhaps a handle. Without a handle it is only a bar.</summary>
+/// <summary>A value from 0 to <see cref="Max"/>, shown by a fill and perhaps a handle. Without a handle it is only a bar.</summary>
 public sealed class Slider : Widget
 {
     private readonly Image _fill;
@@ -14,16 +14,22 @@ public sealed class Slider : Widget
 
     public event Action<float>? Changed;
 
-    public float Min { get; set; }
-
-    public float Max { get; set; } = 1f;
+    public float Max
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    } = 1f;
 
     public float Value
     {
         get;
         set
         {
-            value = Maths.Clamp(value, Min, Max);
+            value = Maths.Clamp(value, 0f, Max);
             if (field == value) return;
             field = value;
             Show();
@@ -33,11 +39,11 @@ public sealed class Slider : Widget
 
     protected override bool ShowsState => false;
 
-    protected internal override void OnDrag(Vector2 point, Vector2 movement) => Value = Maths.Lerp(Min, Max, point.X / Extent.X + 0.5f);
+    protected internal override void OnDrag(Vector2 point, Vector2 movement) => Value = Maths.Lerp(0f, Max, point.X / Extent.X + 0.5f);
 
     private void Show()
     {
-        _fill.FillAmount = Maths.InverseLerp(Min, Max, Value);
+        _fill.FillAmount = Maths.InverseLerp(0f, Max, Value);
         if (_handle?.Rect is { } rect) rect.AnchorMin = rect.AnchorMax = new Vector2(_fill.FillAmount, 0.5f);
     }
 }

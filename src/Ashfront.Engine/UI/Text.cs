@@ -1,5 +1,6 @@
 namespace Ashfront.Engine;
 
+/// <summary>The weights of the typeface.</summary>
 public enum FontWeight
 {
     Regular,
@@ -7,6 +8,7 @@ public enum FontWeight
     Bold,
 }
 
+/// <summary>Where a line sits across its box.</summary>
 public enum TextAlign
 {
     Left,

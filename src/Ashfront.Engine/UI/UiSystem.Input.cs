@@ -46,11 +46,23 @@ public sealed partial class UiSystem
         Hovered = Input.PointerCaptured ? null : WidgetAt(devices.Pointer);
         Hovered?.IsHovered = true;
         if (devices.Wheel != 0f) Hovered?.Object.GetInParents<ScrollList>()?.Roll(devices.Wheel);
-        if (Focused is { IsRunning: true } field && !App.IsPaused) field.Type(devices);
+        if (Focused is { IsRunning: true } field && !App.IsPaused) Type(field, devices);
 
         HandlePointer(devices);
         HandleHotkeys(devices);
         foreach (var target in _targets) (target.Owner as Widget)?.Ease(seconds, target.Owner == Selected);
+    }
+
+    private static void Type(InputField field, Devices devices)
+    {
+        try
+        {
+            field.Type(devices);
+        }
+        catch (Exception exception)
+        {
+            Log.Crash(exception, field);
+        }
     }
 
     private int FirstReachable()

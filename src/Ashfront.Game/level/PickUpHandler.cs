@@ -1,5 +1,6 @@
 namespace Ashfront.Game;
 
+/// <summary>What a pick-up gives.</summary>
 public enum PickUpType
 {
     Guns,

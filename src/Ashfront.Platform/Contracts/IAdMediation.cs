@@ -1,5 +1,6 @@
 namespace Ashfront.Platform;
 
+/// <summary>The kinds of ad.</summary>
 public enum AdFormat
 {
     Banner,
@@ -25,19 +26,6 @@ public enum AdEvent
 
 /// <summary>One ad of the mediation service. <paramref name="Revenue"/> is in US dollars.</summary>
 public sealed record AdInfo(string UnitId, string NetworkName, string Format, double Revenue);
-
-/// <summary>All units of one full-screen format. They share one event, so a listener picks out its own unit.</summary>
-public interface IAdGroup
-{
-    event Action<AdEvent, AdInfo>? Raised;
-
-    void Load(string unitId);
-
-    bool IsLoaded(string unitId);
-
-    /// <summary>Uses the loaded ad up.</summary>
-    void Show(string unitId);
-}
 
 /// <summary>Serves the full-screen ads. Its events come on the main thread, also while an ad has the application paused.</summary>
 public interface IAdMediation

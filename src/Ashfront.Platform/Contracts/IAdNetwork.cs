@@ -1,5 +1,6 @@
 namespace Ashfront.Platform;
 
+/// <summary>Where on the screen a banner stands.</summary>
 public enum AdPosition
 {
     Bottom,
@@ -12,6 +13,7 @@ public enum AdPosition
     BottomRight,
 }
 
+/// <summary>Whether the player is looking at the game.</summary>
 public enum AppState
 {
     Background,
@@ -20,35 +22,6 @@ public enum AppState
 
 /// <summary>An event of the second network: a paid one has a value in millionths and a currency, a failed one an error.</summary>
 public sealed record NetworkAdEvent(AdEvent Kind, long Micros = 0, string Currency = "", string Error = "");
-
-/// <summary>An ad object of the second network.</summary>
-public interface INetworkAd
-{
-    event Action<NetworkAdEvent>? Raised;
-
-    string UnitId { get; }
-
-    /// <summary>What the network said of the loaded ad, if anything.</summary>
-    string? Response { get; }
-
-    void Show();
-
-    void Destroy();
-}
-
-/// <summary>Comes on screen once loaded, unless it has been hidden.</summary>
-public interface IBannerView : INetworkAd
-{
-    void Load();
-
-    void Hide();
-}
-
-/// <summary>Good for one showing.</summary>
-public interface IAppOpenAd : INetworkAd
-{
-    bool CanShow { get; }
-}
 
 /// <summary>The second network, for banners and app-open ads. All its completions and events come on a thread of its own.</summary>
 public interface IAdNetwork

@@ -1,5 +1,6 @@
 namespace Ashfront.Platform;
 
+/// <summary>Whether the analytics service can run on this machine.</summary>
 public enum DependencyStatus
 {
     Available,
@@ -20,11 +21,4 @@ public interface IAnalytics
 
     /// <summary>A design event with a single entry, such as which level was started.</summary>
     void CustomEvent(string name, string key, int value);
-}
-
-/// <summary>Records the exceptions that the engine catches.</summary>
-public interface ICrashReporter
-{
-    /// <summary>Also records an exception that nothing catches and that ends the process.</summary>
-    bool ReportsUncaughtAsFatal { get; set; }
 }

@@ -9,6 +9,7 @@ public static class AdTypes
     public const int MediumRectangle = 10;
 }
 
+/// <summary>The attribution service's switches.</summary>
 public sealed record AttributionConfig(bool DebugMode, bool Logging, bool RemoteConfig);
 
 /// <summary>One paid impression.</summary>

@@ -1,5 +1,6 @@
 namespace Ashfront.Platform;
 
+/// <summary>How far a fetch has come.</summary>
 public enum FetchStatus
 {
     Success,
@@ -7,6 +8,7 @@ public enum FetchStatus
     Pending,
 }
 
+/// <summary>Why a fetch failed.</summary>
 public enum FetchFailure
 {
     Invalid,

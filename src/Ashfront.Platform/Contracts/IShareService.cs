@@ -1,5 +1,6 @@
 namespace Ashfront.Platform;
 
+/// <summary>How the player left the share sheet.</summary>
 public enum ShareResult
 {
     Shared,

@@ -22,6 +22,16 @@ public sealed class UiInputTests : IDisposable
     public void Dispose() => _sim.Dispose();
 
     [Fact]
+    public void AListenerThatThrowsOnTypingIsReportedAndTheFrameGoesOn()
+    {
+        var box = _under.Object.Parent!.Child("Name");
+        box.Add(new InputField(box.Add(new Text()))).Changed += _ => throw new InvalidOperationException("broken");
+
+        Assert.Contains("broken", Assert.Throws<SimFailure>(() => _sim.Type("a")).Message);
+        Assert.Equal(["a"], _sim.Texts);
+    }
+
+    [Fact]
     public void TheTopmostButtonTakesAClickThatStartsAndEndsOnIt()
     {
         _sim.Devices.Pointer = _under.Placement.Center + new Vector2(30, 0);

@@ -48,7 +48,7 @@ public sealed class CutSceneTests
     public void TheGunWorksAfterTheHelicopterSceneWhateverItWasDoing(Key interrupted)
     {
         using var game = GuardsDown(Modes.HelicopterLevel);
-        Fire(game, 0.5f);
+        game.HoldFor(Key.MouseLeft, 0.5f);
         game.Run(3.3f);
         game.Hold(interrupted);
         game.RunUntil(() => !Level.Player.Active, 0.5f);
@@ -58,7 +58,7 @@ public sealed class CutSceneTests
         game.Run(3f);
 
         var rounds = Gun.currentammo;
-        Fire(game, 0.5f);
+        game.HoldFor(Key.MouseLeft, 0.5f);
         Assert.InRange(Gun.currentammo, 1, rounds - 2);
     }
 
@@ -113,12 +113,5 @@ public sealed class CutSceneTests
         game.Run(2f);
         game.Kill(Level.LevelEnemies[level]);
         return game;
-    }
-
-    private static void Fire(Sim game, float seconds)
-    {
-        game.Hold(Key.MouseLeft);
-        game.Run(seconds);
-        game.Hold(Key.MouseLeft, false);
     }
 }

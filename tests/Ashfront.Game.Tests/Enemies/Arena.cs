@@ -41,13 +41,8 @@ internal sealed class Arena : IDisposable
     public static SceneObject Spawn(Template kind, Vector3 offset) => kind.Create(Middle + offset, Rotations.Look(-offset));
 
     /// <summary>An enemy that stands where it is put and does not fight back.</summary>
-    public static EnemyDamageController Dummy(Template kind, float distance, float aside = 0f)
-    {
-        var enemy = Spawn(kind, new Vector3(aside, 0f, distance));
-        enemy.Get<EnemyAIController>()?.Enabled = false;
-        enemy.Get<ZombieAI>()?.Enabled = false;
-        return enemy.Require<EnemyDamageController>();
-    }
+    public static EnemyDamageController Dummy(Template kind, float distance, float aside = 0f) =>
+        ShootingRange.Dummy(Middle + new Vector3(aside, 0f, distance), kind);
 
     public void AimAt(Vector3 point)
     {

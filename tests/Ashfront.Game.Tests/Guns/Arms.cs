@@ -15,16 +15,6 @@ internal static class Arms
     public static void FireOnce(this Sim game)
     {
         var rounds = InHand.currentammo;
-        game.Hold(Key.MouseLeft);
-        game.RunUntil(() => InHand.currentammo < rounds, 5f);
-        game.Hold(Key.MouseLeft, false);
-    }
-
-    /// <summary>Holds a key until it has had its effect.</summary>
-    public static void HoldUntil(this Sim game, Key key, Func<bool> effect)
-    {
-        game.Hold(key);
-        game.RunUntil(effect, 5f, $"the effect of {key}");
-        game.Hold(key, false);
+        game.HoldUntil(Key.MouseLeft, () => InHand.currentammo < rounds);
     }
 }

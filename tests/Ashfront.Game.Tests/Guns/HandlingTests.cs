@@ -131,9 +131,7 @@ public sealed class HandlingTests
     {
         using var game = ShootingRange.Open(GunIds.Minigun);
         game.Hold(Key.W);
-        game.Hold(Key.Shift);
-        game.Run(2f);
-        game.Hold(Key.Shift, false);
+        game.HoldFor(Key.Shift, 2f);
         game.Hold(Key.MouseLeft);
 
         Assert.InRange(game.RunUntil(() => InHand.currentammo < InHand.clipSize), 0.7f, 1.2f);

@@ -11,9 +11,7 @@ public sealed class EffectTests
         Scene.Add(new SceneObject("Wall") { LocalPosition = Origin + Vector3.UnitZ * 6f, Tag = Tags.Concrete }
             .With(new BoxCollider { Size = new Vector3(20f, 40f, 1f) }));
         var emitters = Scene.Active<ParticleEmitter>().Count;
-        game.Hold(Key.MouseLeft);
-        game.RunUntil(() => GameManager.instance!.inventory.currentammo < 100, 12f);
-        game.Hold(Key.MouseLeft, false);
+        game.HoldUntil(Key.MouseLeft, () => GameManager.instance!.inventory.currentammo < 100, 12f);
         game.Run(1f);
 
         Assert.Equal((Decal.Limit, emitters), (Scene.Active<Decal>().Count, Scene.Active<ParticleEmitter>().Count));

@@ -4,18 +4,8 @@ namespace Ashfront.Game.Tests;
 internal static class RewardRuns
 {
     /// <summary>The menu of a player for whom every reward is due, unless an earlier run on the host took it.</summary>
-    public static GameSim Menu(TestHost? host = null, Action? prepare = null)
-    {
-        var game = GameSim.Boot(_ =>
-        {
-            foreach (var key in (string[])[Keys.PrivacyPanel, Keys.PlayerProfile, Keys.Tutorial]) Settings.SetInt(key, 1);
-            prepare?.Invoke();
-        }, host);
-        game.Run(1.5f);
-        Scene.Load(SceneNames.MainMenu);
-        game.Step(2);
-        return game;
-    }
+    public static GameSim Menu(TestHost? host = null, Action? prepare = null) =>
+        GameSim.AtMenu(_ => prepare?.Invoke(), host, rewardDue: true);
 
     public static GameSim Open(this GameSim game, string tile)
     {

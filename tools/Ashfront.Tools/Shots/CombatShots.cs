@@ -35,9 +35,7 @@ public sealed class CombatShots : ShotSet
         });
         InTown(studio, "low-ammo", game =>
         {
-            game.Hold(Key.MouseLeft);
-            game.Run(2.7f);
-            game.Hold(Key.MouseLeft, false);
+            game.HoldFor(Key.MouseLeft, 2.7f);
             game.Run(0.4f);
             studio.Save("low-ammo");
         });

@@ -1,8 +1,5 @@
 namespace Ashfront.Content;
 
-/// <summary>A material, and how many units one tile of its texture covers.</summary>
-public sealed record Surface(Material Material, float TileSize = 1f);
-
 /// <summary>The shared surfaces. Their textures are near white, so the pen's colour is about the colour seen.</summary>
 public static class Surfaces
 {

@@ -1,8 +1,5 @@
 namespace Ashfront.Content;
 
-/// <summary>Where a box sits in its parent's. Made by <see cref="At"/>; it turns and scales about its own centre.</summary>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Offset, Vector2 Size);
-
 /// <summary>
 /// Places for boxes. A distance from an edge runs inwards, from that edge to the box's nearest side. A distance from the middle runs
 /// right or up, to the box's centre.

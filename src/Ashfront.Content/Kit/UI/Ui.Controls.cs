@@ -1,19 +1,5 @@
 namespace Ashfront.Content;
 
-public enum ButtonKind
-{
-    Plain,
-
-    /// <summary>Amber; a screen has one, and Enter presses it.</summary>
-    Main,
-
-    /// <summary>Pays for watching an ad.</summary>
-    Reward,
-
-    /// <summary>See-through, for the 3D scene or for the lesser choice.</summary>
-    Quiet,
-}
-
 public static partial class Ui
 {
     /// <summary>A captioned button's icon, alone and with the gap after it.</summary>

@@ -1,5 +1,6 @@
 namespace Ashfront.Content;
 
+/// <summary>The shapes that an oscillator can draw.</summary>
 internal enum Waveform { Sine, Saw, Square }
 
 /// <summary>A stretch of sound being made. Every operation works in place and returns it, so that a layer reads as one chain.</summary>

@@ -1,5 +1,6 @@
 namespace Ashfront.Game;
 
+/// <summary>What has hit a <see cref="FixedDamageTarget"/>.</summary>
 public enum DamageSource
 {
     /// <summary>A bullet or a flame.</summary>

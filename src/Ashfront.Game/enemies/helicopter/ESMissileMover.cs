@@ -1,5 +1,6 @@
 namespace Ashfront.Game;
 
+/// <summary>Whether a missile homes.</summary>
 public enum MissileType
 {
     LockTarget,

@@ -1,17 +1,20 @@
 namespace Ashfront.Game;
 
+/// <summary>Where a helicopter takes its next goal from.</summary>
 public enum FollowPathType
 {
     RandomUnitSPhere,
     SpecifiedPath,
 }
 
+/// <summary>What a helicopter does at the end of its path.</summary>
 public enum WrapMode
 {
     Continuos,
     Once,
 }
 
+/// <summary>How sharply a helicopter stops there.</summary>
 public enum StopMode
 {
     Immidate,

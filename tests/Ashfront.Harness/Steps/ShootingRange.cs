@@ -34,21 +34,18 @@ public static class ShootingRange
 
     public static void Stand(this GameSim game, Vector3 place, float yaw = 0f)
     {
-        var look = Player.Object.Require<playerrotate>();
-        look.Enabled = false;
-        Player.Object.SetPose(place, Rotations.Yaw(yaw));
-        look.Enabled = true;
+        Player.Object.Require<playerrotate>().Place(place, Rotations.Yaw(yaw));
         Player.mycamera.Require<camerarotate>().rotationY = 0f;
         game.Run(0.2f);
     }
 
-    /// <summary>A soldier who faces the player and does nothing.</summary>
-    public static EnemyDamageController Dummy(Vector3 place)
+    /// <summary>An enemy, by default a soldier, who faces the player and does nothing.</summary>
+    public static EnemyDamageController Dummy(Vector3 place, Template? kind = null)
     {
-        var soldier = EnemyTemplates.Soldier.Build();
-        soldier.Require<NavAgent>().Enabled = soldier.Require<EnemyAIController>().Enabled = false;
-        soldier.SetPose(place, Rotations.Look((Player.Object.Position - place).Flat()));
-        return Scene.Add(soldier).Require<EnemyDamageController>();
+        var enemy = (kind ?? EnemyTemplates.Soldier).Build();
+        foreach (var mover in enemy.Components.Where(part => part is NavAgent or EnemyAIController or ZombieAI)) mover.Enabled = false;
+        enemy.SetPose(place, Rotations.Look((Player.Object.Position - place).Flat()));
+        return Scene.Add(enemy).Require<EnemyDamageController>();
     }
 
     public static Vector3 Head(this EnemyDamageController enemy) =>

@@ -61,38 +61,3 @@ public abstract class Joint : Component
 
     private protected JVector InWorld(Vector3 axis) => Object.Rotation.Turn(axis.Normalized());
 }
-
-/// <summary>A shoulder, hip or neck: swings within a cone and twists a little.</summary>
-public sealed class BallJoint : Joint
-{
-    /// <summary>Along the limb, in the object's own space.</summary>
-    public Vector3 Axis { get; set; } = Vector3.UnitY;
-
-    /// <summary>Degrees that the axis may lean in any direction.</summary>
-    public float SwingLimit { get; set; } = 45f;
-
-    /// <summary>Degrees about the axis, either way.</summary>
-    public float TwistLimit { get; set; } = 25f;
-
-    private protected override void Limit(RigidBody other, RigidBody own)
-    {
-        var axis = InWorld(Axis);
-        Create<ConeLimit>(other, own).Initialize(axis, AngularLimit.FromDegree(0f, SwingLimit));
-        Create<TwistAngle>(other, own).Initialize(axis, axis, AngularLimit.FromDegree(-TwistLimit, TwistLimit));
-    }
-}
-
-/// <summary>A knee, elbow or door: turns about one axis.</summary>
-public sealed class HingeJoint : Joint
-{
-    /// <summary>In the object's own space.</summary>
-    public Vector3 Axis { get; set; } = Vector3.UnitX;
-
-    /// <summary>Degrees, in the sense of <see cref="Rotations.AngleAxis"/>.</summary>
-    public float MinAngle { get; set; } = -90f;
-
-    public float MaxAngle { get; set; } = 90f;
-
-    private protected override void Limit(RigidBody other, RigidBody own) =>
-        Create<HingeAngle>(other, own).Initialize(InWorld(Axis), AngularLimit.FromDegree(MinAngle, MaxAngle));
-}
