@@ -11,8 +11,8 @@ public sealed class Contact2DTests
         using var sim = Sim.Of(stage =>
         {
             var screen = stage.Child("Screen").With(new Canvas());
-            var tip = new Collider2D(10f) { Offset = new Vector2(100f, 0f), IsTrigger = isTrigger };
-            screen.Child("Arm").With(arm, tip).Rect = new UiRect();
+            var circle = new Collider2D(10f) { Offset = new Vector2(100f, 0f), IsTrigger = isTrigger };
+            screen.Child("Arm").With(arm, circle).Rect = new UiRect();
             screen.Child("Tip", new Vector3(0f, 100f, 0f)).With(tip, new Sensor2D(5f)).Rect = new UiRect();
         });
         foreach (var (degrees, contacts) in ((float, int)[])[(0f, 0), (80f, 0), (83f, 1), (95f, 1), (270f, 1), (90f, 2)])
