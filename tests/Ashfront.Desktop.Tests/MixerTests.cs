@@ -49,6 +49,15 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void CopiesThatStartTogetherAreHeardOnceUnlessTheyLieApart()
+    {
+        var clip = Level(0.2f);
+        foreach (var x in (float[])[0f, 1f, 2f, 20f]) Play(clip, new Vector3(x, 0f, 0f)).Pitch = 1f + x / 100f;
+
+        Assert.Equal(0.4f, Listen(10)[^1].X, 0.001f);
+    }
+
+    [Fact]
     public void AStoppedSoundFadesOutWithoutAClick()
     {
         var source = Play(Level(0.9f));
@@ -72,6 +81,16 @@ public sealed class MixerTests : IDisposable
 
         App.HoldPause(this, false);
         Assert.Equal(0.5f, Listen(4)[^1].X, 0.001f);
+    }
+
+    [Fact]
+    public void AStoppedClockSilencesTheWorldButNotTheMusic()
+    {
+        Play(Level(0.25f));
+        Play(Level(0.5f), range: 40f);
+        Assert.Equal(0.75f, Listen(2)[^1].X, 0.001f);
+        Time.Scale = 0f;
+        Assert.Equal(0.25f, Listen(2)[^1].X, 0.001f);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ internal static class BossFight
             new(3.8f, ((1.2f, 0.3f, -3.2f), (0.9f, 0.5f, -2.8f)), ((0f, 0.5f, 0f), (0f, 1.2f, 0f))) { Rides = boss, Watches = boss, Lens = (40f, 44f) },
             new(3.4f, ((-2.6f, 1.5f, -5f), (-1.6f, 1.3f, -5.6f)), (0f, 1.8f, 0f), "That's him. He took this yard with his own two hands.")
             { Rides = boss, Watches = boss, Lens = (42f, 42f) },
-            new(2.8f, ((-7f, 5f, 10f), (-7.5f, 3.5f, 3f)), (0f, 1.5f, 0f), "Nobody who faced him has walked away.")
+            new(2.8f, ((-5.5f, 0.6f, 3f), (-5f, 0.7f, -0.5f)), (0f, 1.7f, 0f), "Nobody who faced him has walked away.")
             { Watches = boss, Lens = (38f, 36f) },
             new(3.4f, ((0.9f, 1f, -2f), (0.5f, 1.2f, -0.9f)), (-0.5f, 2.1f, 3f)) { Lens = (46f, 44f), Title = ("THE WARLORD", "THE WRECKER") },
             new(3.4f, ((-3.5f, 1.2f, -2.5f), (-1f, 1.8f, -8f)), (0f, 1.5f, 3f), "Keep your distance, and finish this."));

@@ -12,7 +12,7 @@ public sealed class Hums(threedsound proximity, AudioClip clip) : Component
             Object.Add(new AudioSourceVolumeHandler { myAudio = source });
         }
 
-        source.Volume = 0.6f * Maths.InverseLerp(proximity.distanceThreshold, 1f, Object.DistanceTo(player.Object));
+        source.Volume = Time.Scale == 0f ? 0f : 0.6f * Maths.InverseLerp(proximity.distanceThreshold, 1f, Object.DistanceTo(player.Object));
     }
 
     public static void Near(SceneObject item, AudioClip clip, float range) =>

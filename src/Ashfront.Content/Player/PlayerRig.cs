@@ -32,6 +32,7 @@ public sealed record PlayerRig(
             normalSens = playerrotate.DegreesPerUnit,
             aimSens = playerrotate.DegreesPerUnit,
         });
+        eye.Add(new FlinchRecovery(eye.Require<camerarotate>()));
 
         var body = AddBody(player, hud, head, eye, weapons);
         var inventory = player.Add(new weaponselector

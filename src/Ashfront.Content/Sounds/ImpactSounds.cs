@@ -27,7 +27,7 @@ public static class ImpactSounds
         .Thump(0f, 0.9f, mix.Near(85), 0.13f).Burst(0f, 0.8f, mix.Near(1100), 0.04f)
         .Add(mix.Noise(0.18f).BandPass(Glide(1500, 350, 0.12f), 3f).Tremolo(mix.Near(55), 0.7f).Decay(0.01f), 0.7f).Crush(1.6f));
 
-    public static readonly AudioClip HitConfirm = OneShot("hit confirm", 0.1f, 0.38f, mix => mix
+    public static readonly AudioClip HitConfirm = OneShot("hit confirm", 0.1f, 0.26f, mix => mix
         .Knock(0f, 1f, 1750, 0.09f).Burst(0f, 0.5f, 500, 0.05f).Crush(3.5f));
 
     public static readonly AudioClip KillConfirm = OneShot("kill confirm", 0.4f, 0.45f, mix => mix

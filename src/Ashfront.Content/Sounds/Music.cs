@@ -27,7 +27,7 @@ public static class Music
     });
 
     /// <summary>A driving string ostinato in E minor, with a horn call over its middle and a drop to the drums before it returns.</summary>
-    public static readonly AudioClip Campaign = Piece("campaign", tempo: 116, bars: 20, keyHz: 82.41f, peak: 0.19f, (band, kit, bar) =>
+    public static readonly AudioClip Campaign = Piece("campaign", tempo: 116, bars: 20, keyHz: 82.41f, peak: 0.29f, (band, kit, bar) =>
     {
         int[] roots = [0, 0, -4, -2, 0, 0, -7, -5];
         string[] chords = ["0+3+7", "0+3+7", "0+3+8", "-2+2+5", "0+3+7", "0+3+7", "0+5+8", "-1+2+7"];
@@ -47,7 +47,7 @@ public static class Music
     });
 
     /// <summary>A fast riff in A minor over a break beat, with a half-time middle and a lead to finish.</summary>
-    public static readonly AudioClip DeathMatch = Piece("death match", tempo: 140, bars: 24, keyHz: 55f, peak: 0.18f, (band, kit, bar) =>
+    public static readonly AudioClip DeathMatch = Piece("death match", tempo: 140, bars: 24, keyHz: 55f, peak: 0.25f, (band, kit, bar) =>
     {
         int[] roots = [0, 0, 8, 10, 0, 0, 5, 7];
         string[] chords = ["0+3+7", "0+3+7", "0+3+8", "2+5+10", "0+3+7", "0+3+7", "0+5+8", "2+7+10"];
@@ -69,7 +69,7 @@ public static class Music
     });
 
     /// <summary>A heartbeat under sour chords on C: a music box, which a wail takes over as the drums close in.</summary>
-    public static readonly AudioClip Zombies = Piece("zombie", tempo: 84, bars: 16, keyHz: 65.41f, peak: 0.19f, (band, kit, bar) =>
+    public static readonly AudioClip Zombies = Piece("zombie", tempo: 84, bars: 16, keyHz: 65.41f, peak: 0.28f, (band, kit, bar) =>
     {
         int[] roots = [0, 0, 1, 0, -4, -4, 1, -5];
         string[] chords = ["0+3+7", "0+3+8", "1+5+8", "0+3+6", "-1+3+8", "0+3+8", "1+5+8", "-1+2+8"];

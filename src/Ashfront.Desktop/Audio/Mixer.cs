@@ -14,6 +14,9 @@ public sealed class Mixer
     /// <summary>A voice found no later than this still plays from its start, where a shot has its crack.</summary>
     private const float LateStart = 0.1f;
 
+    /// <summary>Copies of a sound that start together, this near each other, are heard as one: the pellets of a shot, say.</summary>
+    private const float TwinDistance = 4f;
+
     private readonly Lock _gate = new();
     private readonly List<Channel> _channels = [];
     private readonly Dictionary<Voice, Channel> _byVoice = [];
@@ -23,13 +26,17 @@ public sealed class Mixer
     public void Follow(World world)
     {
         var (voices, ear) = (world.Audio.Voices, Listener());
+
+        // What stands still makes no noise. A video's cast moves on under a stopped clock.
+        var frozen = Time.Scale == 0f && Scene.Active<VideoPlayer>().Count == 0;
         lock (_gate)
         {
             for (var i = 0; i < voices.Count; i++)
             {
                 var voice = voices[i];
                 if (voice.IsOver) continue;
-                var gain = Placement(voice.Source, ear) * (voice.Volume * world.Audio.ListenerVolume);
+                var volume = frozen && voice.Source.Range > 0f ? 0f : voice.Volume * world.Audio.ListenerVolume;
+                var gain = Placement(voice.Source, ear) * volume;
                 if ((_byVoice.GetValueOrDefault(voice) ?? Begin(voice, gain)) is not { } channel) continue;
                 (channel.WantedGain, channel.Pitch, channel.Loops) = (gain, MathF.Max(0f, voice.Source.Pitch), voice.Loops);
             }
@@ -89,6 +96,20 @@ public sealed class Mixer
         return Vector2.SquareRoot(new Vector2(1f - side, 1f + side)) * (near * near);
     }
 
+    /// <summary>Twins would add up in phase, to a peak that makes the limiter duck everything else.</summary>
+    private bool HasTwin(Voice voice)
+    {
+        if (voice.Loops) return false;
+        foreach (var channel in _channels)
+        {
+            var other = channel.Voice;
+            if (other.Clip != voice.Clip || other.Position != voice.Position || channel.IsSilent) continue;
+            if (other is { IsOver: false, Volume: > 0f } && other.Source.Object.DistanceTo(voice.Source.Object) < TwinDistance) return true;
+        }
+
+        return false;
+    }
+
     private Channel? Begin(Voice voice, Vector2 gain)
     {
         var clip = voice.Clip;
@@ -96,7 +117,8 @@ public sealed class Mixer
         if (!clip.IsReady || voice.Position < 0f) return null;
 
         var late = voice.Position > LateStart;
-        var channel = new Channel(voice, clip.Samples, late ? voice.Position * AudioClip.SampleRate : 0.0, late ? Vector2.Zero : gain);
+        var samples = HasTwin(voice) ? [] : clip.Samples;
+        var channel = new Channel(voice, samples, late ? voice.Position * AudioClip.SampleRate : 0.0, late ? Vector2.Zero : gain);
         _channels.Add(channel);
         return _byVoice[voice] = channel;
 

@@ -26,6 +26,20 @@ public sealed class LevelOfferTests
     }
 
     [Fact]
+    public void NeitherAStrayClickNorEnterGivesUpALife()
+    {
+        using var game = Playing();
+        Player.Damage(500f);
+        game.Run(0.2f);
+        Assert.True(game.Shows("ReviveOffer"));
+        Assert.Null(game.Clickable("ReviveOffer/NoThanks"));
+
+        game.Tap(Key.Enter);
+        game.CloseAd();
+        Assert.Equal((Outcome.Open, 100f), (Level.Outcome, Player.hitpoints));
+    }
+
+    [Fact]
     public void ADeclinedReviveFailsTheLevelAndBringsNoAd()
     {
         using var game = Playing();

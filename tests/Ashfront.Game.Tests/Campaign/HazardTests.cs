@@ -40,6 +40,28 @@ public sealed class HazardTests : IDisposable
         _game.RunUntil(() => !_game.Shows(remains));
     }
 
+    [Theory]
+    [InlineData("Crate")]
+    [InlineData("Gun post")]
+    public void OneBlastBreaksAProp(string name)
+    {
+        var prop = Scene.FindNamed(name)!;
+        Explosions.Blast.Create(prop.Position + prop.Forward * 2f, Quaternion.Identity);
+        _game.Step(3);
+        Assert.Null(prop.Live());
+    }
+
+    [Fact]
+    public void ALaserEndsOnAWall()
+    {
+        var turret = Scene.Find<Turret>()!;
+        Face(turret.Object, 4f, 1f);
+        var wall = new SceneObject("Wall") { Position = turret.Object.Position + turret.Object.Forward * 2f + Vector3.UnitY };
+        Scene.Add(wall.With(new SphereCollider { Radius = 0.8f }));
+        _game.Run(0.6f);
+        Assert.Equal(0.8f, Vector3.Distance(turret.lineRenderer!.End, wall.Position), 0.05f);
+    }
+
     [Fact]
     public void AGunPostHitsAPlayerWhoStandsAndMissesOneWhoStepsAside()
     {

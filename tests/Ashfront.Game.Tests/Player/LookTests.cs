@@ -85,6 +85,18 @@ public sealed class LookTests
     }
 
     [Fact]
+    public void AHitKicksTheViewAndItComesBack()
+    {
+        using var game = Open();
+        var before = View.Y;
+        playercontroller.instance!.Damage(60f);
+        game.Step();
+        Assert.True(before - View.Y > 4f);
+        game.Run(0.5f);
+        Assert.Equal(before, View.Y, 0.5f);
+    }
+
+    [Fact]
     public void EscapeTogglesThePointerOnceAPress()
     {
         using var game = Open();

@@ -55,6 +55,7 @@ internal static class Intros
             film.Cue(time, rifle.Play);
         }
 
+        film.Show(film.Route(Actors.Soldier(set, 2), (6f, 4.6f, 0f, 1.6f), (9f, 1.7f, 0f, 2.2f)), 6.2f, 8.8f);
         return
         [
             new(3.2f, ((-26f, 27f, -46f), (-13f, 21f, -33f)), (4f, 6f, 10f), "At dawn, gunmen took the last free town on the desert road."),

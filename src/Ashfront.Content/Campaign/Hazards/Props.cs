@@ -57,11 +57,11 @@ public static class Props
         foreach (var (index, site) in sites.LooseProps.Index()) root.Stand(index % 2 == 0 ? Bucket : Can, site);
     }
 
-    /// <summary>A bullet's message arrives twice and takes 20 each time, and the hit after the last breaks the prop.</summary>
+    /// <summary>A bullet's message arrives twice and takes 20 each time; the hit after the last breaks it, as does one blast.</summary>
     internal static SceneObject Breakable(this SceneObject root, int bullets, Template remains, Template burst)
     {
         var health = root.Add(new ObjectHealth { Health = 40 * (bullets - 1), DestructionObj = remains, ExplosionObj = burst });
-        root.Add(new DamageRelay()).Hit.Bind(health.GetHit);
+        root.Add(new DamageRelay { hitsPerBlast = 2 * bullets }).Hit.Bind(health.GetHit);
         return root;
     }
 

@@ -65,7 +65,7 @@ public static class Sentries
         {
             PlayOnEnable = false, Rate = 24f, Life = 0.3f, Speed = (0.4f, 1.4f), Size = 0.03f, Cone = 70f, Colors = [Color.White, color, color.WithAlpha(0f)],
         });
-        Hums.Near(root.With(turret), WorldSounds.LaserHumLoop, turret.range);
+        Hums.Near(root.With(turret, new LaserStopsAtWalls(turret)), WorldSounds.LaserHumLoop, turret.range);
     });
 }
 

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>Raises the helicopter's ring over the cranes, masts and chimneys that it is about to meet.</summary>
 public sealed class ClearsRooftops(HelicopterAIFly flight, Rooftops rooftops, SceneObject player) : Component
 {
-    private const float Margin = 6f;
+    private const float Margin = 7f;
 
     /// <summary>Half a rotor, and what the helicopter covers while it climbs.</summary>
     private const float Lookout = 16f;

@@ -3,6 +3,9 @@ namespace Ashfront.Content;
 /// <summary>The gunship that comes for the player on the quay.</summary>
 internal static class HelicopterFight
 {
+    /// <summary>Larger than life, since it fights from 50 units away.</summary>
+    public const float Scale = 1.45f;
+
     private const float Health = 130f;
 
     private static readonly Template Round = EnemyShots.Bullet(3f, GunSounds.HelicopterGun, size: 3f);
@@ -17,6 +20,7 @@ internal static class HelicopterFight
         var root = manager.helicopter = stage.Child("Helicopter", HelicopterScene.Approach.At(0f)).Off().Tagged(Tags.Satellite).OnLayer(Layers.Enemy);
         var flight = new HelicopterAIFly { Enabled = false, orbitSpeed = 8f, targetHeight = 10f, heightSpeed = 0.9f, targetDistance = 36f };
         var (body, skin) = Rotors.Helicopter(root);
+        body.LocalScale = new Vector3(Scale);
         var attitude = body.Add(new Attitude(() => flight.Enabled ? manager.Player.Position : manager.spawn.Position) { CruisingSpeed = 11f });
         manager.muzzle = Gun(body);
         manager.muzzle.Add(new CustomEvents()).WhenEnabledEvent.AddListener(() => attitude.CruisingSpeed = 0f);
@@ -24,7 +28,7 @@ internal static class HelicopterFight
         var whileFlying = stage.Child("While flying");
         stage.Add(new ShownWhen(() => body.ActiveInScene, whileFlying));
         manager.helihealthbar = whileFlying.Child("Helicopter health").Off();
-        var (wreck, fire) = HelicopterWreck.Build(stage, attitude);
+        var (wreck, fire) = HelicopterWreck.Build(stage, attitude, manager.Player);
         var health = new destroyheli
         {
             health = Health,
@@ -35,7 +39,7 @@ internal static class HelicopterFight
         };
         body.Add(new ShowsHits(health, skin, body.Child("Smoke", new Vector3(0f, 0.9f, -1.8f)).Off().Smoking(1.3f, rate: 11f)));
         root.With(
-            new BoxCollider { Center = new Vector3(0f, 0.1f, -0.8f), Size = new Vector3(5f, 3.4f, 9f) },
+            new BoxCollider { Center = new Vector3(0f, 0.1f, -0.8f) * Scale, Size = new Vector3(5f, 3.4f, 9f) * Scale },
             new Animator(new FlightPath(HelicopterScene.Approach)),
             new ClearsRooftops(flight, Rooftops.Value, manager.Player),
             new BlowsUpWhen(() => health.health <= 0f),
@@ -44,7 +48,7 @@ internal static class HelicopterFight
 
         HelicopterScene.Build(manager, stage);
         manager.warningheli = level.Warning("GUNSHIP", "Keep moving and its bursts will miss. Aim down the sights to bring it down.");
-        Waypoint.Build(manager.controlstwo, () => flight.Enabled && body.ActiveInScene ? root : null, "GUNSHIP", 3.6f);
+        Waypoint.Build(manager.controlstwo, () => flight.Enabled && body.ActiveInScene ? root : null, "GUNSHIP", 3.6f * Scale);
         Supplies.Rifles(level, stage, GunIds.BattleRifle, ..1);
     }
 

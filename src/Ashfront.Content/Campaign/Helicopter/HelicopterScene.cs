@@ -40,12 +40,13 @@ internal static class HelicopterScene
         film.CutScene(
             new(3.6f, ((-9f, 2f, 29f), (-10f, 2.3f, 32f)), (0f, 0f, 0f), "The quay is clear. Wait. Do you hear that?")
             { Watches = gunship, Lens = (46f, 16f) },
-            new(3.8f, ((11f, -0.5f, -7f), (2f, 0.2f, -12.5f)), (0f, 0f, 0f), "Gunship! It's coming in low over the water.")
+            new(3.8f, ((16f, -0.7f, -10f), (3f, 0.3f, -18f)), (0f, 0f, 0f), "Gunship! It's coming in low over the water.")
             { Rides = gunship, Watches = gunship, Title = ("HOSTILE AIRCRAFT", "THE GUNSHIP") },
-            new(3.6f, ((-40f, 3f, 66f), (-33f, 4f, 58f)), ((-20f, 9f, 58f), (-13f, 10f, 39f)), "Rockets! Get off the apron!") { Lens = (50f, 56f) },
-            new(3.2f, ((-7f, 0.7f, 20.6f), (-5.5f, 0.8f, 20f)), ((-16f, 5f, 29f), (-20f, 4.5f, 26f))) { Lens = (62f, 62f) },
-            new(3.8f, ((-22f, 7f, 22f), (-9f, 2.2f, 23f)), (0f, -1f, 0f), "It's turning on you. Bring it down!")
-            { Watches = gunship, Lens = (34f, 44f) });
+            new(3.6f, ((-52f, 1.5f, 76f), (-44f, 2f, 66f)), ((-22f, 9f, 60f), (-13f, 9f, 40f)), "Rockets! Get off the apron!")
+            { Lens = (46f, 50f) },
+            new(3.2f, ((-7f, 0.7f, 20.6f), (-5.5f, 0.8f, 20f)), ((-16f, 5.6f, 30f), (-20f, 5.4f, 27.5f))) { Lens = (62f, 62f) },
+            new(3.8f, ((-22f, 7f, 22f), (-9f, 2.2f, 23f)), (0f, -0.2f, 0f), "It's turning on you. Bring it down!")
+            { Watches = gunship, Lens = (48f, 50f) });
     }
 
     private static void Rocket(Film film, SceneObject set, float time, Vector3 place)

@@ -17,7 +17,7 @@ public sealed class Rotors(SceneObject main, SceneObject tail, bool realTime) : 
         var (body, rotor, tailRotor) = HelicopterModels.Assemble(parent);
         rotor.Child("Blur").Add(new MeshRenderer(Blur.Value) { CastsShadows = false });
         foreach (var pylon in HelicopterModels.Pylons) body.Part("Missile", HelicopterModels.Missile.Value, pylon);
-        body.Speaker(WorldSounds.RotorLoop, range: 170f, loop: true, autoPlay: true);
+        body.Speaker(WorldSounds.RotorLoop, range: 170f, loop: true, autoPlay: true, volume: 0.6f);
         return (body.With(new Rotors(rotor, tailRotor, realTime)), body.Require<MeshRenderer>());
     }
 

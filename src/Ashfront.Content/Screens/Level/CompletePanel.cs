@@ -11,7 +11,7 @@ internal static class CompletePanel
         var manager = level.Manager;
         var panel = manager.MissionCompPanel = ResultBackdrop.Overlay(level, "CompletePanel");
         Band(panel);
-        panel.WhenOpened().Bind(level.Score.StopLevelCompleteBGSound);
+        panel.With(new QuietsTheField()).WhenOpened().Bind(level.Score.StopLevelCompleteBGSound);
         LevelKit.Sting(panel, Mission.IsMatch ? UiSounds.PrizeFanfare : UiSounds.Victory);
 
         var sheet = panel.Group("Sheet", At.Center(0f, 0f, Width, 640f)).With(new PopIn(1.06f, 0.35f));
@@ -24,7 +24,7 @@ internal static class CompletePanel
         Ways(manager, panel, ways);
         var balance = panel.CoinPill(At.TopRight(Theme.Margin, 28f, 164f, 48f));
         balance.Object.Add(new CoinsManager { CoinsText = balance });
-        manager.CoinsPaid += panel.Add(new ResultReveal(stars, ways, [.. manager.RewardTexts, manager.TotalReward], panel.Speaker())).Reveal;
+        manager.CoinsPaid += panel.Add(new ResultReveal(manager, stars, ways, panel.Speaker())).Reveal;
     }
 
     /// <summary>A dark banner down the middle, which leaves the map in full colour on either side.</summary>
@@ -59,8 +59,12 @@ internal static class CompletePanel
             manager.RewardTexts[i] = column.Label("", At.BottomRow(4f, 28f), Theme.Strong.In(Theme.Amber), "Reward");
         }
 
-        sheet.Label("STAR POINTS", At.Top(-68f, 300f, 180f, 24f), Theme.Caption.Right());
-        manager.TotalReward = sheet.Label("0", At.Top(82f, 300f, 96f, 24f), Theme.Strong.Left(), "TotalReward");
+        var points = sheet.Group("Points").Off().With(new PopIn(1f));
+        points.Label("STAR POINTS", At.Top(-68f, 300f, 180f, 24f), Theme.Caption.Right());
+        manager.TotalReward = points.Label("0", At.Top(82f, 300f, 96f, 24f), Theme.Strong.Left(), "TotalReward");
+
+        // The sum comes last, and a nought under three lit stars would read as a fault.
+        sheet.Add(new ShownWhen(() => manager.TotalReward.Value != "0", points));
         return stars;
     }
 

@@ -7,7 +7,7 @@ internal static class FailPanel
     {
         var manager = level.Manager;
         var panel = manager.MissionFailPanel = level.Panels.Overlay("FailPanel", Color.Hex(0x2A0806, 0.82f));
-        panel.Require<Image>().Fading(Theme.Ink.WithAlpha(0.92f));
+        panel.With(new QuietsTheField()).Require<Image>().Fading(Theme.Ink.WithAlpha(0.92f));
 
         // A lost match has had its sting from the defeat banner.
         if (!Mission.IsMatch) panel.WhenOpened().Bind(level.Score.StopLevelFailedBGSound);

@@ -1,12 +1,14 @@
 namespace Ashfront.Content;
 
 /// <summary>Brings out the complete panel's buttons and stars once the coins are paid, and ticks while its figures count up.</summary>
-public sealed class ResultReveal(SceneObject[] stars, SceneObject ways, Text[] counters, AudioSource speaker) : Component
+public sealed class ResultReveal(GameManager level, SceneObject[] stars, SceneObject ways, AudioSource speaker) : Component
 {
     private const float StarGap = 0.45f;
     private const float TickGap = 0.07f;
 
-    private readonly string[] _shown = [.. counters.Select(counter => counter.Value)];
+    private readonly (Text Label, string Shown)[] _counters =
+        [.. level.RewardTexts.Append(level.TotalReward).Select(label => (label, label.Value))];
+
     private float _nextTick;
 
     public void Reveal(bool[] earned)
@@ -18,16 +20,19 @@ public sealed class ResultReveal(SceneObject[] stars, SceneObject ways, Text[] c
 
     protected override void OnLateFrame()
     {
-        for (var i = 0; i < counters.Length; i++)
+        if (level.rateusPanel.Active) return;
+        foreach (ref var counter in _counters.AsSpan())
         {
-            if (_shown[i] == counters[i].Value || Time.Real < _nextTick) continue;
-            (_shown[i], _nextTick) = (counters[i].Value, Time.Real + TickGap);
+            if (counter.Shown == counter.Label.Value || Time.Real < _nextTick) continue;
+            (counter.Shown, _nextTick) = (counter.Label.Value, Time.Real + TickGap);
             speaker.PlayOneShot(UiSounds.CoinCount);
         }
     }
 
     private Routine Award(bool[] earned)
     {
+        // The rating panel opens over this one, and the stars are worth seeing arrive.
+        while (level.rateusPanel.Active) yield return Wait.NextFrame;
         for (var i = 0; i < stars.Length; i++)
         {
             if (!earned[i]) continue;

@@ -62,8 +62,8 @@ public static class LevelOffers
         picture.Sprite = PrizeArt.Of(Prize.HealthKit);
         picture.Object.With(new Pulse(0.04f, 1f));
         var offer = level.rewardIntersitialPanal.Add(new RewardedInterstitialAdController { timerchangeTxt = line });
-        Decline(card, "GIVE UP").On(Key.Enter).Does(level.NoThanks);
-        Accept(card, "REVIVE").Does(offer.ShowAd);
+        Decline(card, "GIVE UP").Does(level.NoThanks);
+        Accept(card, "REVIVE").On(Key.Enter).Does(offer.ShowAd);
     }
 
     /// <summary>A dialog with a picture before turning rays, and one line below it.</summary>
@@ -71,6 +71,7 @@ public static class LevelOffers
     {
         var card = panel.Dialog(title, Width, Height);
         var picture = card.Showcase(At.TopRow(96f, 232f, Theme.Margin), null, glow);
+        panel.Add(new IgnoresStrayClicks(panel.Child("Guard").Add(new Image { Color = Color.Clear, BlocksPointer = true })));
         return (card, picture, card.Label(line, At.TopRow(344f, 40f, Theme.Margin), Theme.Body));
     }
 

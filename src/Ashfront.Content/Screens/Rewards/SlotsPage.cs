@@ -23,6 +23,10 @@ internal static class SlotsPage
         var gift = card.Hint("Gift", "Your first spin\nis on us", At.BottomLeft(-142f, 28f, 150f, 60f), Vector2.UnitX);
         card.Add(new ShownWhen(() => Settings.GetInt(Keys.LotteryPlayed) == 0, gift));
 
+        // The first run opens on this page, and nothing else on it says that the game lies behind it.
+        var onward = page.Hint("Onward", "On to the\nfight", At.TopLeft(Theme.Margin - 24f, 100f, 104f, 60f), Vector2.UnitY).Off();
+        page.Add(new ShownWhen(() => back.Interactable && !gift.Active && Settings.GetInt(Keys.Tutorial) == 0, onward));
+
         (slots.rewardPanel, slots.lastindeximage, slots.wintext, var collect) = page.PrizePanel("");
         slots.rewardText = slots.rewardPanel.Find("Title")!.Require<Text>();
         collect.Does(slots.getrewardbutt);
@@ -82,7 +86,7 @@ internal static class SlotsPage
 
         var stopped = reel.Picture(pictures[index * 4], At.Center(0f, 0f, 124f, 124f), name: "Stopped");
         var face = stopped.Object.With(new DropIn(90f, 0.28f));
-        face.Speaker(UiSounds.ReelStop, autoPlay: true, volume: 0.7f);
+        strip.Add(new CustomEvents()).WhenDisabledEvent.Bind(reel.Speaker(UiSounds.ReelStop, volume: 0.7f).Play);
         Image above = face.Picture(null, At.Center(0f, Pitch - 10f, 110f, 110f)), below = face.Picture(null, At.Center(0f, -Pitch, 110f, 110f));
         var caption = face.Box(At.Bottom(0f, -8f, 84f, 26f), Theme.Panel, Ui.Round, "Tag")
             .Object.Label("", At.Fill(), Theme.Strong with { Size = 17f });

@@ -3,10 +3,12 @@ namespace Ashfront.Game;
 /// <summary>A blast, which pushes and hurts everything around it but the player.</summary>
 public sealed class explosionForce : Component
 {
+    public const float UsualDamage = 150f;
+
     public float radius = 5f;
     public float power = 200f;
     public float waitTime = 5f;
-    public float damage = 150f;
+    public float damage = UsualDamage;
     public AudioClip[] explodeSounds = [];
     public Vector3 myrotation;
 

@@ -10,7 +10,10 @@ public sealed class camerarotate : LookAxis
     public float offsetY;
     public float totalOffsetY;
 
-    public void dorecoil(float recoil) => rotationY += Time.Delta * recoil * 20f;
+    /// <summary>The degrees by which a recoil lifts the view.</summary>
+    public static float Kick(float recoil) => Time.Delta * recoil * 20f;
+
+    public void dorecoil(float recoil) => rotationY += Kick(recoil);
 
     protected override void OnFrame()
     {
