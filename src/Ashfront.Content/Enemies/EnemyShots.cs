@@ -6,12 +6,10 @@ public static class EnemyShots
     /// <summary>Gunners push a bullet with an impulse of 100.</summary>
     private const float Mass = 100f / 42f;
 
-    private static readonly Material Halo = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, Texture = Textures.SoftDot };
-
     private static readonly Lazy<Model> Streak = MeshBuilder.Lazy(m =>
     {
         m.Use(Surfaces.Glow, Color.Hex(0xFFE2A0)).Lathe(default, -Vector3.UnitZ, 5, (0f, -0.08f), (0.024f, 0f), (0f, 0.9f));
-        m.Use(new Surface(Halo), Color.Hex(0xFF5A1A)).Card(default, 0.26f, 0.26f);
+        m.Use(new Surface(ParticleMaterials.Halo), Color.Hex(0xFF5A1A)).Card(default, 0.26f, 0.26f);
         foreach (var roll in (float[])[0f, 90f])
         {
             using var rolled = m.At(default, new Vector3(0f, 0f, roll));
@@ -35,7 +33,7 @@ public static class EnemyShots
             new Rigidbody { Mass = Mass, UseGravity = false, FreezeRotation = true },
             new SphereCollider { Radius = 0.05f },
             new MeshRenderer(Streak.Value) { CastsShadows = false },
-            new ParticleEmitter(Halo)
+            new ParticleEmitter(ParticleMaterials.Halo)
             {
                 PlayOnEnable = false,
                 Burst = 5,

@@ -15,8 +15,7 @@ public sealed class FloatsOver(SceneObject target, float height) : Component
             return;
         }
 
-        var line = point - camera.Object.Position;
-        var seen = view.Z < Range && !Physics.Raycast(camera.Object.Position, line, out _, line.Length(), LayerMask.Of(Layers.Default));
+        var seen = view.Z < Range && camera.HasClearView(point);
         rect.AnchorMin = rect.AnchorMax = new Vector2(view.X, view.Y);
         rect.Opacity = Maths.MoveTowards(rect.Opacity, seen ? 1f : 0f, Time.Delta * 5f);
     }

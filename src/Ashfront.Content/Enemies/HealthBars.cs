@@ -9,8 +9,7 @@ internal static class HealthBars
     /// <summary>A named bar across the top of the screen.</summary>
     public static Slider Banner(SceneObject enemy, string name, float health, Sprite? icon = null)
     {
-        var plate = enemy.Canvas("Health", SortOrder).Box(At.Top(0f, 84f, 440f, 54f), Theme.Glass, Theme.Radius, "Plate")
-            .Outlined(Theme.Line).Object;
+        var plate = enemy.Canvas("Health", SortOrder).Glass("Plate", At.Top(0f, 84f, 440f, 54f));
         plate.Picture(icon ?? Icons.Skull, At.Left(14f, 0f, 30f, 30f), Theme.Danger);
         plate.Label(name, At.Fill(56f, 6f, 16f, 26f), Theme.Caption.In(Color.White).Left());
         return Bar(plate, At.Bottom(20f, 11f, 368f, 12f), health);

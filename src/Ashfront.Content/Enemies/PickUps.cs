@@ -7,8 +7,6 @@ public static class PickUps
 {
     public const float Hover = 0.5f;
 
-    private static readonly Material Light = new() { Unlit = true, Blend = Blend.Alpha, DoubleSided = true, Texture = Textures.SoftDot };
-
     private static readonly Material Ring = new()
     {
         Unlit = true,
@@ -77,7 +75,7 @@ public static class PickUps
         var taken = new Template("Taken", root =>
         {
             root.Speaker(chime, autoPlay: true);
-            root.Add(new ParticleEmitter(Light)
+            root.Add(new ParticleEmitter(ParticleMaterials.Halo)
             {
                 Burst = 14,
                 Duration = 0.01f,
@@ -101,7 +99,7 @@ public static class PickUps
             // A drop waits for the body to fall out of its way.
             root.Part("Model", model.Value, new Vector3(0f, 0.1f, 0f)).With(spin(), new PopIn(0.01f, 0.35f, delay: 0.4f));
             root.Child("Pad").Add(new MeshRenderer(Pad.Value) { CastsShadows = false, Tint = color });
-            root.Child("Motes", new Vector3(0f, -Hover, 0f), new Vector3(-90f, 0f, 0f)).Add(new ParticleEmitter(Light)
+            root.Child("Motes", new Vector3(0f, -Hover, 0f), new Vector3(-90f, 0f, 0f)).Add(new ParticleEmitter(ParticleMaterials.Halo)
             {
                 Rate = 7f,
                 Life = 1.3f,

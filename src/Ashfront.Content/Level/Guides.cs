@@ -6,7 +6,6 @@ internal static class Guides
     private const float BeaconRadius = 1.5f;
 
     private static readonly Surface Shine = new(new Material { Unlit = true, Blend = Blend.Alpha, DoubleSided = true });
-    private static readonly Material Spark = new() { Texture = Textures.SoftDot, Blend = Blend.Additive, Unlit = true };
 
     private static readonly Lazy<Model> Chevron = MeshBuilder.Lazy(m => m.Mirrored(() =>
     {
@@ -74,18 +73,19 @@ internal static class Guides
 
     private static SceneObject Beacon(GameManager manager, SceneObject marker, Site site, int step)
     {
-        var sparks = marker.Child("Reached", site.Position, new Vector3(-90f, 0f, 0f)).Off().With(new ParticleEmitter(Spark)
-        {
-            Burst = 36,
-            Duration = 0.1f,
-            Life = (0.5f, 1f),
-            Speed = (1.5f, 4f),
-            Size = (0.06f, 0.14f),
-            Cone = 20f,
-            Drag = 1.5f,
-            Area = new Vector3(BeaconRadius, BeaconRadius, 0f),
-            Colors = [Theme.Amber, Theme.DeepAmber.WithAlpha(0f)],
-        });
+        var sparks = marker.Child("Reached", site.Position, new Vector3(-90f, 0f, 0f)).Off()
+            .With(new ParticleEmitter(ParticleMaterials.Glow)
+            {
+                Burst = 36,
+                Duration = 0.1f,
+                Life = (0.5f, 1f),
+                Speed = (1.5f, 4f),
+                Size = (0.06f, 0.14f),
+                Cone = 20f,
+                Drag = 1.5f,
+                Area = new Vector3(BeaconRadius, BeaconRadius, 0f),
+                Colors = [Theme.Amber, Theme.DeepAmber.WithAlpha(0f)],
+            });
         sparks.Speaker(UiSounds.LobbyJoin, autoPlay: true);
 
         var beacon = marker.Child($"Beacon{step}", site.Position).OnLayer(Layers.PlayerTrigger).Off();

@@ -15,7 +15,7 @@ public sealed class LevelKit
         Manager = stage.Child("Level")
             .With(new GamePlayScript(), new ReviewController(), new HideBigBannerInGamePlay()).Add(new GameManager());
         Manager.parents_sounds = stage.Child("Play").Off().With(new SoundsHandler());
-        PlayBegins = Manager.parents_sounds.Add(new CustomEvents()).WhenEnabledEvent;
+        PlayBegins = Manager.parents_sounds.WhenShown();
 
         Hud = stage.Canvas("Hud").Group("Fade").Tagged(Tags.CanvasToChild).With(new FadesOut(static () => World.Current.Ui.ModalOpen));
         Story = stage.Canvas("Story", PanelsOrder / 2);

@@ -5,17 +5,23 @@ public static class Gunship
 {
     public const string PainterName = "ImpactPainter";
 
-    private static readonly Material Fire = new() { Texture = Textures.SoftDot, Blend = Blend.Additive, Unlit = true };
-    private static readonly Material Smoke = new() { Texture = Textures.Puff, Blend = Blend.Alpha, Unlit = true };
     private static readonly Color[] Flame = [Color.Hex(0xFFF2C0), Color.Hex(0xFF8A20), Color.Hex(0x802000, 0f)];
     private static readonly Color[] Exhaust = [Color.Hex(0xE8E2D8, 0.6f), Color.Hex(0xB0ACA8, 0f)];
 
     private static readonly Template Sparks = new("GunshipSparks", root => root.With(
-        new ParticleEmitter(Fire) { Burst = 6, Cone = 180f, Speed = (2f, 6f), Life = 0.3f, Stretch = 0.05f, Colors = Flame },
+        new ParticleEmitter(ParticleMaterials.Glow)
+        {
+            Burst = 6,
+            Cone = 180f,
+            Speed = (2f, 6f),
+            Life = 0.3f,
+            Stretch = 0.05f,
+            Colors = Flame,
+        },
         new waitAndDestroy { waitTime = 1f }));
 
     private static readonly Template Burst = new("GunshipBurst", root => root.Tagged(Tags.ExplodeEffect).With(
-        new ParticleEmitter(Fire)
+        new ParticleEmitter(ParticleMaterials.Glow)
         {
             Burst = 14,
             Cone = 180f,
@@ -31,7 +37,7 @@ public static class Gunship
         new ESExplosionForce { ExplosionRadius = 8f, AIFreindly = true }));
 
     private static readonly Template Bullet = new("GunshipBullet", root => root.With(
-        new ParticleEmitter(Fire) { Rate = 60f, Speed = 20f, Cone = 0f, Life = 0.05f, Stretch = 0.1f, Colors = Flame },
+        new ParticleEmitter(ParticleMaterials.Glow) { Rate = 60f, Speed = 20f, Cone = 0f, Life = 0.05f, Stretch = 0.1f, Colors = Flame },
         new SphereCollider { Radius = 0.5f, IsTrigger = true },
         new Rigidbody { IsKinematic = true },
         new ESBulletMover { ImpactTemplate = Sparks, _name = PainterName },
@@ -122,7 +128,8 @@ public static class Gunship
     {
         var ship = pilot.Object;
         var muzzle = ship.Child("Muzzle", HelicopterModels.ChinGun);
-        var flash = muzzle.Child("Flash").Off().Add(new ParticleEmitter(Fire) { Rate = 40f, Life = 0.05f, Size = 0.8f, Colors = Flame });
+        var flash = muzzle.Child("Flash").Off()
+            .Add(new ParticleEmitter(ParticleMaterials.Glow) { Rate = 40f, Life = 0.05f, Size = 0.8f, Colors = Flame });
         ship.With(
             new ESGunAI { AI_heli = pilot, BulletTemplate = Bullet, spawnpoints = [muzzle], _GunParticles = [flash], DelayTime = 1f },
             new ESMissileLaucherAI { heliAI = pilot, TargetDelay = 0.6f });
@@ -135,7 +142,7 @@ public static class Gunship
                 new ESMissileMover { _MissileType = MissileType.None, ForceAxis = Vector3.UnitZ, Speed = 45f, BlastEffect = Burst },
                 new ESExplosionForce { ExplosionRadius = 8f });
             missile.Child("Trail", -Vector3.UnitZ)
-                .Add(new ParticleEmitter(Smoke) { Speed = 0.3f, Size = 0.5f, Growth = 3f, Colors = Exhaust });
+                .Add(new ParticleEmitter(ParticleMaterials.Haze) { Speed = 0.3f, Size = 0.5f, Growth = 3f, Colors = Exhaust });
         }
     }
 
@@ -144,7 +151,7 @@ public static class Gunship
         var painter = parent.Child(PainterName, localEuler: new Vector3(-90f, 0f, 0f));
         painter.Add(new ESOptimizeEffect
         {
-            Trails = [painter.Add(new ParticleEmitter(Smoke) { Size = 0.6f, Growth = 2f, Life = 0.6f, Colors = Exhaust })],
+            Trails = [painter.Add(new ParticleEmitter(ParticleMaterials.Haze) { Size = 0.6f, Growth = 2f, Life = 0.6f, Colors = Exhaust })],
         });
     }
 }

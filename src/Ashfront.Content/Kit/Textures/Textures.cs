@@ -59,9 +59,13 @@ public static class Textures
 
     public static Texture Grey(int size, Func<float, float, float> level) => Paint(size, (u, v) => Color.Grey(level(u, v)));
 
+    /// <summary>A picture that does not tile, from a colour for each distance from the middle (1 at the edge), u and v.</summary>
+    public static Texture Round(int size, Func<float, float, float, Color> color) =>
+        Paint(size, (u, v) => color(2f * new Vector2(u - 0.5f, v - 0.5f).Length(), u, v), tiles: false);
+
     /// <summary>A white shape from an alpha for each distance from the middle (1 at the edge), u and v.</summary>
     public static Texture Shape(int size, Func<float, float, float, float> alpha) =>
-        Paint(size, (u, v) => Color.White.WithAlpha(alpha(2f * new Vector2(u - 0.5f, v - 0.5f).Length(), u, v)), tiles: false);
+        Round(size, (radius, u, v) => Color.White.WithAlpha(alpha(radius, u, v)));
 
     /// <summary>The distance to the nearest whole number.</summary>
     public static float Gap(float value) => MathF.Abs(value - MathF.Round(value));

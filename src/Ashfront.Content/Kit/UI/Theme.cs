@@ -28,6 +28,10 @@ public static class Theme
 
     public static readonly Color Amber = Color.Hex(0xFFB52E);
     public static readonly Color DeepAmber = Color.Hex(0xF08A12);
+
+    /// <summary>Whatever is written or drawn on amber.</summary>
+    public static readonly Color OnAmber = Color.Hex(0x241403);
+
     public static readonly Color Good = Color.Hex(0x5FD68B);
     public static readonly Color Danger = Color.Hex(0xF0503F);
 

@@ -124,5 +124,5 @@ public static partial class Ui
         return content;
     }
 
-    private static Color InkOn(ButtonKind kind) => kind == ButtonKind.Main ? Color.Hex(0x241403) : Color.White;
+    private static Color InkOn(ButtonKind kind) => kind == ButtonKind.Main ? Theme.OnAmber : Color.White;
 }

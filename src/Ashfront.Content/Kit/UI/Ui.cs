@@ -62,6 +62,17 @@ public static partial class Ui
         return card;
     }
 
+    /// <summary>The short stroke of colour on a card's top edge.</summary>
+    public static void Accent(this SceneObject card, Color color) => card.Box(At.Top(0f, 0f, 96f, 4f), color, 2f, "Accent");
+
+    /// <summary>An outlined pane to put things on, through which the scene still shows.</summary>
+    public static SceneObject Glass(this SceneObject parent, string name, Place place, float radius = Theme.Radius) =>
+        parent.Box(place, Theme.Glass, radius, name).Outlined(Theme.Line).Object;
+
+    /// <summary>The patch that says that something is the player's.</summary>
+    public static SceneObject GreenPlate(this SceneObject parent, string name, Place place) =>
+        parent.Box(place, Theme.Good.WithAlpha(0.1f), Theme.Radius, name).Outlined(Theme.Good.WithAlpha(0.5f)).Object;
+
     /// <summary>A sunken patch inside a card.</summary>
     public static SceneObject Well(this SceneObject parent, Place place, string name = "Well") =>
         parent.Box(place, Theme.Ink.WithAlpha(0.55f), Theme.Radius, name).Outlined(Theme.Line.WithAlpha(0.05f), 1f).Object;
@@ -74,7 +85,7 @@ public static partial class Ui
     public static SceneObject Dialog(this SceneObject overlay, string title, float width, float height)
     {
         var card = overlay.Card("Dialog", At.Center(0f, 0f, width, height)).With(new PopIn());
-        card.Box(At.Top(0f, 0f, 96f, 4f), Theme.Amber, 2f, "Accent");
+        card.Accent(Theme.Amber);
         card.Label(title, At.TopRow(28f, 44f, 72f), Theme.Title, "Title");
         return card;
     }
@@ -90,7 +101,7 @@ public static partial class Ui
     /// <summary>A coin and an amount on a dark pill. Returns the amount's text.</summary>
     public static Text CoinPill(this SceneObject parent, Place place, string amount = "0")
     {
-        var pill = parent.Box(place, Theme.Glass, Round, "Coins").Outlined(Theme.Line).Object;
+        var pill = parent.Glass("Coins", place, Round);
         var coin = place.Size.Y - 12f;
         pill.Picture(Icons.Coin, At.Left(6f, 0f, coin, coin));
         return pill.Label(amount, At.Fill(coin + 14f, 0f, 14f, 0f), Theme.Strong.Left(), "Amount");

@@ -37,8 +37,7 @@ internal static class GunPanel
         Price(shop, card);
 
         // A locked gun is only on show, so the way on names the one that the level starts with.
-        var carried = page.Box(At.BottomRight(Theme.Margin, 104f, CardWidth, 72f), Theme.Glass, Theme.Radius, "Carried")
-            .Outlined(Theme.Line).Object;
+        var carried = page.Glass("Carried", At.BottomRight(Theme.Margin, 104f, CardWidth, 72f));
         carried.Label("YOU CARRY", At.TopRow(14f, 18f, 24f), Theme.Caption.Left() with { Size = 13f });
         carried.Label("", At.BottomRow(12f, 28f, 24f), Theme.Strong.Left(), "Name")
             .Object.Add(new Readout(() => Saved.SelectedGun, gun => all[gun].Name));
@@ -80,7 +79,7 @@ internal static class GunPanel
     private static void Price(GunSelectionController shop, SceneObject card)
     {
         var tag = card.Group("PriceTag", At.BottomRow(24f, 108f, 24f));
-        shop.SelectBtn = tag.Box(At.Fill(), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Owned").Outlined(Theme.Good.WithAlpha(0.5f)).Object;
+        shop.SelectBtn = tag.GreenPlate("Owned", At.Fill());
         shop.SelectBtn.Picture(Icons.Check, At.TopLeft(16f, 18f, 28f, 28f), Theme.Good);
         shop.GunNameText1 = shop.SelectBtn.Label("", At.BottomRow(34f, 20f, 18f), Theme.Caption.Left().In(Theme.Good), "Name");
         shop.SelectBtn.Label("goes with you into the next level", At.BottomRow(14f, 20f, 18f), Theme.Small.Left() with { Size = 14f });

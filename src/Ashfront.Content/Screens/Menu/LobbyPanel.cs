@@ -12,7 +12,7 @@ internal static class LobbyPanel
 
         // Only a fresh menu calls the match off.
         MenuKit.Header(page, "STEP 3 OF 3", ModePanel.Names[Modes.DeathMatch]).Back.Does(page.Add(new MainScene()).LoadScene);
-        Badge(page.Box(At.TopRight(Theme.Margin, 24f, 280f, 56f), Theme.Glass, Theme.Radius, "Badge").Outlined(Theme.Line).Object);
+        Badge(page.Glass("Badge", At.TopRight(Theme.Margin, 24f, 280f, 56f)));
 
         var row = page.Group("Line-up", At.Center(0f, 24f, 1216f, 340f));
         Player(menu, row.Card("Player", At.LeftColumn(0f, 264f)).With(new PopIn()));

@@ -53,8 +53,7 @@ internal static class MenuWidgets
     /// <summary>The green plate that takes the place of a price at the foot of a shop's card.</summary>
     public static SceneObject OwnedPlate(this SceneObject card, string caption, float height)
     {
-        var plate = card.Box(At.BottomRow(24f, height, 24f), Theme.Good.WithAlpha(0.1f), Theme.Radius, "Owned")
-            .Outlined(Theme.Good.WithAlpha(0.5f)).Object;
+        var plate = card.GreenPlate("Owned", At.BottomRow(24f, height, 24f));
         plate.Picture(Icons.Check, At.Center(0f, 18f, 30f, 30f), Theme.Good);
         plate.Label(caption, At.Center(0f, -18f, 220f, 28f), Theme.Strong.In(Theme.Good));
         return plate;

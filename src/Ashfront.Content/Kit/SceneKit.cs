@@ -1,7 +1,7 @@
 namespace Ashfront.Content;
 
-/// <summary>Shorthand for putting models into object trees.</summary>
-public static class ModelObjects
+/// <summary>Shorthand for building object trees.</summary>
+public static class SceneKit
 {
     /// <summary>Makes a child that shows the model.</summary>
     public static SceneObject Part(
@@ -28,6 +28,12 @@ public static class ModelObjects
         item.Tag = tag;
         return item;
     }
+
+    /// <summary>Has the object remove itself, as an effect does once it is spent.</summary>
+    public static SceneObject GoneAfter(this SceneObject item, float seconds) => item.With(new waitAndDestroy { waitTime = seconds });
+
+    /// <summary>What is called each time the object is switched on.</summary>
+    public static Callbacks WhenShown(this SceneObject item) => item.Add(new CustomEvents()).WhenEnabledEvent;
 
     /// <summary>
     /// Adds an audio source that falls silent with the sound setting, or with the music setting. All sources are made here.
