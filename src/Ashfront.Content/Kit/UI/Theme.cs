@@ -18,7 +18,7 @@ public static class Theme
     public static readonly Color Line = Color.White.WithAlpha(0.1f);
 
     /// <summary>Blue, because plain black turns the sandy maps to mud.</summary>
-    public static readonly Color Dimmer = Color.Hex(0x08142A, 0.76f);
+    public static readonly Color Dimmer = Color.Hex(0x030A18, 0.82f);
 
     /// <summary>Over scenery alone, with no controls to push back.</summary>
     public static readonly Color LightDimmer = Dimmer.WithAlpha(0.5f);

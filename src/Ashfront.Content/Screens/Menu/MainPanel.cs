@@ -62,8 +62,8 @@ internal static class MainPanel
             .Opens(menu.Buttons.shopStore).Does(menu.Controller.coinstoread);
         column.Button("FreeCoins", "FREE COINS", At.TopRow(380f, 44f), ButtonKind.Quiet, Icons.Gift).Opens(menu.Buttons.rewardPanel);
 
-        menu.Controller.tutorialpaneltwo = column.Hint("PlayHint", "Your first mission starts here",
-            At.TopLeft(ColumnWidth + 20f, 216f, 170f, 60f), -Vector2.UnitX).Off();
+        menu.Controller.tutorialpaneltwo = column.Hint("PlayHint", "Start your first mission",
+            At.TopLeft(ColumnWidth + 20f, 216f, 140f, 60f), -Vector2.UnitX).Off();
     }
 
     private static void Rail(MenuKit menu, SceneObject page)
