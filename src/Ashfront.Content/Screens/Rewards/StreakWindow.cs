@@ -11,8 +11,11 @@ internal static class StreakWindow
 
     private static readonly Template Tile = new("StreakDay", tile =>
     {
-        tile.Rect = new UiRect { AnchorMin = new Vector2(0f, 0.5f), AnchorMax = new Vector2(0f, 0.5f),
-            Size = new Vector2(Pitch - 12f, TileHeight) };
+        tile.Rect = new UiRect
+        {
+            AnchorMin = new Vector2(0f, 0.5f), AnchorMax = new Vector2(0f, 0.5f),
+            Size = new Vector2(Pitch - 12f, TileHeight)
+        };
         var day = tile.Add(new DailyRewardUI
         {
             imageRewardBackground = tile.Box(At.Fill(), Theme.Control, Theme.Radius).Fading(Theme.Panel).Outlined(Theme.Line),
@@ -29,8 +32,11 @@ internal static class StreakWindow
     public static DailyRewardsInterface Build(MenuKit menu)
     {
         var host = menu.Windows.Group("Streak").Off();
-        var streak = host.Add(new DailyRewards { isSingleton = false, rewards = [.. Coins.Select(coins =>
-            new Reward("Coins", coins, PrizeArt.Coins(coins)))] });
+        var streak = host.Add(new DailyRewards
+        {
+            isSingleton = false, rewards = [.. Coins.Select(coins =>
+            new Reward("Coins", coins, PrizeArt.Coins(coins)))]
+        });
         var view = host.Add(new DailyRewardsInterface { canvas = menu.Window("StreakWindow", parent: host), dailyRewardPrefab = Tile });
         var card = menu.RewardDialog(view.canvas, "DAY STREAK", "Miss a day and the streak starts again.", 980f, 560f);
         view.buttonCloseWindow = card.CloseButton().Does(view.Close);
@@ -41,8 +47,13 @@ internal static class StreakWindow
         view.rewardseven = banner.Picture(PrizeArt.Named("flame"), At.Left(20f, 2f, 88f, 88f));
         view.rewardseven.Object.Add(new Pulse(0.04f, 0.9f));
         banner.Label("", At.Left(124f, 14f, 460f, 40f), Theme.Title.Left()).Object
-            .Add(new Readout(() => streak.lastReward, days => days switch { 0 => "START YOUR STREAK", 1 => "1 DAY IN A ROW", _ =>
-                $"{days} DAYS IN A ROW" }));
+            .Add(new Readout(() => streak.lastReward, days => days switch
+            {
+                0 => "START YOUR STREAK",
+                1 => "1 DAY IN A ROW",
+                _ =>
+                $"{days} DAYS IN A ROW"
+            }));
         banner.Label($"Day {Coins.Length} pays {Coins[^1]} coins", At.Left(124f, -22f, 460f, 22f), Theme.Small.Left().In(Color.Hex(0xFFE39A)));
         var bar = banner.Bar("Progress", At.Right(28f, 0f, 280f, 14f));
         banner.Label("", At.Right(28f, 24f, 280f, 20f), Theme.Caption.Right()).Object.Add(new Readout(() => streak.lastReward, days =>
