@@ -18,7 +18,7 @@ public sealed class SilenceTests
 
         using var game = GameSim.Boot(host: host);
         game.Stepped += () => Assert.Null(Audible());
-        var pilot = new Pilot(game);
+        var pilot = new Pilot(game) { TakesRevives = true };
         foreach (var (mode, level) in Enumerable.Range(0, Modes.GuidedLevelCount).Select(level => (Modes.Terrorist, level))
             .Concat([(Modes.CounterTerrorist, 0), (Modes.DeathMatch, 0)]))
         {

@@ -23,6 +23,8 @@ public sealed class FightMixTests
         Assert.InRange(_peaks.Count(peak => peak > 0.96f), 0, _peaks.Count / 40);
 
         game.Run(12f);
+        playercontroller.instance!.Damage(1f);
+        game.Run(0.5f);
         Assert.Equal(0f, _peaks.TakeLast(60).Max());
     }
 

@@ -96,6 +96,8 @@ public sealed class CombatCues : Component
 
     private void ShowHurt()
     {
+        // A gun post goes on firing after the level is decided, when its hits no longer matter.
+        if (GameManager.instance.Live() is { Outcome: not Outcome.Open }) return;
         if (Time.Game - _hurtAt > 0.1f) _speaker.PlayOnceIfOn(Rand.Pick(ImpactSounds.Flesh));
         (_hurtAt, _pain) = (Time.Game, Maths.Lerp(0.3f, 1f, (_health - _player.hitpoints) / HeavyBlow));
     }

@@ -7,7 +7,7 @@ public sealed class QuietsTheField : Component
     {
         foreach (var source in Scene.FindAll<AudioSource>())
         {
-            if (source.Loop || source.Range > 0f) source.Enabled = false;
+            if (source.Loop || source.Range > 0f || source.Object.Tag == Tags.Player) source.Enabled = false;
         }
     }
 }
