@@ -1,6 +1,7 @@
 using Ashfront.Desktop;
 
 Renderer.Preload();
+CodeWarmer.Start();
 using var window = Window.Open();
 using var speakers = new Speakers();
 var host = new DesktopHost();

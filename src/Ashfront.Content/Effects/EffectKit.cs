@@ -109,7 +109,7 @@ internal static class EffectKit
     }
 
     /// <summary>A heap of balls, each bright at its crown and dark in its folds, so that a cluster of them reads as a rolling cloud.</summary>
-    private static Texture Billow(Color folds) => Textures.Paint(96, (u, v) =>
+    private static Texture Billow(Color folds) => Textures.Paint(128, (u, v) =>
     {
         const int Lobes = 12;
         var point = new Vector2(u - 0.5f, v - 0.5f) * 2f + 0.14f * new Vector2(Noise.Value(u, v, 9, 9) - 0.5f, Noise.Value(u, v, 9, 9, 1) - 0.5f);

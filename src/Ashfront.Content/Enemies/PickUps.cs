@@ -11,7 +11,7 @@ public static class PickUps
     {
         Unlit = true,
         Blend = Blend.Alpha,
-        Texture = Textures.Shape(96, (radius, _, _) =>
+        Texture = Textures.Shape(128, (radius, _, _) =>
             Noise.Edge(1f, 0.93f, radius) * (0.12f + 0.25f * radius + 0.6f * Noise.Edge(0.8f, 0.86f, radius))),
     };
 

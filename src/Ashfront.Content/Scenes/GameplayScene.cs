@@ -10,8 +10,14 @@ public static class GameplayScene
 
     private static Action Prepare(MapDefinition map) => () => Parallel.Invoke(
         map.Prepare,
-        () => _ = (GunCatalog.All.Concat(GunCatalog.Pistols).Select(gun => gun.Model).ToArray(), EnemyTemplates.Soldier.Build(),
-            EnemyTemplates.Zombie.Build()));
+        () => Paint(GunCatalog.All.Concat(GunCatalog.Pistols).Select(gun => gun.Model)),
+        () => Paint(Cast.Soldiers.Concat(Cast.Zombies).Select(costume => costume.Model)),
+        () => _ = (EnemyTemplates.Soldier.Build(), EnemyTemplates.Zombie.Build()));
+
+    private static void Paint(IEnumerable<Model> models)
+    {
+        foreach (var material in models.SelectMany(model => model.Materials)) material.Texture?.Paint();
+    }
 
     private static void Build(SceneObject stage)
     {

@@ -125,6 +125,13 @@ internal static unsafe class Gl
     /// <summary>The textures, buffers and arrays that have been made and not deleted.</summary>
     public static int LiveObjects { get; private set; }
 
+    /// <summary>Keeps drawing within a box until <see cref="ScissorTest"/> is disabled.</summary>
+    public static void Clip(int x, int y, int width, int height)
+    {
+        Enable(ScissorTest);
+        Scissor(x, y, Math.Max(0, width), Math.Max(0, height));
+    }
+
     public static uint Create(delegate* unmanaged<int, uint*, void> generate)
     {
         uint name;

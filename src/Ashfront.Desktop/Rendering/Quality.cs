@@ -1,9 +1,16 @@
 namespace Ashfront.Desktop;
 
 /// <summary>What one of the display's quality levels buys.</summary>
-internal readonly record struct Quality(int ShadowResolution, bool SmoothEdges, bool Lamps)
+/// <param name="Scale">The 3D picture's size as a share of the window's. The UI is always drawn at full size.</param>
+internal readonly record struct Quality(float Scale, int ShadowResolution, bool Lamps)
 {
-    public static Quality Best => Of(Display.QualityLevels - 1);
+    /// <summary>No shadow map is a power of two wide: a software renderer would compile every shader a second time for one that is.</summary>
+    private static readonly Quality[] Levels = [new(0.625f, 1984, false), new(0.8f, 1984, true), new(1f, 3072, true), new(1f, 4032, true)];
 
-    public static Quality Of(int level) => new(level switch { 0 => 2048, 1 or 2 => 3072, _ => 4096 }, SmoothEdges: level >= 1, Lamps: level >= 1);
+    public static Quality Best => Levels[^1];
+
+    /// <summary>A smaller picture is softened by being stretched.</summary>
+    public bool SmoothEdges => Scale == 1f;
+
+    public static Quality Of(int level) => Levels[level];
 }

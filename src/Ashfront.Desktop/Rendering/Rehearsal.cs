@@ -27,6 +27,9 @@ internal static class Rehearsal
 
         yield return Stage(new Material { Texture = Tiling }, sunless: true);
         yield return Stage(new Material { Texture = Tiling, Gloss = 1f }, sunless: true);
+        yield return Stage(new Material { Texture = Clamped, Blend = Blend.Alpha, Gloss = 1f });
+        yield return Stage(new Material { Texture = Clamped, Blend = Blend.Alpha, Gloss = 1f }, lamp: true);
+        yield return Stage(new Material { Texture = Tiling, Unlit = true });
         yield return Stage(new Material { Unlit = true });
         yield return Stage(new Material { Unlit = true }, skinned: true);
         foreach (var texture in (Texture?[])[Tiling, Clamped, null])

@@ -12,10 +12,12 @@ public sealed unsafe class Renderer
     private readonly SpriteCache _sprites;
     private readonly UiRenderer _ui;
     private readonly Queue<Action> _rehearsal;
+    private string? _sceneName;
     private int _frames;
 
     public Renderer()
     {
+        NativeHeap.Tune();
         _sprites = new SpriteCache(_scene);
         _ui = new UiRenderer(_sprites);
         _rehearsal = new([.. _scene.RehearsalSteps(), .. Rehearsal.Images().Select(image => (Action)(() => _ui.Rehearse(image)))]);
@@ -38,7 +40,11 @@ public sealed unsafe class Renderer
     public bool IsWarmingUp => _rehearsal.Count > 0;
 
     /// <summary>Presents the window's last frame on the way, if it still holds one. The new one is then to be submitted.</summary>
-    public void DrawToWindow(Window window) => Draw(window, null);
+    public void DrawToWindow(Window window)
+    {
+        if (_sceneName != Scene.Name) EnterScene();
+        Draw(window, null);
+    }
 
     /// <summary>Draws a frame off screen, at the display's size.</summary>
     public Picture Capture()
@@ -47,6 +53,19 @@ public sealed unsafe class Renderer
         using var target = FrameBuffer.Flat((int)size.X, (int)size.Y);
         Draw(null, target);
         return new Picture(target.Width, target.Height, target.ReadPixels());
+    }
+
+    /// <summary>A change of scene is a pause anyway: the time to give back what building it used, and to read its hidden pictures.</summary>
+    private void EnterScene()
+    {
+        if (_sceneName is not null)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
+
+        _sceneName = Scene.Name;
+        _sprites.Expect(Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<SvgSprite>());
     }
 
     private void Draw(Window? window, FrameBuffer? target)
@@ -59,7 +78,8 @@ public sealed unsafe class Renderer
         _ui.Build(World.Current.Ui.DrawList, display);
         var hasPicture = _scene.Plan(width, gameHeight, quality, _ui.HidesScene);
         window?.Present();
-        if (hasPicture) _scene.Draw();
+        var bars = Coverage.Bars(World.Current.Ui.DrawList, display.GameSize);
+        if (hasPicture) _scene.Draw((float)bars.Top / gameHeight, (float)bars.Bottom / gameHeight);
         var isIdle = !hasPicture && target is null && _frames >= FramesBeforeRehearsal;
         if (isIdle && _rehearsal.TryDequeue(out var step)) step();
 
@@ -67,6 +87,7 @@ public sealed unsafe class Renderer
         else target.Bind();
         if (!hasPicture || gameHeight < height) FrameBuffer.Fill(Color.Black);
         Gl.Viewport(0, height - gameHeight, width, gameHeight);
+        Gl.Clip(0, height - gameHeight + bars.Bottom, width, gameHeight - bars.Top - bars.Bottom);
         if (hasPicture) _scene.Present(quality);
         Rasteriser.HandOver();
         Gl.Viewport(0, 0, width, height);

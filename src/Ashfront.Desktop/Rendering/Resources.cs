@@ -3,7 +3,7 @@ namespace Ashfront.Desktop;
 /// <summary>The scene's meshes and textures in graphics memory.</summary>
 internal sealed class Resources
 {
-    private const int MeshIdleSweeps = 20;
+    private const int MeshIdleSweeps = 8;
 
     private readonly ResourceCache<Mesh, MeshData> _meshes = new(mesh => new MeshData(mesh), MeshIdleSweeps);
     private readonly ResourceCache<Texture, Painting> _textures = new(texture => new Painting(texture));

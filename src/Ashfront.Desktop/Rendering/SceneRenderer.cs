@@ -6,7 +6,7 @@ namespace Ashfront.Desktop;
 internal sealed class SceneRenderer
 {
     private const int TargetIdleSweeps = 5;
-    private const int SmallShadowResolution = 1024;
+    private const int SmallShadowResolution = 1088;
 
     /// <summary>A camera that sees no further than this has been told to stop showing the world.</summary>
     private const float BlindRange = 1f;
@@ -40,12 +40,13 @@ internal sealed class SceneRenderer
         }
 
         if (_layers.Count == 0) return false;
-        Prepare(width, height, quality);
+        Prepare((int)MathF.Ceiling(width * quality.Scale), (int)MathF.Ceiling(height * quality.Scale), quality);
         _painter.Plan(CollectionsMarshal.AsSpan(_layers), _scenery, _picture!, _shadows!, quality);
         return true;
     }
 
-    public void Draw() => _painter.Draw(_scenery, _picture!, _shadows!);
+    /// <summary>Leaves out those shares of the picture along its top and bottom.</summary>
+    public void Draw(float hiddenTop, float hiddenBottom) => _painter.Draw(_scenery, _picture!, _shadows!, hiddenTop, hiddenBottom);
 
     public void Present(Quality quality) => _finisher.Draw(_picture!.Color!, quality.SmoothEdges, Grade());
 
@@ -119,7 +120,7 @@ internal sealed class SceneRenderer
     {
         _painter.Draw(camera, _scenery, target.Raw, target.Shadows, quality);
         target.Finished.Bind();
-        _finisher.Draw(target.Raw.Color!, quality.SmoothEdges);
+        _finisher.Draw(target.Raw.Color!, smooth: true);
     }
 
     private sealed class Offscreen(int width, int height) : IDisposable

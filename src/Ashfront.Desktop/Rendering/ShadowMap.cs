@@ -85,8 +85,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private void DrawCasters(Scenery scenery, in View view, SurfacePainter painter, Culler culler, bool still)
     {
         // The outermost texels stay empty, so that whatever lies beyond the map is in the sun.
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(1, 1, Resolution - 2, Resolution - 2);
+        Gl.Clip(1, 1, Resolution - 2, Resolution - 2);
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 2f);

@@ -8,6 +8,9 @@ internal sealed unsafe class ViewPainter(Resources resources)
 {
     private const double OverlayDepth = 1.0 / 16.0;
 
+    /// <summary>Edge smoothing reads this many rows beyond those that show.</summary>
+    private const int SmoothingReach = 4;
+
     private readonly SurfacePainter _surfaces = new(resources);
     private readonly List<ViewPlan> _plans = [];
     private int _count;
@@ -27,7 +30,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
     }
 
     /// <summary>Draws what was last planned.</summary>
-    public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows)
+    public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows, float hiddenTop = 0f, float hiddenBottom = 0f)
     {
         var bottom = _plans[0];
         target.Bind();
@@ -38,6 +41,9 @@ internal sealed unsafe class ViewPainter(Resources resources)
         Gl.Disable(Gl.Blending);
         Gl.Clear(Gl.DepthBit);
         if (bottom.Backdrop != Backdrop.Sky) FrameBuffer.Fill(bottom.Backdrop == Backdrop.Color ? bottom.BackdropColor : Color.Black);
+
+        int low = (int)(hiddenBottom * target.Height) - SmoothingReach, high = (int)((1f - hiddenTop) * target.Height) + SmoothingReach;
+        if (hiddenTop + hiddenBottom > 0f) Gl.Clip(0, low, target.Width, high - low);
         for (var i = _count - 1; i >= 0; i--) DrawPieces(i, scenery, blended: false);
 
         Gl.DepthMask(0);
@@ -45,6 +51,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
         Gl.Enable(Gl.Blending);
         for (var i = 0; i < _count; i++) DrawPieces(i, scenery, blended: true);
         Gl.DepthRange(0.0, 1.0);
+        Gl.Disable(Gl.ScissorTest);
     }
 
     public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)

@@ -27,6 +27,8 @@ void main()
     rim = rimIn;
 #endif
 }
+#elif defined(PLAIN)
+void main() { result = paint; }
 #elif defined(GLYPH)
 void main() { result = paint * texture(picture, uv).r; }
 #else

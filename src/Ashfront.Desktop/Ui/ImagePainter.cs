@@ -3,6 +3,9 @@ namespace Ashfront.Desktop;
 /// <summary>Turns an image into a quad. It works in pixels about the box's centre, y up.</summary>
 internal sealed class ImagePainter(UiBatch batch, SpriteCache sprites)
 {
+    /// <summary>From this many pixels, a bare rectangle repays a draw call of its own with the plain shader.</summary>
+    private const float LargeArea = 20_000f;
+
     public void Add(Image image, in UiDraw draw, float canvasScale)
     {
         var toWindow = draw.Placement.ToWindow;
@@ -10,7 +13,8 @@ internal sealed class ImagePainter(UiBatch batch, SpriteCache sprites)
         var (half, unit) = (draw.Placement.Size * scale * 0.5f, MathF.Min(scale.X, scale.Y));
         if (image.FillAmount <= 0f || half.X <= 0f || half.Y <= 0f) return;
         toWindow = Matrix3x2.CreateScale(Vector2.One / scale) * toWindow;
-        if (toWindow.M12 == 0f && MathF.Min(half.X, half.Y) >= 0.4f && image.Sprite is null) SnapToPixels(ref toWindow, ref half);
+        var snapped = toWindow.M12 == 0f && MathF.Min(half.X, half.Y) >= 0.4f && image.Sprite is null;
+        if (snapped) SnapToPixels(ref toWindow, ref half);
 
         // The half size of the whole sprite, which can be more or less than the box's.
         var spread = half;
@@ -34,6 +38,11 @@ internal sealed class ImagePainter(UiBatch batch, SpriteCache sprites)
             else if (image.FillMode == FillMode.BottomToTop) high.Y = filled.Y;
             else if (texture is not null) high.X = filled.X;
             else (center.X, shapeHalf.X, high.X) = ((filled.X - half.X) * 0.5f, half.X * image.FillAmount, filled.X + blur * 0.5f);
+        }
+
+        if (snapped && half.X * half.Y * 4f > LargeArea && image is { FillAmount: >= 1f, CornerRadius: 0f, Softness: 0f, BorderWidth: 0f })
+        {
+            (style, low, high) = (UiStyle.Plain, -half, half);
         }
 
         var radius = MathF.Min(image.CornerRadius * unit, MathF.Min(shapeHalf.X, shapeHalf.Y));

@@ -13,6 +13,13 @@ internal sealed class SpriteCache(SceneRenderer scene)
         return still;
     });
 
+    /// <summary>Reads pictures on another thread, ahead of their first showing.</summary>
+    public void Expect(IEnumerable<SvgSprite> sprites)
+    {
+        var arts = sprites.Distinct().Select(sprite => _vectors[sprite]).ToList();
+        Task.Run(() => arts.ForEach(art => art.Read()));
+    }
+
     /// <summary>Its natural size, which gives its proportions.</summary>
     public Vector2 SizeOf(Sprite sprite) => sprite is SvgSprite vector ? _vectors[vector].Size : TextureOf(sprite, default).Size;
 

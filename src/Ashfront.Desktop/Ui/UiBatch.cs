@@ -10,6 +10,7 @@ internal enum UiStyle
     Sprite = 1,
     Swept = 2,
     Glyph = 4,
+    Plain = 8,
 }
 
 /// <summary>A corner of a UI quad; <c>ui.glsl</c> explains the fields.</summary>
@@ -21,7 +22,7 @@ internal sealed unsafe class UiBatch
 {
     private readonly QuadStream<UiVertex> _quads = new([.. Enumerable.Repeat((4, Gl.Float), 5)]);
     private readonly List<Run> _runs = [];
-    private readonly Shader?[] _shaders = new Shader?[(int)UiStyle.Glyph + 1];
+    private readonly Shader?[] _shaders = new Shader?[(int)UiStyle.Plain + 1];
 
     public void Clear()
     {
@@ -43,7 +44,6 @@ internal sealed unsafe class UiBatch
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blending);
-        Gl.Enable(Gl.ScissorTest);
         for (var i = 0; i < _runs.Count; i++)
         {
             var (style, texture, clip, first) = _runs[i];
@@ -52,7 +52,7 @@ internal sealed unsafe class UiBatch
             shader.Set((new Vector2(2f) / window).AsVector4());
             texture?.Bind();
             clip = Vector4.Round(clip);
-            Gl.Scissor((int)clip.X, (int)(window.Y - clip.W), (int)(clip.Z - clip.X), (int)(clip.W - clip.Y));
+            Gl.Clip((int)clip.X, (int)(window.Y - clip.W), (int)(clip.Z - clip.X), (int)(clip.W - clip.Y));
             _quads.Mesh.Draw(new MeshPart(first * 6, ((i + 1 < _runs.Count ? _runs[i + 1].First : _quads.Count) - first) * 6));
         }
 

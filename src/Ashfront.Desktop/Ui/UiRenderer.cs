@@ -19,11 +19,11 @@ internal sealed class UiRenderer
     public void Build(IReadOnlyList<UiDraw> draws, Display display)
     {
         var first = draws.Count - 1;
-        while (first >= 0 && !Covers(draws[first], display.GameSize)) first--;
+        while (first >= 0 && !Coverage.Covers(draws[first], display.GameSize)) first--;
         HidesScene = first >= 0;
 
         // What lies under a panel over the game can still show beside it, in the banner's strip.
-        if (!HidesScene || !Covers(draws[first], display.Size)) first = 0;
+        if (!HidesScene || !Coverage.Covers(draws[first], display.Size)) first = 0;
         var generation = _atlas.Generation;
         AddFrom(first, draws, Display.ScaleFor(display.GameSize));
         if (generation != _atlas.Generation) AddFrom(first, draws, Display.ScaleFor(display.GameSize));
@@ -37,10 +37,6 @@ internal sealed class UiRenderer
     }
 
     public void Draw(Vector2 window) => _batch.Draw(window);
-
-    private static bool Covers(in UiDraw draw, Vector2 pixels) =>
-        draw is { Graphic: Image { Sprite: null, Color.A: >= 1f, FadeTo: null or { A: >= 1f }, CornerRadius: 0f, Softness: 0f, FillAmount: 1f }, Tint.A: >= 1f }
-        && draw.Placement.ToWindow.M12 == 0f && draw.Placement.Contains(new Vector2(0.5f)) && draw.Placement.Contains(pixels - new Vector2(0.5f));
 
     private void AddFrom(int first, IReadOnlyList<UiDraw> draws, float canvasScale)
     {

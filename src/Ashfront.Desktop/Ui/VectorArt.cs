@@ -5,19 +5,29 @@ using Svg.Skia;
 namespace Ashfront.Desktop;
 
 /// <summary>A parsed SVG picture, and its rasters at the sizes it has been shown.</summary>
-internal sealed class VectorArt : IDisposable
+internal sealed class VectorArt(SvgSprite sprite) : IDisposable
 {
     private const int MostRasters = 6;
     private const float Largest = 4096f, OversampledBelow = 200f;
 
+    /// <summary>The reader makes no promise about threads.</summary>
+    private static readonly Lock Reading = new();
+
     private readonly SKSvg _svg = new();
-    private readonly SKPicture _picture;
     private readonly List<GpuTexture> _rasters = [];
+    private volatile SKPicture? _picture;
 
-    public VectorArt(SvgSprite sprite) =>
-        _picture = _svg.FromSvg(sprite.Source) ?? throw new InvalidDataException($"The picture {sprite.Name} cannot be read.");
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Read().CullRect.Width, Read().CullRect.Height));
 
-    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(_picture.CullRect.Width, _picture.CullRect.Height));
+    /// <summary>Parses it, once. Safe on any thread.</summary>
+    public SKPicture Read()
+    {
+        if (_picture is { } picture) return picture;
+        lock (Reading)
+        {
+            return _picture ??= _svg.FromSvg(sprite.Source) ?? throw new InvalidDataException($"The picture {sprite.Name} cannot be read.");
+        }
+    }
 
     /// <summary>Reuses any raster of about the right size, so that a hover or a pulse costs nothing.</summary>
     public GpuTexture At(Vector2 pixels)
@@ -44,7 +54,7 @@ internal sealed class VectorArt : IDisposable
     public void Dispose()
     {
         foreach (var raster in _rasters) raster.Dispose();
-        _svg.Dispose();
+        lock (Reading) _svg.Dispose();
     }
 
     public byte[] ToPng(int width, int height)
@@ -61,7 +71,7 @@ internal sealed class VectorArt : IDisposable
         canvas.Clear();
         if (upsideDown) canvas.Scale(1f, -1f, 0f, height * 0.5f);
         canvas.Scale(width / Size.X, height / Size.Y);
-        canvas.DrawPicture(_picture);
+        canvas.DrawPicture(Read());
         return bitmap;
     }
 }

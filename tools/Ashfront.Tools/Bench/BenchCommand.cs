@@ -20,6 +20,7 @@ internal sealed class BenchCommand(string? onlyMap = null)
         var firstFrame = ColdStart.Milliseconds();
 
         Renderer.Preload();
+        CodeWarmer.Start();
         using var window = Window.Open();
         var renderer = new Renderer();
         var results = new List<FightFigures>();

@@ -4,7 +4,7 @@ namespace Ashfront.Tools;
 internal sealed class BenchFight : IDisposable
 {
     private const float FightSeconds = 20f, CrowdSeconds = 10f;
-    private const int Crowd = 50;
+    private const int Crowd = 50, MenuFramesPerPicture = 6;
 
     private readonly GameSim _game;
     private readonly Pilot _pilot;
@@ -12,15 +12,18 @@ internal sealed class BenchFight : IDisposable
 
     public BenchFight(Window window, Renderer renderer, int mode, int level)
     {
-        // A player has the splash to sit through, and the renderer uses that time.
-        using (var boot = GameSim.Boot())
+        _game = GameSim.Boot(_ =>
         {
-            for (boot.Step(); renderer.IsWarmingUp;) Show();
-        }
-
-        _game = GameSim.InLevel(mode, level);
+            foreach (var key in (string[])[Keys.PrivacyPanel, Keys.PlayerProfile, Keys.Tutorial]) Settings.SetInt(key, 1);
+            Settings.SetInt(Keys.LevelsUnlocked(mode), level);
+        });
         _pilot = new Pilot(_game);
-        _meter = new FrameMeter(_game) { Show = Show };
+
+        // The way in is a player's, so that as much is prepared, and as much memory taken, as in real play.
+        var frames = 0;
+        _meter = new FrameMeter(_game) { Show = () => { if (renderer.IsWarmingUp || frames++ % MenuFramesPerPicture == 0) Show(); } };
+        MenuRoutes.StartLevel(_game, mode, level);
+        _meter.Show = Show;
 
         void Show()
         {

@@ -22,7 +22,7 @@ internal sealed unsafe class Culler
     private readonly List<int> _packed = [];
     private readonly uint _indexBuffer = Gl.Create(Gl.GenBuffers);
 
-    /// <summary>Each selection has room here for its whole piece.</summary>
+    /// <summary>Each selection has room here for all of its piece that lies within the view.</summary>
     private int[] _indices = [];
     private int _reserved;
 
@@ -37,10 +37,18 @@ internal sealed unsafe class Culler
         _selections.Clear();
         _packed.Clear();
         _reserved = 0;
+        var (indices, clusters) = (0, 0);
         foreach (ref readonly var piece in scenery.Pieces)
         {
-            if (piece.Clusters is not null && view.Mask.Has(piece.Layer) && view.Sees(piece.Bounds)) AddCandidates(piece, view, scenery.Sky);
+            if (piece.Clusters is null || !view.Mask.Has(piece.Layer)) continue;
+            (indices, clusters) = (indices + piece.Part.Count, clusters + piece.Clusters.Clusters.Count);
+            if (view.Sees(piece.Bounds)) AddCandidates(piece, view, scenery.Sky);
         }
+
+        // Room for the widest view of this scenery, so that nothing has to grow in the middle of a fight.
+        if (_indices.Length < indices * 2) _indices = GC.AllocateUninitializedArray<int>(indices * 2);
+        _packed.EnsureCapacity(indices / 2);
+        _candidates.EnsureCapacity(clusters);
 
         if (_pieces.Count > 0) SelectScenery(view, visible);
         foreach (ref readonly var piece in scenery.Pieces)
@@ -54,19 +62,21 @@ internal sealed unsafe class Culler
     {
         piece.Clusters!.FaceSun(sky.SunDirection);
         var clusters = CollectionsMarshal.AsSpan(piece.Clusters.Clusters);
+        var seen = 0;
         for (var i = 0; i < clusters.Length; i++)
         {
             var bounds = clusters[i].Bounds;
-            if (view.Sees(bounds)) _candidates.Add((long)(view.DistanceTo(bounds) * StepsPerUnit) << 40 | (long)_pieces.Count << 24 | (uint)i);
+            if (!view.Sees(bounds)) continue;
+            seen += clusters[i].Count * 3;
+            _candidates.Add((long)(view.DistanceTo(bounds) * StepsPerUnit) << 40 | (long)_pieces.Count << 24 | (uint)i);
         }
 
         _pieces.Add(piece);
-        for (var side = 0; side < 2; side++, _reserved += piece.Part.Count) _selections.Add(new Selection(_reserved));
+        for (var side = 0; side < 2; side++, _reserved += seen) _selections.Add(new Selection(_reserved));
     }
 
     private void SelectScenery(in View view, List<Piece> visible)
     {
-        if (_indices.Length < _reserved) _indices = new int[_reserved * 3 / 2];
         Occlusion.Begin(view);
         _candidates.Sort();
         var candidates = CollectionsMarshal.AsSpan(_candidates);
