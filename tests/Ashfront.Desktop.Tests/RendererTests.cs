@@ -17,6 +17,7 @@ public class RendererTests
         AShadowFollowsItsCasterAndLeavesNoTrace(renderer);
         ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
         CullingFixedSceneryLeavesThePictureAlone(renderer);
+        OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(renderer);
         BarsFillAndLongTextShrinks(renderer);
         EveryShaderBuilds(renderer, window);
     }
@@ -83,6 +84,29 @@ public class RendererTests
 
             // Triangles that meet at one depth may be drawn in another order.
             Assert.InRange(whole.Pixels.Zip(renderer.Capture().Pixels).Count(pair => pair.First != pair.Second), 0, 100);
+        }
+    }
+
+    private static void OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(Renderer renderer)
+    {
+        Image lower = new() { Color = Blue };
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Camera").Add(new Camera());
+            stage.Part("Wall", Slab(Color.Red, 9f, Surfaces.Glow), new Vector3(0f, 0f, 1f), new Vector3(90f, 0f, 0f));
+            var canvas = stage.Child("Canvas").With(new Canvas());
+            canvas.Child("Upper", new Vector3(0f, 310f, 0f)).With(new Image { Color = Blue }).Rect = new UiRect { Size = new Vector2(1280f, 100f) };
+            canvas.Child("Lower", new Vector3(0f, -330f, 0f)).With(lower).Rect = new UiRect { Size = new Vector2(1280f, 60f) };
+        });
+        sim.Step();
+        for (var level = 0; level < Display.QualityLevels; level++)
+        {
+            (Display.Current.QualityLevel, lower.Color) = (level, Blue);
+            var picture = renderer.Capture();
+            Assert.Equal([Blue.Pack(), Color.Red.Pack(), Color.Red.Pack(), Blue.Pack()], ((int[])[99, 100, 659, 660]).Select(y => Pixel(picture, 640, y)));
+
+            lower.Color = Blue.WithAlpha(0.1f);
+            Assert.InRange(Color.Unpack(Pixel(renderer.Capture(), 640, 700)).R, 0.85f, 0.95f);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Ashfront.Tools;
 
-/// <summary>One map's share of the benchmark: the pilot fights, restarts the level, and then faces a crowd with nothing drawn.</summary>
+/// <summary>One map's share of the benchmark: the pilot fights, restarts the level, and then fights again and faces a crowd with nothing drawn.</summary>
 internal sealed class BenchFight : IDisposable
 {
     private const float FightSeconds = 20f, CrowdSeconds = 10f;
@@ -44,7 +44,11 @@ internal sealed class BenchFight : IDisposable
         var before = Environment.CpuUsage.TotalTime;
         var frames = _meter.Measure(Fight);
         var processor = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / frames.Length;
-        return new FightFigures(frames, processor, Level.bodyShotsCount, Restart(), FaceCrowd());
+        var (kills, levelLoad) = (Level.bodyShotsCount, Restart());
+
+        _meter.Show = null;
+        _pilot.GetThroughPanels();
+        return new FightFigures(frames, processor, kills, levelLoad, _meter.Measure(Fight).Average(frame => frame.Sim), FaceCrowd());
     }
 
     public void Dispose() => _game.Dispose();
@@ -72,8 +76,6 @@ internal sealed class BenchFight : IDisposable
     /// <summary>The fallen are replaced, and the player is kept alive and the level open, so that the crowd stays whole.</summary>
     private double FaceCrowd()
     {
-        _meter.Show = null;
-        _pilot.GetThroughPanels();
         var (places, next) = (SpawnPointsGetter.instance!.Object.Children, 0);
         _game.Stepped += () =>
         {

@@ -2,13 +2,11 @@ namespace Ashfront.Tools;
 
 /// <summary>What the fight on one map cost. Times are in milliseconds.</summary>
 /// <param name="Processor">For each frame, over all threads: the figure that a busy machine disturbs least.</param>
-internal sealed record FightFigures(FrameCost[] Frames, double Processor, int Kills, double LevelLoad, double SimCrowded)
+internal sealed record FightFigures(FrameCost[] Frames, double Processor, int Kills, double LevelLoad, double Sim, double SimCrowded)
 {
     public double FpsMean => 1000.0 / Frames.Average(frame => frame.Whole);
 
     public double FrameP99 => Frames.Select(frame => frame.Whole).Order().ElementAt((int)Math.Ceiling(Frames.Length * 0.99) - 1);
-
-    public double Sim => Frames.Average(frame => frame.Sim);
 
     public double BytesPerFrame => Frames.Average(frame => frame.Bytes);
 
