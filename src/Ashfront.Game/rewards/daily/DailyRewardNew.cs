@@ -41,6 +41,7 @@ public sealed class DailyRewardNew : Component
         (Time.Now + StoredDates.Day).SaveDate_New(Keys.NextDailyClaim);
         var day = Day;
         Settings.SetInt(Keys.RewardDay, day < Days.Count - 1 ? day + 1 : 0);
+        Log.Info($"{day + 1L} reward day after cliam");
         if (day < Days.Count)
         {
             Grant(day);
@@ -63,6 +64,7 @@ public sealed class DailyRewardNew : Component
     /// <summary>Opens the window, but only the first time it is asked.</summary>
     public void ShowAgain()
     {
+        Log.Info($"No of Times shown {NoOfTimesShown}");
         if (NoOfTimesShown > 0) return;
         NoOfTimesShown++;
         daily_rewardpannel.SetActive(true);
@@ -114,13 +116,16 @@ public sealed class DailyRewardNew : Component
         {
             daysReward[i].Children[TodayMark].SetActive(i == Day);
             daysReward[i].Children[ClaimedMark].SetActive(i < Day);
+            Log.Info($"{Day} reward day in loop");
         }
     }
 
     private Routine CheckTimer()
     {
         ShowClaim(false);
-        return RewardRoutines.CountDown(DateTimeExtension_New.GetSavedDate_New(Keys.NextDailyClaim), timeDues, BecomeReady);
+        var due = DateTimeExtension_New.GetSavedDate_New(Keys.NextDailyClaim);
+        if (due == default) Log.Info("Failed to parse saved date. Using current time as fallback.");
+        return RewardRoutines.CountDown(due == default ? Time.Now : due, timeDues, BecomeReady);
     }
 
     private void BecomeReady()

@@ -85,6 +85,7 @@ public sealed class lottery : CoinLottery
         yield return Wait.Seconds(3f);
 
         int? rigged = counter == SureWin ? Rand.Int(0, imageTypes.Length) : null;
+        if (rigged is not null) Log.Info($"last index no :{rigged}");
         for (var reel = 0; reel < images.Length; reel++)
         {
             lastindex = rigged ?? Rand.Int(0, imageTypes.Length);
