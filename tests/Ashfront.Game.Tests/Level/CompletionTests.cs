@@ -31,6 +31,32 @@ public sealed class CompletionTests : LevelTest
         Assert.Equal(1f, Scene.FindNamed("Backdrop")!.Rect!.Opacity);
     }
 
+    /// <summary>The clock of the third star counts play: not the objective panel, not a pause, and nothing after the last kill.</summary>
+    [Theory]
+    [InlineData(60f, "100")]
+    [InlineData(3f, "X")]
+    public void TheThirdStarIsJudgedOnTheGameTimeFromPlayToTheWin(float limit, string third)
+    {
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 5);
+        game.Run(3f);
+        game.Begin();
+        var start = Time.Game;
+        Level.LevelTime[5] = limit;
+        game.Run(1f);
+        game.Tap(Key.P);
+        game.Run(2f);
+        game.Tap(Key.P);
+        game.Kill(Level.LevelEnemies[5]);
+        var (played, taken) = (Time.Game - start, Level.levelTimeTaken);
+
+        Assert.Equal(Outcome.Won, Level.Outcome);
+        Assert.InRange(played, 4f, 20f);
+        Assert.Equal(played, taken, 0.05f);
+        game.EnterUntil(() => game.Clickable("CompletePanel/Next") is not null);
+        game.Run(6f);
+        Assert.Equal((taken, third), (Level.levelTimeTaken, Level.RewardTexts[2].Value));
+    }
+
     [Fact]
     public void AnAdDoublesTheCoinsOnce()
     {

@@ -95,6 +95,13 @@ public sealed class FailureTests : LevelTest
         Clock.AddTime(1);
         Assert.Equal(2f, game.RunUntil(() => Level.Outcome == Outcome.Lost), 0.1f);
         game.Run(1f);
+
+        // A lost match offers no revive to a player who is hit afterwards, and is not lost again.
+        Player.Damage(500f);
+        game.Run(1f);
+        Assert.False(game.Shows("ReviveOffer"));
         Assert.Single(game.Events, "modethree_levelfail_timer");
+        Assert.Single(game.Events, "Levelfail");
+        Assert.DoesNotContain("modethree_levelfail_health", game.Events);
     }
 }

@@ -68,12 +68,14 @@ public sealed class SetUpTests : LevelTest
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(-1)]
-    [InlineData(int.MaxValue)]
-    public void AnInvalidLevelIsLoggedSendsNobodyAndCanBeLeft(int level)
+    [InlineData(Modes.Terrorist, 30)]
+    [InlineData(Modes.Terrorist, -1)]
+    [InlineData(Modes.Terrorist, int.MaxValue)]
+    [InlineData(Modes.CounterTerrorist, 30)]
+    [InlineData(Modes.DeathMatch, -1)]
+    public void AnInvalidLevelIsLoggedSendsNobodyAndCanBeLeft(int mode, int level)
     {
-        using var game = GameSim.InLevel(Modes.Terrorist, level, game => game.ExpectError($"Invalid levelNo: {level}"));
+        using var game = GameSim.InLevel(mode, level, game => game.ExpectError($"Invalid levelNo: {level}"));
         game.Begin().Run(4f);
         Assert.Contains($"Invalid levelNo: {level}", game.Logs);
         Assert.Empty(Enemies);
