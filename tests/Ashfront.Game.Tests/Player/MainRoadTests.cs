@@ -34,6 +34,8 @@ public sealed class MainRoadTests
         game.RunUntil(() => !pilot.HasControl, 90f);
         pilot.GetThroughPanels();
         Assert.True(GameManager.instance.MissionFailPanel.ActiveInScene);
+        Assert.Equal(Outcome.Lost, GameManager.instance.Outcome);
+        Assert.Contains("modeone_levelfail_health6", game.Events);
 
         pilot.Restart();
         pilot.WinLevel();

@@ -76,6 +76,13 @@ public sealed class LevelShots : ShotSet
         game.Tap(Key.Enter);
         shoot(game, "counting", 1.2f);
         shoot(game, "complete", 9f);
+
+        using var lost = GameSim.InLevel(Modes.CounterTerrorist, 9).Begin();
+        lost.Kill(3, headShots: 1);
+        playercontroller.instance!.Damage(float.MaxValue);
+        lost.RunUntil(() => lost.Shows("ReviveOffer"));
+        lost.Click("ReviveOffer/NoThanks");
+        shoot(lost, "fail", 1f);
     }
 
     private static void Match(Shoot shoot)
