@@ -39,6 +39,7 @@ public class ProgramTests(ITestOutputHelper output)
         foreach (var (variable, value, reason) in new[]
         {
             ("DISPLAY", "", "no display"),
+            ("DISPLAY", ":7919", "no display"),
             ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3"),
         })
         {
