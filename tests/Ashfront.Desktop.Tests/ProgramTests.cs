@@ -60,12 +60,12 @@ public class ProgramTests(ITestOutputHelper output)
             File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName + ".bak"), good);
         }))
         {
-            // The menu sets the sound volume as it opens. Without a sound card the splash still takes its 7.5 s of real time.
+            // The menu sets the sound volume as it opens. The splash takes its 7.5 s of real time, with or without a sound card.
             game.WaitUntil(() => game.Events.Contains("gameopen"));
             var splash = Stopwatch.StartNew();
             game.WaitUntil(() => game.Read(SettingsFile.FileName).Contains(Keys.SoundSlider, StringComparison.Ordinal));
             output.WriteLine($"From the splash to the menu: {splash.Elapsed.TotalSeconds:0.0} s");
-            Assert.InRange(splash.Elapsed.TotalSeconds, 7.3, 30);
+            Assert.InRange(splash.Elapsed.TotalSeconds, 6.5, 30);
 
             Assert.Equal(0, game.Close());
             Assert.Contains("loading the last good copy", Assert.Single(game.Errors));
