@@ -1,6 +1,9 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
 namespace Ashfront.Desktop.Tests;
 
-public class ProgramTests
+public class ProgramTests(ITestOutputHelper output)
 {
     [WindowFact]
     public void AFirstRunGoesIntoALevelFiresPausesGoesHomeAndQuits()
@@ -36,6 +39,7 @@ public class ProgramTests
         foreach (var (variable, value, reason) in new[]
         {
             ("DISPLAY", "", "no display"),
+            ("DISPLAY", ":7919", "no display"),
             ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3"),
         })
         {
@@ -45,13 +49,46 @@ public class ProgramTests
         }
     }
 
+    [WindowFact]
+    public void ADamagedSaveIsSetAsideAndAFolderThatCannotBeWrittenOnlyWarns()
+    {
+        const string Damaged = "{\"ints\": {\"TotalCash\": 9";
+        var good = new SettingsValues { Ints = { [Keys.PrivacyPanel] = 1, [Keys.TotalCash] = 4321 } }.ToJson();
+        using (var game = new RealWindow(folder =>
+        {
+            File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), Damaged);
+            File.WriteAllBytes(Path.Combine(folder, SettingsFile.FileName + ".bak"), good);
+        }))
+        {
+            // The menu sets the sound volume as it opens. The splash takes its 7.5 s of real time, with or without a sound card.
+            game.WaitUntil(() => game.Events.Contains("gameopen"));
+            var splash = Stopwatch.StartNew();
+            game.WaitUntil(() => game.Read(SettingsFile.FileName).Contains(Keys.SoundSlider, StringComparison.Ordinal));
+            output.WriteLine($"From the splash to the menu: {splash.Elapsed.TotalSeconds:0.0} s");
+            Assert.InRange(splash.Elapsed.TotalSeconds, 6.5, 30);
+
+            Assert.Equal(0, game.Close());
+            Assert.Contains("loading the last good copy", Assert.Single(game.Errors));
+            Assert.Equal((4321, Damaged), (game.StoredInt(Keys.TotalCash), game.Read(SettingsFile.FileName + ".damaged1")));
+        }
+
+        Vector2 accept;
+        using (var rehearsal = GameSim.Boot()) accept = Settled(rehearsal, "Accept");
+        using (var game = new RealWindow(folder => Directory.CreateDirectory(Path.Combine(folder, SettingsFile.FileName))))
+        {
+            game.WaitUntil(() => game.Events.Contains("privacy_ok_click"), meanwhile: () => game.Click(accept));
+            Assert.Equal(0, game.Close());
+            Assert.Contains("cannot be saved", Assert.Single(game.Errors));
+        }
+    }
+
     /// <summary>
     /// Takes the same way without a window, to learn where things are. Enter alone must lead from the menu into the level.
     /// </summary>
     private static (Vector2 Accept, Vector4 Rounds, Vector2 Home) Rehearse()
     {
         using var game = GameSim.Boot();
-        var accept = Settled("Accept");
+        var accept = Settled(game, "Accept");
         game.Click("Accept");
         while (!game.Events.Contains("level_Obj_terrorist_mode0"))
         {
@@ -62,13 +99,14 @@ public class ProgramTests
         game.Begin().Run(2f);
         var rounds = game.World.Ui.DrawList.Single(draw => draw.Graphic == GameManager.instance!.inventory.ammotext).Placement.Box;
         game.Tap(Key.P);
-        return (accept, rounds, Settled("PausePanel/Home"));
+        return (accept, rounds, Settled(game, "PausePanel/Home"));
+    }
 
-        Vector2 Settled(string button)
-        {
-            game.RunUntil(() => game.Clickable(button) is not null);
-            game.Run(1f);
-            return game.Clickable(button)!.Placement.Center;
-        }
+    /// <summary>Where a button is once it has come into view and stopped moving.</summary>
+    private static Vector2 Settled(GameSim game, string button)
+    {
+        game.RunUntil(() => game.Clickable(button) is not null);
+        game.Run(1f);
+        return game.Clickable(button)!.Placement.Center;
     }
 }

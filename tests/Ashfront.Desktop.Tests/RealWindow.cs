@@ -20,13 +20,25 @@ public sealed class RealWindow : IDisposable
 
     /// <param name="environment">Variables to set for the program, over those that give it its screen and folder.</param>
     public RealWindow(params (string Name, string Value)[] environment)
-        : this([typeof(Window).Assembly.Location], environment)
+        : this([typeof(Window).Assembly.Location], null, environment)
+    {
+    }
+
+    /// <param name="prepare">Puts files into the data folder before the program starts. Otherwise there is no such folder.</param>
+    public RealWindow(Action<string> prepare, params (string Name, string Value)[] environment)
+        : this([typeof(Window).Assembly.Location], prepare, environment)
     {
     }
 
     /// <param name="command">Another program that opens the game's window, and its arguments.</param>
     public RealWindow(string[] command, params (string Name, string Value)[] environment)
+        : this(command, null, environment)
     {
+    }
+
+    private RealWindow(string[] command, Action<string>? prepare, (string Name, string Value)[] environment)
+    {
+        prepare?.Invoke(Directory.CreateDirectory(DataFolder).FullName);
         var start = new ProcessStartInfo("dotnet", command) { RedirectStandardError = true, RedirectStandardOutput = true };
         (string, string)[] variables = [("TMPDIR", _home), ("XDG_DATA_HOME", _home), ("DISPLAY", _screen.Name), .. environment];
         foreach (var (name, value) in variables)
@@ -55,8 +67,10 @@ public sealed class RealWindow : IDisposable
 
     private string WindowId => _window ??= FindWindow();
 
+    private string DataFolder => Path.Combine(_home, "Ashfront");
+
     /// <summary>A file of the data folder; empty if there is none.</summary>
-    public string Read(string file) => Path.Combine(_home, "Ashfront", file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public int? StoredInt(string key) => Read("settings.json") is { Length: > 0 } json ? (int?)JsonNode.Parse(json)!["ints"]![key] : null;
 

@@ -24,7 +24,11 @@ public sealed class Loading : Component
         StartRoutine(coDelay());
     }
 
-    public void myCo() => StartRoutine(delayFillMount());
+    public void myCo()
+    {
+        fillMount = 0f;
+        StartRoutine(delayFillMount());
+    }
 
     protected override void OnCreate() => instance = this;
 
@@ -32,6 +36,8 @@ public sealed class Loading : Component
     {
         Scene.Prepare(SceneNames.MainMenu);
         Settings.SetInt(Keys.Banner, 0);
+
+        // Only an acceptance skips the panel: a value that nothing writes must not leave the splash waiting without one.
         var accepted = Settings.GetInt(Keys.PrivacyPanel) == 1;
         privacyPanel.SetActive(!accepted);
         if (accepted) StartRoutine(coDelay());
@@ -50,6 +56,7 @@ public sealed class Loading : Component
 
     private Routine delayFillMount()
     {
+        ShowFill(0f);
         for (var timer = 0f; timer < BarSeconds;)
         {
             timer += Time.RealDelta;
@@ -57,6 +64,7 @@ public sealed class Loading : Component
             yield return Wait.NextFrame;
         }
 
+        ShowFill(1f);
         Log.Info("Appopendd");
         AdsManager.Instance.Live()?.ShowAdIfReady();
         yield return Wait.RealSeconds(1.5f);

@@ -30,6 +30,33 @@ public sealed class BootTests
         Assert.Null(again.Ad);
     }
 
+    [Fact]
+    public void TheBarRunsOnRealTimeAndRoundsAHalfPercentToTheEvenOne()
+    {
+        using var game = GameSim.Boot(_ => Settings.SetInt(Keys.PrivacyPanel, 1));
+        game.RunUntil(() => Scene.Name == SceneNames.Splash);
+        (game.FrameTime, Time.Scale) = (1f / 16f, 0f);
+        var percent = Loading.instance!.txtLoading;
+        var shown = new List<string>();
+        game.Stepped += () => shown.Add(percent.Value);
+        game.RunUntil(() => Scene.Name == SceneNames.MainMenu, 9f);
+
+        // Sixteenths of a second add up exactly, so the bar passes 12.5 % and 37.5 % on the dot.
+        Assert.Contains("12%", shown);
+        Assert.Contains("38%", shown);
+        Assert.DoesNotContain("13%", shown);
+        Assert.Equal(1f, Loading.instance.fillMount);
+    }
+
+    [Fact]
+    public void AStoredPrivacyValueOtherThanAcceptedStillAsks()
+    {
+        using var game = GameSim.Boot(_ => Settings.SetInt(Keys.PrivacyPanel, 2));
+        game.Click("Accept");
+        Assert.Equal(1, Settings.GetInt(Keys.PrivacyPanel));
+        Assert.Equal(7.5f, game.RunUntil(() => Scene.Name == SceneNames.MainMenu), 0.1f);
+    }
+
     [Theory]
     [InlineData("loads")]
     [InlineData("shows")]
