@@ -77,9 +77,15 @@ public sealed class CampaignTests
         }
 
         using var again = GameSim.Boot(host: host);
+        again.CloseAd();
+        again.RunUntil(() => Scene.Name == SceneNames.MainMenu);
+        again.Step(2);
+        Assert.False(again.Clickable("Accept") is not null || again.Shows("WelcomePanel"), "The privacy and profile panels came back.");
         MenuRoutes.Home(again);
-        Assert.Contains(Name, again.Texts);
-        Assert.Equal(coins, Saved.Coins);
+        var menu = MainMenuController.instance!;
+        Assert.Equal((Name, $"{coins}", Gun), (menu.nameText.Value, menu.TotalCashTexts[0].Value, Saved.SelectedGun));
+        MenuRoutes.ShowGun(again, Gun);
+        Assert.False(GunSelectionController.instance!.LocksImg[Gun].Active);
         MenuRoutes.StartLevel(again, Modes.CounterTerrorist, level: 1, Gun);
         new Pilot(again).GetThroughPanels();
         again.RunUntil(() => GameManager.instance!.inventory.InHand?.Get<knife>() is not null, 3f);

@@ -19,6 +19,7 @@ public class RendererTests
         CullingFixedSceneryLeavesThePictureAlone(renderer);
         OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(renderer);
         BarsFillAndLongTextShrinks(renderer);
+        TheLongestNameReadsOnEveryBadge(renderer);
         EveryShaderBuilds(renderer, window);
     }
 
@@ -127,6 +128,32 @@ public class RendererTests
         Assert.InRange(inked[0], 538, 548);
         Assert.InRange(inked[^1], 730, 742);
         Assert.InRange(Assert.Single(renderer.ShrunkTexts).Share, 0.3f, 0.6f);
+    }
+
+    /// <summary>The field takes no more of the widest letter than the badges show without shrinking it past readability.</summary>
+    private static void TheLongestNameReadsOnEveryBadge(Renderer renderer)
+    {
+        const float Readable = 0.7f;
+        using var game = GameSim.AtMenu();
+        MenuRoutes.Press(game, "Profile");
+        var widest = new string('W', Scene.Find<Avatar>()!.InputField.MaxLength + 2);
+        MenuRoutes.Rename(game, widest);
+        game.Tap(Key.Enter);
+        var name = Settings.GetString(Keys.Name);
+        Assert.True(name.Length < widest.Length && widest.StartsWith(name, StringComparison.Ordinal));
+
+        MenuRoutes.Home(game);
+        ExpectReadable(badges: 1);
+        MenuRoutes.ChooseMode(game, Modes.DeathMatch);
+        game.Run(0.5f);
+        ExpectReadable(badges: 2);
+
+        void ExpectReadable(int badges)
+        {
+            renderer.Capture();
+            Assert.Equal(badges, Scene.FindAll<Text>().Count(text => text.Value == name));
+            Assert.DoesNotContain(renderer.ShrunkTexts, entry => entry.Text.Value == name && entry.Share < Readable);
+        }
     }
 
     private static void EveryShaderBuilds(Renderer renderer, Window window)

@@ -7,6 +7,7 @@ namespace Ashfront.Game.Tests;
 internal sealed class ContentCheck
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const byte Nop = 0x00, Ret = 0x2A;
 
     private static readonly (Type Owner, int Length, string[] Fields)[] Tables =
     [
@@ -61,6 +62,12 @@ internal sealed class ContentCheck
         ? [button.Clicked]
         : component.GetType().GetFields().Select(field => field.GetValue(component)).OfType<Callbacks>();
 
+    /// <summary>Bound to nothing at all, or only to methods with an empty body, such as a place kept for an ad.</summary>
+    private static bool DoesNothing(Binding binding) =>
+        binding.Target?.GetType().GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)
+            .Where(method => method.Name == binding.Method)
+            .All(method => method.GetMethodBody()?.GetILAsByteArray() is { } code && code.All(op => op is Nop or Ret)) ?? false;
+
     /// <summary>A handler that was given no source takes the first on its object.</summary>
     private static bool IsHandled(AudioSource source) =>
         source.Object.GetAll<AudioSourceVolumeHandler>().Any(handler => (handler.myAudio ?? source.Object.Get<AudioSource>()) == source);
@@ -92,7 +99,7 @@ internal sealed class ContentCheck
             }
         }
 
-        if (component is Button { Clicked.IsEmpty: true }) yield return "does nothing";
+        if (component is Button { Clicked: var clicked } && clicked.Bindings.All(DoesNothing)) yield return "does nothing";
         if (CallbacksOf(component).SelectMany(calls => calls.Bindings).Any(binding => binding.Method.Contains('<')))
         {
             yield return "is bound to a lambda";

@@ -35,6 +35,8 @@ public sealed class ContentTests
     {
         var root = new SceneObject("Root");
         root.Child("Idle").Add(new Button());
+        var menu = new MainMenuController();
+        root.Child("Placeholder").Add(new Button()).Clicked.Bind(menu.ClickEffect).Bind(menu.levelbackads);
         root.Child("Nameless").Add(new Button()).Clicked.Bind(() => root.SetActive(false));
         root.Child("Guide").Add(new levelhandler { levelarrow = [root, null!] });
         root.Child("Enemy").Add(new EnemyDamageController { Kill = new Template("Loud", copy => copy.Add(new AudioSource())) });
@@ -48,6 +50,7 @@ public sealed class ContentTests
                 "Root/Guide: levelhandler has a gap in levelarrow",
                 "Root/Idle: Button does nothing",
                 "Root/Nameless: Button is bound to a lambda",
+                "Root/Placeholder: Button does nothing",
             ],
             check.Faults);
     }

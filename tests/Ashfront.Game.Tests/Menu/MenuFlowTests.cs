@@ -36,20 +36,30 @@ public sealed class MenuFlowTests
     [Theory]
     [InlineData("", "ExitPanel", "GunPanel")]
     [InlineData("Settings", "MainPanel", "MainPanel")]
+    [InlineData("Settings Controls", "MainPanel", "MainPanel")]
+    [InlineData("Store", "MainPanel", "StorePanel")]
+    [InlineData("FreeCoins", "MainPanel", "FreeCoinsPanel")]
     [InlineData("Profile", "MainPanel", "MainPanel")]
     [InlineData("Operatives", "MainPanel", "MainPanel")]
     [InlineData("Operatives Operative3 Buy", "CharacterPanel", "StorePanel")]
+    [InlineData("Operatives Operative1 Buy", "CharacterPanel", "CharacterPanel")]
     [InlineData("Play", "MainPanel", "ModePanel")]
     [InlineData("Play Next", "GunPanel", "LevelPanel")]
     [InlineData("Play Next Mode0", "ModePanel", "LoadingPanel")]
+    [InlineData("Play Next Mode2", "MainPanel", "LobbyPanel")]
     public void EscapeLeadsBackAndEnterLeadsOn(string route, string back, string on)
     {
         foreach (var (key, expected) in new[] { (Key.Escape, back), (Key.Enter, on) })
         {
-            using var game = GameSim.AtMenu(_ => Settings.SetInt(Keys.LotteryOffered, 1));
+            using var game = GameSim.AtMenu(_ =>
+            {
+                Settings.SetInt(Keys.LotteryOffered, 1);
+                Saved.Coins = 4000;
+            });
             MenuRoutes.Home(game);
             foreach (var button in route.Split(' ', StringSplitOptions.RemoveEmptyEntries)) game.Click(button);
             game.Tap(key);
+            game.Run(1f);
             if (game.Ad is not null) game.CloseAd();
             var topmost = game.World.Ui.Reachable.FirstOrDefault(widget => widget.Hotkey != Key.None);
             Assert.True(topmost?.Object.Path.Contains(expected) ?? game.Shows(expected), $"{key} after \"{route}\"");

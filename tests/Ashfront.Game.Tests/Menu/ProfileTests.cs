@@ -15,7 +15,7 @@ public sealed class ProfileTests
     [InlineData(null, Avatar.DefaultName)]
     [InlineData("", "")]
     [InlineData("a\tb\n{0}\\", "ab{0}\\")]
-    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀", "😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀")]
+    [InlineData("😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀😀", "😀😀😀😀😀😀😀😀😀😀😀😀😀😀")]
     public void TheBadgeShowsWhatWasTyped(string? typed, string expected)
     {
         using var game = GameSim.AtMenu();

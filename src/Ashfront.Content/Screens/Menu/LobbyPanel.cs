@@ -12,7 +12,7 @@ internal static class LobbyPanel
 
         // Only a fresh menu calls the match off.
         MenuKit.Header(page, "STEP 3 OF 3", ModePanel.Names[Modes.DeathMatch]).Back.Does(page.Add(new MainScene()).LoadScene);
-        Badge(page.Glass("Badge", At.TopRight(Theme.Margin, 24f, 280f, 56f)));
+        Badge(page.Glass("Badge", At.TopRight(Theme.Margin, 24f, 340f, 56f)));
 
         var row = page.Group("Line-up", At.Center(0f, 24f, 1216f, 340f));
         Player(menu, row.Card("Player", At.LeftColumn(0f, 264f)).With(new PopIn()));
@@ -48,7 +48,7 @@ internal static class LobbyPanel
         {
             charctersImg = [.. Avatars.All],
             CharctImg = card.Photo(Avatars.All[0], At.TopRow(12f, 240f, 12f)),
-            nameText = card.Label("", At.BottomRow(42f, 32f, 12f), Theme.Strong with { Size = 24f }, "Name"),
+            nameText = card.Label("", At.BottomRow(42f, 32f, 12f), Theme.Strong with { Size = 22f }, "Name"),
             audioSource = menu.Controller.audioSourcenew,
         });
         card.Label("READY", At.BottomRow(18f, 20f), Theme.Caption.In(Theme.Good));

@@ -23,12 +23,12 @@ internal static class MainPanel
     private static void Badge(MenuKit menu, SceneObject page)
     {
         var controller = menu.Controller;
-        var badge = page.BlankButton("Profile", At.TopLeft(ColumnLeft, 24f, 320f, 72f), ButtonKind.Quiet)
+        var badge = page.BlankButton("Profile", At.TopLeft(ColumnLeft, 24f, 360f, 72f), ButtonKind.Quiet)
             .Opens(controller.avatarPanel).Object;
         controller.charctersImg = [.. Avatars.All];
         controller.flagimages = Nations.Flags;
         controller.CharctImg = badge.Photo(Avatars.All[0], At.Left(6f, 0f, 60f, 60f), 6f);
-        controller.nameText = badge.Label("", At.TopLeft(78f, 10f, 180f, 26f), Theme.Strong.Left(), "Name");
+        controller.nameText = badge.Label("", At.TopLeft(78f, 10f, 220f, 26f), Theme.Strong.Left(), "Name");
         controller.flagimage = badge.Photo(Nations.Flags[0], At.BottomLeft(78f, 12f, 30f, 20f), 3f, "Flag");
         badge.Label("PROFILE", At.BottomLeft(116f, 12f, 130f, 20f), Theme.Caption.Left() with { Size = 13f });
         (controller.eagle, controller.phoenix, controller.parrot) = (Emblem("eagle"), Emblem("phoenix"), Emblem("parrot"));

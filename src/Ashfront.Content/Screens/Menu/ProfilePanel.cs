@@ -3,7 +3,8 @@ namespace Ashfront.Content;
 /// <summary>The profile: a service card on the left that shows what the form on the right chooses.</summary>
 internal static class ProfilePanel
 {
-    private const int LongestName = 16;
+    /// <summary>As many of the widest letter as the badges of the main panel and the lobby show at a readable size.</summary>
+    private const int LongestName = 14;
 
     public static void Build(MenuKit menu)
     {
