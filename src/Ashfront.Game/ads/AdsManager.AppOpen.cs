@@ -22,8 +22,12 @@ public sealed partial class AdsManager
         if (state != AppState.Foreground) return;
         Log.Error("AppState Here is ForeGround Got True: ");
         if (IsResumeAdSuppressed) Log.Info("Resume ad skipped because a fullscreen ad is active or has just closed.");
-        else if (Services.AdNetwork.IsReachable && Scene.Name is not (SceneNames.Splash or SceneNames.Boot)) ShowLoadedAppOpen();
+        else if (Services.AdNetwork.IsReachable && !IsStartScene(Scene.Name)) ShowLoadedAppOpen();
     }
+
+    /// <summary>The game is still starting there, and the splash shows its own app-open ad.</summary>
+    private static bool IsStartScene(string name) =>
+        name.Equals(SceneNames.Splash, StringComparison.OrdinalIgnoreCase) || name.Equals(SceneNames.Boot, StringComparison.OrdinalIgnoreCase);
 
     private void ShowLoadedAppOpen()
     {

@@ -31,6 +31,26 @@ public sealed class BannerTests
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void NeitherBannerCoversAControlOfThePanelsThatShowTheRectangle(int width, int height)
+    {
+        using var game = GameSim.AtMenu(_ => Display.Current.Size = new Vector2(width, height));
+        game.RunUntil(() => game.ShowsBanner());
+        MenuRoutes.Press(game, "Exit");
+        AssertClear(game);
+
+        game.Tap(Key.Escape);
+        MenuRoutes.StartLevel(game, Modes.CounterTerrorist);
+        game.Begin();
+        AdsManager.Instance!.ShowBanner();
+        game.Tap(Key.Escape);
+        game.Tap(Key.P);
+        AssertClear(game);
+    }
+
+    [Theory]
     [InlineData(typeof(MrecBanner), AdFormat.MediumRectangle, true, true, false)]
     [InlineData(typeof(HideBigBanner), AdFormat.MediumRectangle, true, false, true)]
     [InlineData(typeof(HideBigBannerInGamePlay), AdFormat.MediumRectangle, true, false, false)]
@@ -90,5 +110,16 @@ public sealed class BannerTests
         }
 
         Assert.Equal([Pages.Maker, Pages.Store], sim.Host.Machine.OpenedLinks.Distinct().Order());
+    }
+
+    /// <summary>Both banners are up, and no control that the player can reach lies under either.</summary>
+    private static void AssertClear(GameSim game)
+    {
+        game.Run(0.7f);
+        Assert.True(game.ShowsBanner() && game.ShowsBanner(AdFormat.MediumRectangle));
+        UiPlacement[] banners = [.. ((string[])["Banner ad", "Rectangle ad"]).Select(ad => Scene.FindNamed(ad)!.Children[0].Rect!.Placement)];
+        var controls = game.World.Ui.Reachable.Where(widget => widget.Object.Root.Name is not ("Banner ad" or "Rectangle ad")).ToArray();
+        Assert.NotEmpty(controls);
+        foreach (var control in controls) Assert.DoesNotContain(banners, banner => banner.Overlaps(control.Placement));
     }
 }

@@ -75,8 +75,15 @@ public sealed class FullScreenAdTests
 
         sim.Run(2.1f);
         Assert.Null(sim.Ad);
-        var record = sim.Recorded("ad_impression", "attribution.jsonl")[1];
-        Assert.Equal(("Admob", 2, 1.5), ((string?)record["ad_platform"], (int)record["ad_type"]!, (double)record["revenue_per_thousand"]!));
+        Assert.Equal(
+            """
+            {"ad_platform":"Admob","mediation_platform":"AdMob","ad_unit_id":"ashfront-app-open",
+            "ad_type":2,"revenue_per_thousand":1.5,"currency":"USD","rendered":true}
+            """.ReplaceLineEndings(""),
+            sim.Recorded("ad_impression", "attribution.jsonl")[1].ToJsonString());
+
+        // The second network reports to attribution only.
+        Assert.Single(sim.Recorded("ad_impression"));
         Assert.True(ReturnBringsAd(sim));
     }
 
@@ -99,11 +106,11 @@ public sealed class FullScreenAdTests
     }
 
     [Theory]
-    [InlineData(nameof(AdsManager.interstitialwithloading), "AdBreak", 3f, AdUnits.Interstitial)]
-    [InlineData(nameof(AdsManager.Forceinterstitialwithloading), "AdBreak", 3f, AdUnits.Forced)]
-    [InlineData(nameof(AdsManager.Resumeinterstitialwithloading), "MyAdsBreak", 8f, AdUnits.Rewarded)]
-    [InlineData(nameof(AdsManager.ShowAppOpen), "AdBreakAppopn", 5f, AdUnits.MediationAppOpen)]
-    public void ABreakPanelAnnouncesItsAdAndLeavesNothingBehind(string operation, string panel, float wait, string unit)
+    [InlineData(nameof(AdsManager.interstitialwithloading), "AdBreak", 3f, AdUnits.Interstitial, AdTypes.Interstitial)]
+    [InlineData(nameof(AdsManager.Forceinterstitialwithloading), "AdBreak", 3f, AdUnits.Forced, AdTypes.Interstitial)]
+    [InlineData(nameof(AdsManager.Resumeinterstitialwithloading), "MyAdsBreak", 8f, AdUnits.Rewarded, AdTypes.Rewarded)]
+    [InlineData(nameof(AdsManager.ShowAppOpen), "AdBreakAppopn", 5f, AdUnits.MediationAppOpen, AdTypes.AppOpen)]
+    public void ABreakPanelAnnouncesItsAdAndLeavesNothingBehind(string operation, string panel, float wait, string unit, int adType)
     {
         using var sim = BareRun.Of(stage => stage.Child("Rewards").With(new RewardManagerApplovin()));
         Time.Scale = 0f;
@@ -114,6 +121,9 @@ public sealed class FullScreenAdTests
         Assert.Equal(unit, sim.WatchAd().UnitId);
         sim.Run(2.1f);
         Assert.False(sim.World.Ui.ModalOpen || Manager.IsResumeAdSuppressed);
+        Assert.Equal(unit, (string?)Assert.Single(sim.Recorded("ad_impression"))["ad_unit_name"]);
+        var record = Assert.Single(sim.Recorded("ad_impression", "attribution.jsonl"));
+        Assert.Equal((unit, adType), ((string?)record["ad_unit_id"], (int)record["ad_type"]!));
     }
 
     private static bool ReturnBringsAd(Sim sim)

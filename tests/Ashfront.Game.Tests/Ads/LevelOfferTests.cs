@@ -174,6 +174,47 @@ public sealed class LevelOfferTests
         Assert.Equal(22f, game.RunUntil(() => game.Ad is not null), 0.2f);
     }
 
+    [Fact]
+    public void NobodyFiresOrIsHitWhileTheForcedAdIsUpAndTheFightGoesOnAfterwards()
+    {
+        using var arena = new Arena(mode: Modes.DeathMatch);
+        var game = arena.Game;
+        var soldiers = Enumerable.Range(0, 3)
+            .Select(i => Arena.Spawn(EnemyTemplates.Soldier, new Vector3(i * 3f - 3f, 0f, 16f)).Require<EnemyAIController>())
+            .ToArray();
+        var (shots, hits) = (0, 0);
+        foreach (var soldier in soldiers) soldier.Fired += () => shots++;
+        game.Stepped += () =>
+        {
+            if (Player.hitpoints >= playercontroller.FullHealth) return;
+            hits++;
+            Player.hitpoints = playercontroller.FullHealth;
+        };
+        game.RunUntil(() => hits > 0, 15f);
+        arena.AimAt(soldiers[1].Object.Position + Vector3.UnitY);
+
+        var countdown = TimerAd_ForcedAd.instance!;
+        countdown.elapsedTime = countdown.AdAfterTime - 2f;
+        game.RunUntil(() => game.Ad is not null, 3f);
+        game.Hold(Key.MouseLeft);
+        var gun = Level.inventory.InHand!.Require<Firearm>();
+        var bodies = soldiers.Select(soldier => soldier.Object.Require<EnemyDamageController>()).ToArray();
+        var before = Fight();
+        game.Run(8f);
+        Assert.Equal(before, Fight());
+
+        game.CloseAd();
+        game.Hold(Key.MouseLeft, false);
+        game.Step();
+        game.Hold(Key.MouseLeft);
+        game.Run(3f);
+        var after = Fight();
+        Assert.True(after.Shots > before.Shots && after.Hits > before.Hits && after.Rounds < before.Rounds && after.Health < before.Health);
+
+        (int Shots, int Hits, int Rounds, float Health) Fight() =>
+            (shots, hits, gun.ammo + gun.currentammo, bodies.Sum(body => body.Health));
+    }
+
     /// <summary>A level without enemies, so that only the test hurts the player.</summary>
     private static GameSim AtObjective(Action<GameSim>? prepare = null, int mode = Modes.DeathMatch)
     {

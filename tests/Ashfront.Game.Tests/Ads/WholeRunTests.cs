@@ -27,4 +27,22 @@ public sealed class WholeRunTests
         Assert.False(App.IsPaused || game.World.Ui.ModalOpen || game.Shows("RewardAdBreak"));
         Assert.Equal(flags && broken is null, game.Events.Contains("ad_impression"));
     }
+
+    [Fact]
+    public void ThePilotWinsAMatchThroughItsForcedAdsWithEveryFlagOn()
+    {
+        using var game = GameSim.InLevel(Modes.DeathMatch, 0, game =>
+        {
+            game.SetAllRemoteFlags(true);
+            game.SetRemote(nameof(FirebaseInitializer.force_ad_gameplay_fps), 20);
+        });
+        var forced = new HashSet<int>();
+        game.Stepped += () =>
+        {
+            if (game.Ad is { UnitId: AdUnits.Forced } ad) forced.Add(ad.Serial);
+        };
+        new Pilot(game).WinLevel();
+        Assert.Equal(Outcome.Won, GameManager.instance!.Outcome);
+        Assert.True(forced.Count >= 2, $"{forced.Count} forced ads");
+    }
 }

@@ -71,12 +71,20 @@ public sealed class DeviceTests
     public void ASecondBootSceneAddsNoSecondManager()
     {
         using var sim = BareRun.Of();
-        var first = AdsManager.Instance;
+        var (first, attribution) = (AdsManager.Instance, UIManagerScript.instance);
         Scene.Load(SceneNames.Boot);
         sim.Step(3);
         Assert.Same(first, Assert.Single(Scene.FindAll<AdsManager>()));
         Assert.Same(first, AdsManager.Instance);
+        Assert.Same(attribution, Assert.Single(Scene.FindAll<UIManagerScript>()));
         Assert.Single(Scene.FindAll<MemoryManager>());
         Assert.Single(Scene.FindAll<TimerClass>());
+
+        // Nor are the ad services started again, so an impression is reported once.
+        sim.Run(1f);
+        Assert.Single(sim.Logs, "Adapter: Alpha is initialized.");
+        first!.ShowInterstialAds();
+        sim.CloseAd();
+        Assert.Single(sim.Recorded("ad_impression", "attribution.jsonl"));
     }
 }

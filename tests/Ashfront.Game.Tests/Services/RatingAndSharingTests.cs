@@ -78,6 +78,19 @@ public sealed class RatingAndSharingTests
         Assert.Contains("Share result: Shared, selected app: Clipboard", sim.Logs);
     }
 
+    [Fact]
+    public void ASecondTapWhileThePictureIsWrittenOpensNoSecondSheet()
+    {
+        using var sim = Sim.Of(stage => stage.Canvas("Screen").Button("Picture", "", At.Fill()).SharesPicture());
+        var share = Scene.Find<ShareLink>()!;
+        share.GameLinkShare();
+        sim.Step();
+        share.GameLinkShare();
+        sim.Run(0.5f);
+        Assert.NotNull(sim.Outside.Share.Content);
+        Assert.DoesNotContain(sim.Logs, line => line.StartsWith("Share result", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("https://example.com/a?b=$(c)", true)]
     [InlineData("file:///bin/sh", false)]

@@ -9,6 +9,7 @@ public sealed class AdShots : ShotSet
     {
         using var game = GameSim.AtMenu(game => game.SetRemote(nameof(FirebaseInitializer.direct_mainmenu_skip_panel), true));
         var ads = AdsManager.Instance!;
+        game.RunUntil(() => game.ShowsBanner());
         game.Click("Exit");
         Shoot("banners");
         game.Tap(Key.Escape);
