@@ -91,6 +91,30 @@ public sealed class WheelTests
         Assert.Equal((7, SpinWheelManager.SliceCoins[wheel.selectedItem]), (wheel.face.Object.Children.Count, AmountUnderPointer()));
     }
 
+    /// <summary>The spin wheel ticks for each slice that comes under the pointer, and the fortune wheel for each peg that meets it.</summary>
+    [Theory]
+    [InlineData("SpinWheel", 5)]
+    [InlineData("SpinWheel", 6)]
+    [InlineData("Fortune", 7)]
+    [InlineData("Fortune", 8)]
+    public void EverySliceOrPegThatPassesThePointerTicksOnce(string page, int seed)
+    {
+        using var host = new TestHost { Seed = seed };
+        using var game = RewardRuns.Menu(host).Open(page);
+        var wheel = page == "SpinWheel" ? SpinWheelManager.instance!.wheel : FortuneWheel.instance!.wheelToRotate;
+        var (ticks, turned, angle) = (new HashSet<Voice>(), 0f, wheel.LocalEuler.Z);
+        game.Stepped += () =>
+        {
+            ticks.UnionWith(AudioState.Current.Voices.Where(voice => voice.Clip == UiSounds.WheelTick));
+            (turned, angle) = (turned + MathF.Abs(Maths.DeltaAngle(angle, wheel.LocalEuler.Z)), wheel.LocalEuler.Z);
+        };
+        game.Click("Spin");
+        game.RunUntil(() => game.Clickable("Back") is not null);
+
+        // The spin wheel starts on a slice's edge, and the fortune wheel turns from the middle of one part to the middle of another.
+        Assert.Equal(page == "SpinWheel" ? (int)(turned / 30f) + 1 : Maths.Round(turned / 30f), ticks.Count);
+    }
+
     [Fact]
     public void TheHalfHourTimerKeepsItsStampAndHidesItselfAtZero()
     {
