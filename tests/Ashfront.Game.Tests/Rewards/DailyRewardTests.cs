@@ -43,6 +43,25 @@ public sealed class DailyRewardTests
         Assert.Equal((5500, 3), (Saved.Coins, Settings.GetInt(Keys.RewardDay)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRemoteSkipFlagKeepsTheWindowShutButNotTheClaim(bool skips)
+    {
+        using var host = new TestHost();
+        using (var first = RewardRuns.Menu(host)) first.Click("DailyWindow/Claim");
+        using var game = GameSim.AtMenu(sim => sim.SetRemote("direct_mainmenu_skip_panel", skips), host, rewardDue: true);
+        game.Run(1f);
+        Assert.False(game.Shows("DailyWindow"));
+
+        // The wait ends with the menu open.
+        host.Now += StoredDates.Day;
+        game.Run(1.5f);
+        Assert.Equal(!skips, game.Shows("DailyWindow"));
+        game.Open("Daily").Click("Claim");
+        Assert.Equal((true, 2), (Saved.IsGunUnlocked(GunIds.PumpShotgun), Settings.GetInt(Keys.RewardDay)));
+    }
+
     [Fact]
     public void TheFortuneWheelSharesTheWaitBothWays()
     {

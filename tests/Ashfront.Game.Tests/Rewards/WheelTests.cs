@@ -38,6 +38,26 @@ public sealed class WheelTests
         Assert.True(seen.Count > 3);
     }
 
+    [Fact]
+    public void TheFortuneWheelStopsOnAPartThenCountsUpAndOnlyThenStoresThePrize()
+    {
+        using var game = RewardRuns.Menu().Open("Fortune");
+        var (wheel, config) = (FortuneWheel.instance!, FortuneWheelConfig.Instance);
+        var before = Saved.Coins;
+        game.Click("Spin");
+        game.Run(config.duration - 0.1f);
+        Assert.True(wheel.spinning);
+        game.Run(0.2f);
+        Assert.Equal(0f, MathF.Abs(Maths.DeltaAngle(0f, wheel.wheelToRotate.LocalEuler.Z * 12f)), 0.2f);
+
+        var prize = config.prizes[wheel.SelectedReward];
+        var after = FortuneWheelConfig.GetValueFormated(before + prize);
+        game.Run(1.5f);
+        Assert.Equal((after, before), (wheel.coinsText.Value, Saved.Coins));
+        game.Run(1f);
+        Assert.Equal((before + prize, false), (Saved.Coins, wheel.spinning));
+    }
+
     [Theory]
     [InlineData("SpinWheel")]
     [InlineData("Fortune")]
