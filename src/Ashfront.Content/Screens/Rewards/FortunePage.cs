@@ -55,7 +55,7 @@ internal static class FortunePage
     {
         var (picture, amount) = part.Prize(PrizeArt.Coins(coins), "");
         amount.Object.Add(new SetSortOrder { layerID = 1 });
-        // Wider than it looks, so that the tip meets it even in a frame in which the wheel turns at its fastest.
+        // Wider than it looks, so that at sixty frames a second the tip meets it even where the wheel turns fastest.
         var peg = part.Peg(Prizes.Length, Track).With(new Collider2D(14f)).Add(new DotForSound());
 
         // Small enough that the tip is never in two parts at once.
