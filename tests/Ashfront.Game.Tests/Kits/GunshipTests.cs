@@ -90,6 +90,22 @@ public class GunshipTests
         Assert.Equal(destroyed, Scene.Find<ESDestroyObject>() is not null);
     }
 
+    /// <summary>An engine that is switched on has nowhere to go, so it stays cold.</summary>
+    [Theory]
+    [InlineData(FollowPathType.SpecifiedPath, false)]
+    [InlineData(FollowPathType.SpecifiedPath, true)]
+    [InlineData(FollowPathType.RandomUnitSPhere, false)]
+    public void WithoutANodeOrATargetItStaysWhereItIs(FollowPathType goal, bool emptyPath)
+    {
+        using var sim = Airfield(false, stage =>
+            (_pilot.followpathtype, _pilot.path, _pilot.Iginition) = (goal, emptyPath ? stage.Child("Path") : null, true));
+        sim.Run(0.5f);
+        var parked = _pilot.Object.Position;
+        sim.Run(5f);
+        Assert.Equal((0f, false), (_pilot.ElevateTorque, _pilot.OpenFire));
+        Assert.InRange(Vector3.Distance(parked, _pilot.Object.Position), 0f, 0.05f);
+    }
+
     [Fact]
     public void ThePatrolKeepsItsHeightAndNeverFires()
     {

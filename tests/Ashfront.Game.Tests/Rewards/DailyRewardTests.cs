@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashfront.Game.Tests;
 
 public sealed class DailyRewardTests
@@ -41,6 +43,65 @@ public sealed class DailyRewardTests
         game.Watch("Skip");
         game.Click("Claim");
         Assert.Equal((5500, 3), (Saved.Coins, Settings.GetInt(Keys.RewardDay)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRemoteSkipFlagKeepsTheWindowShutButNotTheClaim(bool skips)
+    {
+        using var host = new TestHost();
+        using (var first = RewardRuns.Menu(host)) first.Click("DailyWindow/Claim");
+        using var game = GameSim.AtMenu(sim => sim.SetRemote("direct_mainmenu_skip_panel", skips), host, rewardDue: true);
+        game.Run(1f);
+        Assert.False(game.Shows("DailyWindow"));
+
+        // The wait ends with the menu open.
+        host.Now += StoredDates.Day;
+        game.Run(1.5f);
+        Assert.Equal(!skips, game.Shows("DailyWindow"));
+        game.Open("Daily").Click("Claim");
+        Assert.Equal((true, 2), (Saved.IsGunUnlocked(GunIds.PumpShotgun), Settings.GetInt(Keys.RewardDay)));
+    }
+
+    [Fact]
+    public void EachFeatureStoresItsDateInItsOwnForm()
+    {
+        using var game = RewardRuns.Menu();
+        game.Click("DailyWindow/Claim");
+        Exact(Keys.NextDailyClaim, StoredDates.Day);
+        game.Click("Collect");
+        game.Watch("Skip");
+
+        game.Open("Fortune").Click("Spin");
+        General(Keys.NextDailyClaim);
+        game.RunUntil(() => game.Clickable("Back") is not null);
+        game.Open("SpinWheel").Click("Spin");
+        General(Keys.NextFreeSpin);
+        game.RunUntil(() => game.Clickable("Back") is not null);
+
+        game.Open("Streak").Click("StreakWindow/Claim");
+        Exact(Keys.StreakClaimTime, TimeSpan.Zero);
+        game.Click("Collect");
+        game.Open("Calendar").Click("Leaf0/Claim");
+        game.Click("Collect");
+        var calendar = DateTime.FromBinary(long.Parse(Settings.GetString(Keys.CalendarClaimTime), CultureInfo.InvariantCulture));
+        Assert.Equal((DateTimeKind.Local, 0), (calendar.Kind, (int)(Time.Now - calendar).TotalSeconds));
+
+        static void Exact(string key, TimeSpan ahead)
+        {
+            var text = Settings.GetString(key);
+            Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{7}[+-]\d\d:\d\d$", text);
+            Assert.InRange((DateTime.Parse(text, CultureInfo.InvariantCulture) - Time.Now - ahead).TotalSeconds, -1, 0);
+        }
+
+        static void General(string key)
+        {
+            var text = Settings.GetString(key);
+            var date = DateTime.Parse(text, CultureInfo.CurrentCulture);
+            Assert.Equal(date.ToString(CultureInfo.CurrentCulture), text);
+            Assert.InRange((date - Time.Now - StoredDates.Day).TotalSeconds, -2, 0);
+        }
     }
 
     [Fact]

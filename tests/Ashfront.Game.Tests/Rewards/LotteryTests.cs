@@ -5,10 +5,13 @@ public sealed class LotteryTests
     private static (int Coins, int Grenades, int Kits) Holdings =>
         (Saved.Coins, Settings.GetInt(Keys.BonusGrenades), Settings.GetInt(Keys.HealthKits));
 
-    [Fact]
-    public void TheSlotsPayWhatTheirReelsShowAndTheSecondOfFourSpinsAlwaysWins()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void TheSlotsPayWhatTheirReelsShowAndTheSecondOfFourSpinsAlwaysWins(int seed)
     {
-        using var game = Rich("Slots");
+        using var game = Rich("Slots", seed);
         var slots = lottery.instance!;
         var won = new HashSet<string>();
         for (var spin = 1; won.Count < 10; spin++)
@@ -31,10 +34,13 @@ public sealed class LotteryTests
         Assert.Superset(new HashSet<string> { "You Won 1500 Coins", "You Won 3x Gernade", "You Won 1 Health Kit" }, won);
     }
 
-    [Fact]
-    public void TheBoardPaysTheTileLitLastOnceHoweverOftenItIsAsked()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void TheBoardPaysTheTileLitLastOnceHoweverOftenItIsAsked(int seed)
     {
-        using var game = Rich("GlowBoard");
+        using var game = Rich("GlowBoard", seed);
         var board = LotterySystem.instance!;
         var lit = -1;
         game.Stepped += () => lit = Array.FindIndex(board.Glows, glow => glow.Object.Active) is >= 0 and var tile ? tile : lit;
@@ -83,9 +89,9 @@ public sealed class LotteryTests
         }
     }
 
-    private static GameSim Rich(string tile)
+    private static GameSim Rich(string tile, int seed = 1)
     {
-        var game = RewardRuns.Menu(prepare: () => Settings.SetInt(Keys.LotteryPlayed, 1)).Open(tile);
+        var game = RewardRuns.Menu(new TestHost { Seed = seed }, () => Settings.SetInt(Keys.LotteryPlayed, 1)).Open(tile);
         (Saved.Coins, game.FrameTime) = (1_000_000, 0.1f);
         return game;
     }

@@ -38,6 +38,26 @@ public sealed class WheelTests
         Assert.True(seen.Count > 3);
     }
 
+    [Fact]
+    public void TheFortuneWheelStopsOnAPartThenCountsUpAndOnlyThenStoresThePrize()
+    {
+        using var game = RewardRuns.Menu().Open("Fortune");
+        var (wheel, config) = (FortuneWheel.instance!, FortuneWheelConfig.Instance);
+        var before = Saved.Coins;
+        game.Click("Spin");
+        game.Run(config.duration - 0.1f);
+        Assert.True(wheel.spinning);
+        game.Run(0.2f);
+        Assert.Equal(0f, MathF.Abs(Maths.DeltaAngle(0f, wheel.wheelToRotate.LocalEuler.Z * 12f)), 0.2f);
+
+        var prize = config.prizes[wheel.SelectedReward];
+        var after = FortuneWheelConfig.GetValueFormated(before + prize);
+        game.Run(1.5f);
+        Assert.Equal((after, before), (wheel.coinsText.Value, Saved.Coins));
+        game.Run(1f);
+        Assert.Equal((before + prize, false), (Saved.Coins, wheel.spinning));
+    }
+
     [Theory]
     [InlineData("SpinWheel")]
     [InlineData("Fortune")]
@@ -89,6 +109,30 @@ public sealed class WheelTests
         game.Click("Spin");
         game.RunUntil(() => !wheel.IsWheelSpinning());
         Assert.Equal((7, SpinWheelManager.SliceCoins[wheel.selectedItem]), (wheel.face.Object.Children.Count, AmountUnderPointer()));
+    }
+
+    /// <summary>The spin wheel ticks for each slice that comes under the pointer, and the fortune wheel for each peg that meets it.</summary>
+    [Theory]
+    [InlineData("SpinWheel", 5)]
+    [InlineData("SpinWheel", 6)]
+    [InlineData("Fortune", 7)]
+    [InlineData("Fortune", 8)]
+    public void EverySliceOrPegThatPassesThePointerTicksOnce(string page, int seed)
+    {
+        using var host = new TestHost { Seed = seed };
+        using var game = RewardRuns.Menu(host).Open(page);
+        var wheel = page == "SpinWheel" ? SpinWheelManager.instance!.wheel : FortuneWheel.instance!.wheelToRotate;
+        var (ticks, turned, angle) = (new HashSet<Voice>(), 0f, wheel.LocalEuler.Z);
+        game.Stepped += () =>
+        {
+            ticks.UnionWith(AudioState.Current.Voices.Where(voice => voice.Clip == UiSounds.WheelTick));
+            (turned, angle) = (turned + MathF.Abs(Maths.DeltaAngle(angle, wheel.LocalEuler.Z)), wheel.LocalEuler.Z);
+        };
+        game.Click("Spin");
+        game.RunUntil(() => game.Clickable("Back") is not null);
+
+        // The spin wheel starts on a slice's edge, and the fortune wheel turns from the middle of one part to the middle of another.
+        Assert.Equal(page == "SpinWheel" ? (int)(turned / 30f) + 1 : Maths.Round(turned / 30f), ticks.Count);
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class RewardShots : ShotSet
         Show("daily-waiting", "Collect");
         Show("streak", "Rail/Streak");
         Show("streak-paying", "Claim");
+        Show("streak-waiting", "Collect");
         Show("calendar", "Rail/Calendar");
         Show("calendar-paying", "Claim");
 

@@ -55,7 +55,8 @@ internal static class FortunePage
     {
         var (picture, amount) = part.Prize(PrizeArt.Coins(coins), "");
         amount.Object.Add(new SetSortOrder { layerID = 1 });
-        var peg = part.Peg(Prizes.Length, Track).With(new Collider2D(7f)).Add(new DotForSound());
+        // Wider than it looks, so that at sixty frames a second the tip meets it even where the wheel turns fastest.
+        var peg = part.Peg(Prizes.Length, Track).With(new Collider2D(14f)).Add(new DotForSound());
 
         // Small enough that the tip is never in two parts at once.
         part.Add(new Collider2D(48f) { Offset = new Vector2(0f, Track), IsTrigger = true });

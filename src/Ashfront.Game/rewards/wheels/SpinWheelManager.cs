@@ -32,6 +32,9 @@ public partial class SpinWheelManager : Component
 
     private bool isSpinning, isSpinningFianl, tickSFXPlayed;
     private float itemDegree, finalRotation, mFinalSpinSpeed;
+
+    /// <summary>How far into its slice the pointer was at the last frame, in quarters of a slice.</summary>
+    private float lastQuarters;
     private int mSpinCount;
 
     /// <summary>How far into the present turn the wheel is: zero or negative.</summary>
@@ -57,7 +60,7 @@ public partial class SpinWheelManager : Component
         wheel.LocalEuler = handle.LocalEuler = Vector3.Zero;
         (mSpinCount, rotationSpin) = (0, 0f);
         selectedItem = Draw(totalWeight);
-        (tickSFXPlayed, isSpinning, isSpinningFianl) = (false, true, false);
+        (tickSFXPlayed, lastQuarters, isSpinning, isSpinningFianl) = (false, float.PositiveInfinity, true, false);
         finalRotation = -itemDegree * (selectedItem + 0.5f);
     }
 
@@ -137,16 +140,21 @@ public partial class SpinWheelManager : Component
         return true;
     }
 
-    /// <summary>The pointer swings out over a slice's first quarter and back over its second, and ticks once.</summary>
+    /// <summary>
+    /// The pointer swings out over a slice's first quarter and back over its second, and ticks once. A fast frame can carry a slice
+    /// past its first quarter, and a slice that has been entered since the last frame still ticks.
+    /// </summary>
     private void AdjustHandleRotation()
     {
         var quarters = -rotationSpin % itemDegree / (itemDegree / 4f);
         if (quarters > 2f) tickSFXPlayed = false;
-        if (quarters <= 1f && !tickSFXPlayed)
+        if ((quarters <= 1f || quarters < lastQuarters) && !tickSFXPlayed)
         {
             beepAudio.Play();
             tickSFXPlayed = true;
         }
+
+        lastQuarters = quarters;
 
         var swing = HandleSwing * MathF.Max(0f, 1f - MathF.Abs(quarters - 1f));
         handle.LocalEuler = new Vector3(0f, 0f, reverseHandleRotation ? -swing : swing);
