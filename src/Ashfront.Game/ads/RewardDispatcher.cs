@@ -20,7 +20,10 @@ public abstract class RewardDispatcher : Component
                 Saved.UnlockLevels(Saved.Mode, 1);
                 EpisodeSelectionController.Instance.Live()?.refreshlevels();
                 break;
-            case RewardIds.BonusGrenades: Settings.SetInt(Keys.BonusGrenades, 1); break;
+            case RewardIds.BonusGrenades:
+                // A grenade bought with an ad never takes away the ones a lottery already gave.
+                Settings.SetInt(Keys.BonusGrenades, Math.Max(Settings.GetInt(Keys.BonusGrenades), 1));
+                break;
             case RewardIds.FortuneWheel: adspin.instance.Live()?.makespin(); break;
             case RewardIds.GlowLottery: LotterySystem.instance.Live()?.watchAdforlottery(); break;
             case RewardIds.SlotLottery: lottery.instance.Live()?.watchadforfreespin(); break;

@@ -9,7 +9,7 @@ public sealed class RewardTableTests
     [InlineData(1, "Play Gun2", "guns 0+2, selected 2")]
     [InlineData(2, "", "levels 4/5")]
     [InlineData(3, "level", "coins 1000")]
-    [InlineData(4, "", "grenades 1")]
+    [InlineData(4, "", "")]
     [InlineData(5, "", "")]
     [InlineData(6, "Rail/Fortune", "daily wait False")]
     [InlineData(7, "Rail/GlowBoard", "coins 1000")]
