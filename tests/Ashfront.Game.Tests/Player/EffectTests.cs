@@ -40,7 +40,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void AHitOnAnEnemyShowsTheMarkerAndAMissDoesNot()
+    public void AHitOnAnEnemyShowsTheMarkerAndTicksAndAMissDoesNeither()
     {
         using var game = Open();
         var enemy = Dummy(Origin + new Vector3(8f, 0f, 0f));
@@ -48,7 +48,25 @@ public sealed class EffectTests
         {
             new Pilot(game).AimAt(() => mark);
             game.Tap(Key.MouseLeft);
-            Assert.Equal((hits, hits), (game.Shows("Hit marker"), enemy.Health < 100f));
+            Assert.Equal((hits, hits, hits), (game.Shows("Hit marker"), Heard(ImpactSounds.HitConfirm), enemy.Health < 100f));
         }
     }
+
+    [Fact]
+    public void AHitTakenIsHeardAsAThudWhateverElseIsPlaying()
+    {
+        using var game = Open();
+        foreach (var walking in (bool[])[false, true])
+        {
+            game.Hold(Key.W, walking);
+            game.Run(1f);
+            Assert.False(Heard(ImpactSounds.Flesh));
+            Player.Damage(10f);
+            game.Step();
+            Assert.True(Heard(ImpactSounds.Flesh));
+        }
+    }
+
+    private static bool Heard(params AudioClip[] clips) =>
+        AudioState.Current.Voices.Any(voice => !voice.IsOver && voice.Volume > 0f && clips.Contains(voice.Clip));
 }
