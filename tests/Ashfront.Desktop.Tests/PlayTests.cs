@@ -22,7 +22,22 @@ public class PlayTests
         game.Send("mousedown", "1");
         game.WaitUntil(() => Now()!.Rounds < 29);
         game.Send("mouseup", "1", "keydown", "w");
-        var ahead = Rotations.Yaw(Now()!.Yaw).Turn(Vector3.UnitZ);
-        game.WaitUntil(() => (Now()!.X - start.X) * ahead.X + (Now()!.Z - start.Z) * ahead.Z > 1f);
+        var heading = Rotations.Yaw(Now()!.Yaw);
+        float Along(Vector3 axis, PlayerState from) => (Now()!.X - from.X) * axis.X + (Now()!.Z - from.Z) * axis.Z;
+        game.WaitUntil(() => Along(heading.Turn(Vector3.UnitZ), start) > 1f);
+        game.Send("keyup", "w");
+        var walked = Now()!;
+        game.Send("keydown", "d");
+        game.WaitUntil(() => Along(heading.Turn(Vector3.UnitX), walked) > 1f);
+        game.Send("keyup", "d");
+
+        // A key held down is seen for many frames, and the pointer must change once for the whole press.
+        foreach (var captured in (bool[])[false, true])
+        {
+            game.Send("keydown", "Escape");
+            game.WaitUntil(() => Now()!.HasPointer == captured);
+            for (var look = 0; look < 12; look++, Thread.Sleep(50)) Assert.Equal(captured, Now()!.HasPointer);
+            game.Send("keyup", "Escape");
+        }
     }
 }

@@ -86,17 +86,21 @@ public sealed class BodyTests
         Assert.Equal(before - 1f, Player.hitpoints, 0.02f);
     }
 
+    /// <summary>Standing still, the body's hurt sound and its faint tint come too, and must not take the edges' place.</summary>
     [Theory]
-    [InlineData(4f, 0.2f, 0.5f)]
-    [InlineData(25f, 0.9f, 1f)]
-    public void TheEdgesReddenWithTheWeightOfAHit(float damage, float least, float most)
+    [InlineData(4f, true, 0.2f, 0.5f)]
+    [InlineData(25f, true, 0.9f, 1f)]
+    [InlineData(25f, false, 0.9f, 1f)]
+    public void TheEdgesReddenWithTheWeightOfAHit(float damage, bool walking, float least, float most)
     {
         using var game = Open();
-        game.Hold(Key.W);
+        game.Hold(Key.W, walking);
         game.Run(0.3f);
         Player.Damage(damage);
         game.Step();
 
+        Assert.Equal(!walking, playercontroller.isTakingDamage);
+        Assert.True(game.Shows("Hurt edges"));
         Assert.InRange(Scene.FindNamed("Hurt edges")!.Rect!.Opacity, least, most);
     }
 

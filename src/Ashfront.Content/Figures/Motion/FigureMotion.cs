@@ -23,6 +23,9 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
     /// <summary>Jumps to 1 on a hit and dies away.</summary>
     protected float Flinch => _flinch;
 
+    /// <summary>The side, 1 or -1, that the last hit threw the figure to. Each hit changes it, so that a burst reads as blows.</summary>
+    protected float FlinchSide { get; private set; } = 1f;
+
     public void Pose(Animator animator, float seconds)
     {
         var position = rig.Object.Position;
@@ -36,7 +39,8 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
         var velocity = (position - (_lastPosition ?? position)) / seconds;
         _lastPosition = position;
         Clock += seconds;
-        _sinceHit = animator.TakeTrigger(AnimatorParameters.Hit) ? 0f : _sinceHit + seconds;
+        if (animator.TakeTrigger(AnimatorParameters.Hit)) (_sinceHit, FlinchSide) = (0f, -FlinchSide);
+        else _sinceHit += seconds;
         _flinch = Maths.Lerp(_flinch, Maths.Smooth(1f - _sinceHit / 0.3f), seconds * 30f);
         rig.Skin.Tint = Color.Lerp(HitFlash, Color.White, _sinceHit / 0.12f);
 

@@ -39,15 +39,18 @@ public class RifleMotion(Skeleton rig) : FigureMotion(rig)
     {
         float aim = Maths.Smooth(_aim), still = 1f - Gait.Moving, ease = still * (1f - aim), breath = Wave(3.6f);
         float kick = Pulse(_sinceShot, 0.02f, 0.17f), flinch = Flinch, pitch = _pitch * aim;
+
+        // Leaning back hardly shows to the one who fired, who sees the figure from the front. A bend to the side does.
+        var bend = flinch * FlinchSide;
         var lean = 4f * Gait.Velocity.Z + 7f * aim + 0.8f * breath - 3f * kick - 17f * flinch + 0.4f * pitch;
         var glance = ease * 20f * Maths.Clamp(2f * Wave(9f) * Wave(14.5f), -1f, 1f);
 
         Rig.Spine(
-            new Vector3(0.018f * ease * Wave(7f) + 0.012f * Gait.Sway, Gait.Bob - still * (0.022f + 0.05f * aim) - 0.03f * flinch,
-                -0.05f * flinch),
-            new Vector3(lean * 0.4f, still * (10f + 16f * aim) - 8f * Gait.Swing, 1.5f * ease * Wave(7f)),
-            new Vector3(lean, float.Lerp(16f, 38f, aim) + 6f * Gait.Swing * (1f - aim) + 14f * flinch, 0f),
-            new Vector3(5f * aim + 0.8f * pitch - 20f * flinch, glance + 5f * aim, -9f * aim));
+            new Vector3(0.018f * ease * Wave(7f) + 0.012f * Gait.Sway - 0.04f * bend,
+                Gait.Bob - still * (0.022f + 0.05f * aim) - 0.03f * flinch, -0.05f * flinch),
+            new Vector3(lean * 0.4f, still * (10f + 16f * aim) - 8f * Gait.Swing, 1.5f * ease * Wave(7f) - 4f * bend),
+            new Vector3(lean, float.Lerp(16f, 38f, aim) + 6f * Gait.Swing * (1f - aim) + 14f * bend, 13f * bend),
+            new Vector3(5f * aim + 0.8f * pitch - 20f * flinch, glance + 5f * aim, -9f * aim + 12f * bend));
         Gait.Place(Rig, -1, new Vector3(-0.15f, 0f, 0.07f + 0.13f * aim), -8f + 16f * aim);
         Gait.Place(Rig, 1, new Vector3(0.16f, 0f, -0.06f - 0.13f * aim), 24f + 22f * aim);
 
