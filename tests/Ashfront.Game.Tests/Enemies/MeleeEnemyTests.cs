@@ -65,6 +65,41 @@ public sealed class MeleeEnemyTests
     }
 
     [Fact]
+    public void ButchersCountTheirDeathsUntilANewOneComes()
+    {
+        using var arena = new Arena();
+        var (first, second, third) = (Butcher(), Butcher(), Butcher());
+        arena.Game.Step();
+        first.TakeDamage(100);
+        second.TakeDamage(100);
+        second.TakeDamage(100);
+        Butcher();
+        arena.Game.Step();
+        third.TakeDamage(100);
+        Assert.Equal(
+            ["butcherkilled_no_1", "butcherkilled_no_2", "butcherkilled_no_1"],
+            arena.Game.Events.Where(name => name.StartsWith("butcher", StringComparison.Ordinal)));
+
+        static EnemyAiTutorial Butcher() => Arena.Spawn(EnemyTemplates.Brute, Vector3.UnitZ * 40f).Require<EnemyAiTutorial>();
+    }
+
+    [Fact]
+    public void AZombieThatLosesItsPreyKeepsItsWindUp()
+    {
+        using var arena = new Arena();
+        arena.Player.regen = 0f;
+        var zombie = Arena.Spawn(EnemyTemplates.Zombie, Vector3.UnitZ);
+        var health = arena.Player.hitpoints;
+        arena.Game.RunUntil(() => arena.Player.hitpoints < health, 3f);
+        arena.Game.Run(1f);
+        health = arena.Player.hitpoints;
+        arena.Player.Object.Position = Arena.Middle + Vector3.UnitZ * 30f;
+        arena.Game.Run(0.5f);
+        arena.Player.Object.Position = zombie.Position + zombie.Forward;
+        Assert.Equal(1f, arena.Game.RunUntil(() => arena.Player.hitpoints < health, 2.5f), 0.1f);
+    }
+
+    [Fact]
     public void TheCrawlerWakesWithinThreePacesAndOneShotEndsIt()
     {
         using var arena = new Arena();
