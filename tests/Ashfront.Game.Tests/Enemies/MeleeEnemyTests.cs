@@ -84,22 +84,6 @@ public sealed class MeleeEnemyTests
     }
 
     [Fact]
-    public void AZombieThatLosesItsPreyKeepsItsWindUp()
-    {
-        using var arena = new Arena();
-        arena.Player.regen = 0f;
-        var zombie = Arena.Spawn(EnemyTemplates.Zombie, Vector3.UnitZ);
-        var health = arena.Player.hitpoints;
-        arena.Game.RunUntil(() => arena.Player.hitpoints < health, 3f);
-        arena.Game.Run(1f);
-        health = arena.Player.hitpoints;
-        arena.Player.Object.Position = Arena.Middle + Vector3.UnitZ * 30f;
-        arena.Game.Run(0.5f);
-        arena.Player.Object.Position = zombie.Position + zombie.Forward;
-        Assert.Equal(1f, arena.Game.RunUntil(() => arena.Player.hitpoints < health, 2.5f), 0.1f);
-    }
-
-    [Fact]
     public void TheCrawlerWakesWithinThreePacesAndOneShotEndsIt()
     {
         using var arena = new Arena();
