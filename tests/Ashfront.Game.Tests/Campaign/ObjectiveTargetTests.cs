@@ -53,6 +53,45 @@ public sealed class ObjectiveTargetTests
         Assert.Single(game.Events, "helicopter_killed");
     }
 
+    [Fact]
+    public void ABurstDrumLiesAtItsOwnAngleAndAUsedUpPropBreaksAtTheNextHit()
+    {
+        Template burst = new("Burst drum", _ => { }), boards = new("Boards", _ => { }), blast = new("Blast", _ => { });
+        var (drum, spent, whole) = (new drumdestroyed { health = 2f, destroydrum = burst }, new ObjectHealth(), new ObjectHealth());
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Drum", new Vector3(3f, 0f, 1f)).Add(drum).Object.Euler = new Vector3(0f, 90f, 0f);
+            foreach (var (prop, health) in new[] { (spent, 0), (whole, 40) })
+            {
+                (prop.Health, prop.DestructionObj, prop.ExplosionObj) = (health, boards, blast);
+                stage.Child("Crate").Add(prop);
+            }
+        });
+        int Count(Template kind) => Scene.Roots.Count(root => root.Active && root.Name == kind.Name);
+
+        drum.TakeDamage(1);
+        Assert.Equal(0, Count(burst));
+        drum.TakeDamage(1);
+        drum.TakeDamage(1);
+        var remains = Scene.Roots.Single(root => root.Name == burst.Name);
+        Assert.Equal(new Vector3(3f, 0f, 1f), remains.Position);
+        Assert.Equal(0f, Rotations.Angle(Rotations.Euler(0f, 0f, 55.17f), remains.Rotation), 0.01f);
+        sim.Run(0.25f);
+        Assert.Null(drum.Object.Live());
+
+        spent.GetHit();
+        whole.GetHit();
+        whole.GetHit();
+        sim.Step();
+        Assert.Equal((null, 0), (spent.Object.Live(), whole.Health));
+        Assert.Equal((1, 1), (Count(boards), Count(blast)));
+        whole.GetHit();
+        sim.Step();
+        Assert.Equal((null, 2, 2), (whole.Object.Live(), Count(boards), Count(blast)));
+        sim.Run(5f);
+        Assert.Equal(0, Count(burst));
+    }
+
     private static GameSim AfterTheScene(int level, Action<GameSim>? prepare = null)
     {
         var game = CutSceneTests.GuardsDown(level, prepare);
