@@ -24,7 +24,9 @@ public sealed class ObjectiveTargetTests
         game.Step();
         dishes[^1].TakeDamage(1);
         game.Run(0.3f);
-        Assert.Equal(["satelitekill_no_1", "satelitekill_no_2", "satelitekill_no_3"], game.Events.Where(name => name.StartsWith("satelite")));
+        Assert.Equal(
+            ["satelitekill_no_1", "satelitekill_no_2", "satelitekill_no_3"],
+            game.Events.Where(name => name.StartsWith("satelite", StringComparison.Ordinal)));
         Assert.Equal((0, Outcome.Won), (satelite.counter, Level.Outcome));
         Assert.All(dishes, dish => Assert.Null(dish.Object.Live()));
         Assert.Equal(satelite.DishCount, Scene.Roots.Count(root => root.Active && root.Name == dishes[0].destroyed.Name));
