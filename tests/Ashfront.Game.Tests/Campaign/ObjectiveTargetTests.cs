@@ -56,6 +56,24 @@ public sealed class ObjectiveTargetTests
     }
 
     [Fact]
+    public void AGunshipThatCannotTurnKeepsItsHeadingAndFollowsThePlayerFromBehindIt()
+    {
+        using var game = AfterTheScene(Modes.HelicopterLevel);
+        var (gunship, player) = (Level.helicopter, Level.Player);
+        var flight = gunship.Require<HelicopterAIFly>();
+        flight.orbitSpeed = 0f;
+        var heading = gunship.Rotation;
+        game.HoldFor(Key.W, 3f);
+        game.Run(3f);
+        Assert.Equal(0f, Rotations.Angle(heading, gunship.Rotation));
+        var behind = (gunship.Position - player.Position).Flat();
+        Assert.InRange(Maths.Angle(behind, -gunship.Forward.Flat()), 0f, 5f);
+
+        // The nose is pitched down, so the ring on the ground is a little narrower than the flight's distance.
+        Assert.InRange(behind.Length(), 0.85f * flight.targetDistance, flight.targetDistance);
+    }
+
+    [Fact]
     public void ABurstDrumLiesAtItsOwnAngleAndAUsedUpPropBreaksAtTheNextHit()
     {
         Template burst = new("Burst drum", _ => { }), boards = new("Boards", _ => { }), blast = new("Blast", _ => { });
