@@ -65,7 +65,7 @@ public sealed class CutSceneTests
     [Theory]
     [InlineData(Modes.SatelliteLevel, satelite.DishCount)]
     [InlineData(Modes.BossLevel, 1)]
-    public void AnExtraKillBringsNoSecondSetOfTargets(int level, int targets)
+    public void ASecondRoutingBringsNoSecondSetOfTargets(int level, int targets)
     {
         using var game = GameSim.InLevel(Modes.Terrorist, level).Begin();
         game.Run(2f);
