@@ -94,9 +94,11 @@ public sealed partial class GameManager
         helicopter.Children[0].Rotation = Quaternion.Identity;
         helicopter.Euler = new Vector3(14f, 103f, 339.61f);
         helicopter.Require<Animator>().Enabled = false;
+        colider.SetActive(true);
         cutscene.SetActive(false);
-        Switch([colider, controls, controlstwo, Player, muzzle, warningheli, helihealthbar, Aim], true);
+        Switch([controls, controlstwo, Player, muzzle, warningheli], true);
         if (Scene.Find<GraphicsQualityManager>() is { } quality) particles.SetActive(quality.detectedQualityLevel > 3);
+        Switch([helihealthbar, Aim], true);
     }
 
     private Routine offsatelite()

@@ -65,10 +65,14 @@ public sealed class CutSceneTests
     [Theory]
     [InlineData(Modes.SatelliteLevel, satelite.DishCount)]
     [InlineData(Modes.BossLevel, 1)]
-    public void AnExtraKillBringsNoSecondSetOfTargets(int level, int targets)
+    public void ASecondRoutingBringsNoSecondSetOfTargets(int level, int targets)
     {
-        using var game = GuardsDown(level);
-        game.Run(1f);
+        using var game = GameSim.InLevel(Modes.Terrorist, level).Begin();
+        game.Run(2f);
+        game.Kill(Level.LevelEnemies[level] - 1);
+
+        // The second routing comes in the frame of the last kill, since the win that it also brings stops the clock as the first
+        // scene ends: a second boss would then come no later than the first.
         Level.CountDead(isHeadShot: false);
         Level.HandleSpecialLevelCases(Modes.Terrorist);
         game.RunUntil(() => FilmCamera is not null);

@@ -21,6 +21,44 @@ public sealed class ObjectiveFightTests
         Assert.Single(game.Events, report);
     }
 
+    [Theory]
+    [InlineData(Modes.HelicopterLevel, false, true, "GunUnlockPanel 7.1, GunProgressPanel 7.6")]
+    [InlineData(Modes.HelicopterLevel, false, false, "GunProgressPanel 5.1")]
+    [InlineData(Modes.HelicopterLevel, true, true, "GunProgressPanel 5.1")]
+    [InlineData(Modes.SatelliteLevel, false, true, "GunUnlockPanel 2.5, GunProgressPanel 3.0, GunUnlockCongrats 3.3")]
+    [InlineData(Modes.SatelliteLevel, true, true, "GunProgressPanel 0.5")]
+    [InlineData(Modes.BossLevel, false, true, "GunProgressPanel 2.0")]
+    public void TheFallOfTheLastTargetLeadsToTheLevelsOwnPanels(int level, bool ownsTwinPistols, bool rewardPanels, string expected)
+    {
+        using var game = CutSceneTests.GuardsDown(level, game =>
+        {
+            if (ownsTwinPistols) Saved.UnlockGun(GunIds.TwinPistols);
+            game.SetRemote(RemoteKeys.RewardPanelLevel2, rewardPanels);
+        });
+        game.RunUntil(() => Scene.FindNamed("Film camera") is not null);
+        game.RunUntil(() => Scene.FindNamed("Film camera") is null);
+        game.Tap(Key.Enter);
+        game.Run(1f);
+        (string Name, SceneObject Panel)[] panels =
+        [
+            ("GunUnlockPanel", Level.gununlockpanel), ("GunProgressPanel", Level.GunUnlockProgress),
+            ("GunUnlockCongrats", Level.gununlockcongrats), ("CompletePanel", Level.MissionCompPanel),
+        ];
+        var opened = new Dictionary<string, float>();
+        foreach (var target in Scene.FindAll<FixedDamageTarget>().Where(target => target is ObjectiveTarget or BossEnemyAi))
+        {
+            target.TakeDamage((int)target.health + 1);
+        }
+
+        var start = Time.Game;
+        game.Stepped += () =>
+            Array.ForEach(Array.FindAll(panels, entry => entry.Panel.Active), entry => opened.TryAdd(entry.Name, Time.Game - start));
+        game.Run(9f);
+        Assert.Equal(
+            expected,
+            string.Join(", ", opened.Select(entry => FormattableString.Invariant($"{entry.Key} {entry.Value - 0.015f:0.0}"))));
+    }
+
     [Fact]
     public void TheHelicopterFacesThePlayerAndClearsTheSkylineWhereverThePlayerGoes()
     {

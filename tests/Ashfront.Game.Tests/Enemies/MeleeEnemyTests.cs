@@ -65,6 +65,25 @@ public sealed class MeleeEnemyTests
     }
 
     [Fact]
+    public void ButchersCountTheirDeathsUntilANewOneComes()
+    {
+        using var arena = new Arena();
+        var (first, second, third) = (Butcher(), Butcher(), Butcher());
+        arena.Game.Step();
+        first.TakeDamage(100);
+        second.TakeDamage(100);
+        second.TakeDamage(100);
+        Butcher();
+        arena.Game.Step();
+        third.TakeDamage(100);
+        Assert.Equal(
+            ["butcherkilled_no_1", "butcherkilled_no_2", "butcherkilled_no_1"],
+            arena.Game.Events.Where(name => name.StartsWith("butcher", StringComparison.Ordinal)));
+
+        static EnemyAiTutorial Butcher() => Arena.Spawn(EnemyTemplates.Brute, Vector3.UnitZ * 40f).Require<EnemyAiTutorial>();
+    }
+
+    [Fact]
     public void TheCrawlerWakesWithinThreePacesAndOneShotEndsIt()
     {
         using var arena = new Arena();

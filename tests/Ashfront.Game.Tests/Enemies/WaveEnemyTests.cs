@@ -93,4 +93,20 @@ public sealed class WaveEnemyTests
         Assert.Equal(2f, arena.Game.RunUntil(() => arena.Player.hitpoints < 100f - zombie.damage, 3f), 0.05f);
         Assert.Equal(100f - 2f * zombie.damage, arena.Player.hitpoints);
     }
+
+    [Fact]
+    public void AZombieThatLosesItsPreyKeepsItsWindUp()
+    {
+        using var arena = new Arena(mode: Modes.CounterTerrorist);
+        arena.Player.regen = 0f;
+        var zombie = Arena.Spawn(EnemyTemplates.Zombie, Vector3.UnitZ);
+        var health = arena.Player.hitpoints;
+        arena.Game.RunUntil(() => arena.Player.hitpoints < health, 3f);
+        arena.Game.Run(1f);
+        health = arena.Player.hitpoints;
+        arena.Player.Object.Position = Arena.Middle + Vector3.UnitZ * 30f;
+        arena.Game.Run(0.5f);
+        arena.Player.Object.Position = zombie.Position + zombie.Forward;
+        Assert.Equal(1f, arena.Game.RunUntil(() => arena.Player.hitpoints < health, 2.5f), 0.1f);
+    }
 }

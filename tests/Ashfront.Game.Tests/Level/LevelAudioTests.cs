@@ -38,6 +38,57 @@ public sealed class LevelAudioTests : LevelTest
         Assert.True(Level.audsource is { IsPlaying: true, Mute: false, Volume: > 0.5f });
     }
 
+    [Theory]
+    [InlineData(0.8f, 0.4f, 0.8f, 0.4f, true)]
+    [InlineData(0f, 0.7f, 0f, 0f, false)]
+    public void TheSlidersAreTheScoresVolumesAndANullMusicSliderSilencesItAll(
+        float musicSlider, float soundSlider, float music, float sound, bool defeatSting)
+    {
+        GamePlaySound score = null!;
+        using var sim = Sim.Of(stage =>
+        {
+            Settings.SetFloat(Keys.MusicSlider, musicSlider);
+            Settings.SetFloat(Keys.SoundSlider, soundSlider);
+            score = stage.Child("Score").Add(new GamePlaySound
+            {
+                music = stage.Child("Music").Add(new AudioSource { Clip = WorldSounds.QuayWaterLoop, Loop = true }),
+                sound = stage.Child("Click").Add(new AudioSource { Clip = WorldSounds.GunPickUp }),
+                levelFailed = stage.Child("Defeat").Add(new AudioSource { Clip = UiSounds.Defeat }),
+            });
+        });
+        sim.Step();
+        Assert.Equal((music, sound), (score.music.Volume, score.sound.Volume));
+
+        score.BGSound();
+        score.StopLevelCompleteBGSound();
+        Assert.Equal((false, true), (score.music.IsPlaying, score.sound.IsPlaying));
+        score.BGSound();
+        score.StopLevelFailedBGSound();
+        Assert.Equal((false, defeatSting), (score.music.IsPlaying, score.levelFailed.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, 1f, true)]
+    [InlineData(0, 0f, 0f, false)]
+    public void TheSoundSwitchSetsAPlainSourcesVolumeAndStartsAStingOrNot(int sound, float whenEnabled, float afterAFrame, bool stings)
+    {
+        AudioSource air = null!, sting = null!;
+        SceneObject panel = null!;
+        using var sim = Sim.Of(stage =>
+        {
+            Settings.SetInt(Keys.Sound, sound);
+            air = stage.Child("Air").With(new AudioPause { is_sound = true }).Add(new AudioSource { Volume = 0.9f });
+            panel = stage.Child("Panel").Off();
+            sting = panel.Add(new AudioSource { Clip = UiSounds.Defeat });
+            panel.Add(new SoundController());
+        });
+        Assert.Equal(whenEnabled, air.Volume);
+        sim.Step();
+        Assert.Equal(afterAFrame, air.Volume);
+        panel.SetActive(true);
+        Assert.Equal(stings, sting.IsPlaying);
+    }
+
     [Fact]
     public void AProximitySoundPlaysUpToItsDistanceAndNoFurther()
     {
