@@ -15,16 +15,18 @@ public sealed class HandlingTests
         var gun = InHand;
         game.FireOnce();
         game.HoldUntil(Key.R, () => gun.isreloading);
-        HideAndFire();
+        HideAndFire(reloading: true);
+        var grenades = Inventory.grenade;
         foreach (var (key, attachment) in new[] { (Key.G, gun.grenadethrower), (Key.V, gun.meleeweapon) })
         {
             if (attachment is null) continue;
             game.HoldUntil(key, () => gun.retract);
-            HideAndFire();
+            HideAndFire(reloading: false);
             Assert.False(attachment.Active);
+            Assert.Equal(grenades, Inventory.grenade); // a grenade that never left the hand is not spent
         }
 
-        void HideAndFire()
+        void HideAndFire(bool reloading)
         {
             var player = ShootingRange.Player;
             game.Run(0.1f);
@@ -35,6 +37,7 @@ public sealed class HandlingTests
 
             Assert.True(player.canclimb && Inventory.canswitch && !gun.Object.Require<checkreload>().isreload);
             Assert.Equal(gun.normalposition, gun.Object.LocalPosition);
+            if (reloading) Assert.Equal(gun.clipSize, gun.currentammo); // the reload that was cut off started over
             game.FireOnce();
         }
     }
