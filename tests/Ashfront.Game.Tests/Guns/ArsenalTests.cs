@@ -138,10 +138,12 @@ public sealed class ArsenalTests
             _framesUnchanged = now == _last && gun.IsRunning && Time.Scale > 0f ? _framesUnchanged + 1 : 0;
             _last = now;
 
-            // The flamethrower shows its fuel to the nearest unit.
+            // The flamethrower shows its fuel to the nearest unit, and to a tenth on the clip's own figures.
             if (_framesUnchanged > 2)
             {
                 Assert.Contains(Inventory.ammotext.Value, new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+                Assert.Equal($"{gun.clipSize}", gun.TotalAmmo!.Value);
+                if (gun is not flamethrower) Assert.Equal($"{now.Clip}", gun.Remaining_Ammo!.Value);
             }
 
             string Shown(int clip) => $"{clip} / {now.Reserve}";

@@ -1,3 +1,4 @@
+using Ashfront.Content;
 using static Ashfront.Game.Tests.Arms;
 
 namespace Ashfront.Game.Tests;
@@ -102,13 +103,22 @@ public sealed class HandlingTests
         game.Tap(Key.Two);
         game.Run(1f);
         Assert.Equal("15 / 435", Inventory.ammotext.Value);
-        Inventory.PickUpWeapon(GunIds.Crossbow);
+        PickUps.Gun(GunIds.Crossbow).Create(ShootingRange.Player.Object.Position + Vector3.UnitY * PickUps.Hover, Quaternion.Identity);
         game.Run(1f);
         Assert.IsType<crossbow>(InHand);
         Assert.False(level.glow2.Active);
+        Describe();
 
-        static (string Hud, int Bullets, float Range) Describe() =>
-            (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
+        // The plate names the gun in hand, and its slot is lit.
+        static (string Hud, int Bullets, float Range) Describe()
+        {
+            var pistol = Array.IndexOf(GameManager.instance!.secndryguns, Inventory.InHand);
+            var secondary = pistol >= 0;
+            var name = secondary ? GunCatalog.Pistols[pistol].Name : GunCatalog.All[Inventory.currentweapon].Name;
+            Assert.Equal(name, Scene.FindNamed("Ammunition")!.Find("Gun")!.Require<Text>().Value);
+            Assert.Equal((!secondary, secondary), (GameManager.instance.glow1.Active, GameManager.instance.glow2.Active));
+            return (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
+        }
     }
 
     [Theory]
