@@ -122,6 +122,26 @@ public sealed class HandlingTests
     }
 
     [Theory]
+    [InlineData(GunIds.AssaultRifle)]
+    [InlineData(GunIds.RocketLauncher)]
+    [InlineData(GunIds.Minigun)]
+    [InlineData(GunIds.BeltGun)]
+    [InlineData(GunIds.DrumShotgun)]
+    [InlineData(GunIds.BattleRifle)]
+    public void ASwapToTheSecondaryAndBackCostsNoRounds(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var before = Inventory.ammotext.Value;
+
+        game.Tap(Key.Two);
+        game.Run(1f);
+        game.Tap(Key.One);
+        game.Run(6f);
+
+        Assert.Equal(before, Inventory.ammotext.Value);
+    }
+
+    [Theory]
     [InlineData(GunIds.BattleRifle)]
     [InlineData(GunIds.RocketLauncher)]
     public void AimingZoomsTheViewAndASwapDoesNotLeaveItZoomed(int gun)
