@@ -43,21 +43,48 @@ public sealed class OrdnanceTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AnExplosionWithTooFewSoundsIsSilentAndStillKills(int sounds)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void AnExplosionWithTooFewSoundsOrWithSoundOffIsSilentAndStillKills(int sounds, bool soundOn)
     {
         using var game = ShootingRange.Open();
+        Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
         var enemy = ShootingRange.Dummy(Ahead(20f));
         var blast = Explosions.Blast.Build();
-        blast.Require<explosionForce>().explodeSounds = ImpactSounds.Explosions[..sounds];
+        var force = blast.Require<explosionForce>();
+        force.explodeSounds = ImpactSounds.Explosions[..sounds];
         blast.Position = Ahead(18f);
 
         Scene.Add(blast);
         game.Step(3);
 
+        var heard = blast.Require<AudioSource>();
         Assert.True(enemy.isDead);
-        Assert.False(blast.Require<AudioSource>().IsPlaying);
+        Assert.Equal(soundOn && sounds > 1, heard.IsPlaying);
+
+        // The clip just played moves to the front, where the next draw cannot reach it.
+        if (heard.IsPlaying) Assert.Same(force.explodeSounds[0], heard.Clip);
+        if (heard.IsPlaying) Assert.NotSame(ImpactSounds.Explosions[0], heard.Clip);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpentCaseClinksOnTheFloorUnlessSoundIsOffAndSoonGoes(bool soundOn)
+    {
+        using var game = ShootingRange.Open();
+        Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
+        game.FireOnce();
+        game.RunUntil(() => Scene.Find<shell>() is not null, 1f);
+        var (spent, clinked) = (Scene.Find<shell>()!, false);
+        game.Stepped += () => clinked |= spent.Live()?.myAudioSource.IsPlaying == true;
+
+        var gone = game.RunUntil(() => spent.Live() is null, 3f);
+
+        Assert.Equal(soundOn, clinked);
+        Assert.Equal(spent.waitTime, gone, 0.05f);
     }
 
     [Fact]
