@@ -185,6 +185,53 @@ public sealed class HandlingTests
     }
 
     [Fact]
+    public void TheTwinPistolsFireInTurn()
+    {
+        using var game = ShootingRange.Open(GunIds.TwinPistols);
+        var muzzles = new List<SceneObject?>();
+        for (var shot = 0; shot < 4; shot++)
+        {
+            game.FireOnce();
+            muzzles.Add(ShootingRange.Gun.currentmuzzle);
+        }
+
+        var pair = (akimboShooter)InHand;
+        Assert.Equal([pair.muzzle1, pair.muzzle2, pair.muzzle1, pair.muzzle2], muzzles);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheDrumShotgunPumpsOnlyWhileARoundIsLeft(int rounds, bool pumps)
+    {
+        using var game = ShootingRange.Open(GunIds.DrumShotgun);
+        var gun = (shotgun)InHand;
+        (gun.currentammo, gun.ammo) = (rounds, 0);
+        var clips = gun.Object.Require<ClipPlayer>();
+        var pumped = false;
+        game.Stepped += () => pumped |= clips.Playing == gun.pumpAnim;
+
+        game.FireOnce();
+        game.Hold(Key.MouseLeft, false);
+        game.Run(2f);
+
+        Assert.Equal((pumps, rounds - 1), (pumped, gun.currentammo));
+    }
+
+    [Fact]
+    public void TheMagazinePumpGunsSightsToggleOncePerPress()
+    {
+        using var game = ShootingRange.Open(GunIds.PumpShotgun);
+        var gun = (blaster)InHand;
+        foreach (var aimed in new[] { true, false })
+        {
+            game.HoldFor(Key.MouseRight, 1f);
+            game.Run(0.5f);
+            Assert.Equal((aimed, aimed), (gun.isAiming, gun.IsAimed));
+        }
+    }
+
+    [Fact]
     public void TheBeltRunsOutLinkByLinkAndAReloadRenewsIt()
     {
         using var game = ShootingRange.Open(GunIds.BeltGun);
