@@ -69,6 +69,23 @@ public sealed class OrdnanceTests
         if (heard.IsPlaying) Assert.NotSame(ImpactSounds.Explosions[0], heard.Clip);
     }
 
+    /// <summary>A bullet takes four from a brawler, and a blast ten.</summary>
+    [Theory]
+    [InlineData("Boss")]
+    [InlineData("Brute")]
+    public void ABlastTakesTenFromABrawler(string name)
+    {
+        using var game = ShootingRange.Open();
+        var kind = new[] { EnemyTemplates.Boss, EnemyTemplates.Brute }.Single(kind => kind.Name == name);
+        var brawler = kind.Create(Ahead(20f), Rotations.Yaw(180f)).GetInChildren<FixedDamageTarget>()!;
+        var before = brawler.health;
+
+        Explosions.Blast.Create(Ahead(18f), Quaternion.Identity);
+        game.Step(3);
+
+        Assert.Equal(before - 10f, brawler.health);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
