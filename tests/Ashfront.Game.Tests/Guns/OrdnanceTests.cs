@@ -105,6 +105,25 @@ public sealed class OrdnanceTests
     }
 
     [Fact]
+    public void ADroppedPropNeverClattersWithTheSameClipTwiceInARow()
+    {
+        using var sim = Sim.Of(stage => stage.Child("Floor", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(20f, 2f, 20f) }));
+        var can = Props.Can.Create(Vector3.Zero, Quaternion.Identity);
+        var (body, speaker) = (can.Require<Rigidbody>(), can.Require<AudioSource>());
+        var heard = new List<AudioClip?>();
+        for (var drop = 0; drop < 20; drop++)
+        {
+            (can.Position, can.Rotation, body.Velocity, body.AngularVelocity) = (Vector3.UnitY * 1.5f, Quaternion.Identity, default, default);
+            sim.RunUntil(() => speaker.IsPlaying, 2f);
+            heard.Add(speaker.Clip);
+            sim.RunUntil(() => !speaker.IsPlaying, 2f);
+        }
+
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.InRange(heard.Distinct().Count(), 3, ImpactSounds.PropClatter.Length);
+    }
+
+    [Fact]
     public void AnArrowSticksInAThinWallPointFirst()
     {
         using var game = ShootingRange.Open(GunIds.Crossbow);
