@@ -52,6 +52,7 @@ public sealed class OrdnanceTests
         using var game = ShootingRange.Open();
         Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
         var enemy = ShootingRange.Dummy(Ahead(20f));
+        var can = Props.Can.Create(Ahead(16f, 1f), Quaternion.Identity);
         var blast = Explosions.Blast.Build();
         var force = blast.Require<explosionForce>();
         force.explodeSounds = ImpactSounds.Explosions[..sounds];
@@ -62,6 +63,7 @@ public sealed class OrdnanceTests
 
         var heard = blast.Require<AudioSource>();
         Assert.True(enemy.isDead);
+        Assert.True(Vector3.Distance(Ahead(16f, 1f), can.Position) > 0.1f, "The can stood still.");
         Assert.Equal(soundOn && sounds > 1, heard.IsPlaying);
 
         // The clip just played moves to the front, where the next draw cannot reach it.
