@@ -47,7 +47,7 @@ public sealed class OrdnanceTests
     [InlineData(1, true)]
     [InlineData(3, false)]
     [InlineData(3, true)]
-    public void AnExplosionWithTooFewSoundsOrWithSoundOffIsSilentAndStillKills(int sounds, bool soundOn)
+    public void AnExplosionWithTooFewSoundsOrWithSoundOffIsSilentAndStillPushesAndKills(int sounds, bool soundOn)
     {
         using var game = ShootingRange.Open();
         Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
