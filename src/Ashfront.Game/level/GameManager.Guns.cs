@@ -82,7 +82,9 @@ public sealed partial class GameManager
         PutSecondaryAway();
         ShowOnly(Guns[gunsno]);
         if (!machinegun || gunsno > GunIds.DrumShotgun) return;
-        Guns[gunsno].Get<Firearm>()?.reload();
+
+        // A reload empties what is left in the clip, so a full one would go for nothing.
+        if (Guns[gunsno].Get<Firearm>() is { } gun && gun.currentammo < gun.clipSize) gun.reload();
         machinegun = false;
     }
 

@@ -1,3 +1,4 @@
+using Ashfront.Content;
 using static Ashfront.Game.Tests.Arms;
 
 namespace Ashfront.Game.Tests;
@@ -87,6 +88,36 @@ public sealed class ArsenalTests
         }
     }
 
+    /// <summary>The flamethrower burns without rounds and the knife has none, so the bars of the others are compared.</summary>
+    [Fact]
+    public void TheShopsFireRateBarsRankTheGunsAsTheyFire()
+    {
+        var rates = AllGuns.Where(gun => gun is not (GunIds.Flamethrower or GunIds.Knife)).ToDictionary(gun => gun, ShotsPerSecond);
+        foreach (var (fast, slow) in rates.Keys.SelectMany(fast => rates.Keys, (fast, slow) => (fast, slow)))
+        {
+            if (Bar(fast) < Bar(slow) + 10) continue;
+            Assert.True(rates[fast] > rates[slow], $"Gun {fast} fires {rates[fast]:0.00} a second, gun {slow} {rates[slow]:0.00}.");
+        }
+
+        static float Bar(int gun) => GunCatalog.All[gun].Stats.FireRate;
+
+        // From the first round to the fifth, reloads included.
+        static float ShotsPerSecond(int gun)
+        {
+            using var game = ShootingRange.Open(gun);
+            var (rounds, shots) = (InHand.currentammo, new List<float>());
+            game.Stepped += () =>
+            {
+                if (InHand.currentammo < rounds) shots.Add(Time.SinceSceneLoad);
+                rounds = InHand.currentammo;
+            };
+
+            game.Hold(Key.MouseLeft);
+            game.RunUntil(() => shots.Count >= 5, 40f);
+            return (shots.Count - 1) / (shots[^1] - shots[0]);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Guns))]
     public void NoArmEverEndsOnAWideScreen(int gun)
@@ -138,10 +169,12 @@ public sealed class ArsenalTests
             _framesUnchanged = now == _last && gun.IsRunning && Time.Scale > 0f ? _framesUnchanged + 1 : 0;
             _last = now;
 
-            // The flamethrower shows its fuel to the nearest unit.
+            // The flamethrower shows its fuel to the nearest unit, and to a tenth on the clip's own figures.
             if (_framesUnchanged > 2)
             {
                 Assert.Contains(Inventory.ammotext.Value, new[] { Shown(now.Clip), Shown(gun is flamethrower ? now.Clip - 1 : now.Clip) });
+                Assert.Equal($"{gun.clipSize}", gun.TotalAmmo!.Value);
+                if (gun is not flamethrower) Assert.Equal($"{now.Clip}", gun.Remaining_Ammo!.Value);
             }
 
             string Shown(int clip) => $"{clip} / {now.Reserve}";

@@ -1,3 +1,4 @@
+using Ashfront.Content;
 using static Ashfront.Game.Tests.Arms;
 
 namespace Ashfront.Game.Tests;
@@ -15,16 +16,18 @@ public sealed class HandlingTests
         var gun = InHand;
         game.FireOnce();
         game.HoldUntil(Key.R, () => gun.isreloading);
-        HideAndFire();
+        HideAndFire(reloading: true);
+        var grenades = Inventory.grenade;
         foreach (var (key, attachment) in new[] { (Key.G, gun.grenadethrower), (Key.V, gun.meleeweapon) })
         {
             if (attachment is null) continue;
             game.HoldUntil(key, () => gun.retract);
-            HideAndFire();
+            HideAndFire(reloading: false);
             Assert.False(attachment.Active);
+            Assert.Equal(grenades, Inventory.grenade); // a grenade that never left the hand is not spent
         }
 
-        void HideAndFire()
+        void HideAndFire(bool reloading)
         {
             var player = ShootingRange.Player;
             game.Run(0.1f);
@@ -35,6 +38,7 @@ public sealed class HandlingTests
 
             Assert.True(player.canclimb && Inventory.canswitch && !gun.Object.Require<checkreload>().isreload);
             Assert.Equal(gun.normalposition, gun.Object.LocalPosition);
+            if (reloading) Assert.Equal(gun.clipSize, gun.currentammo); // the reload that was cut off started over
             game.FireOnce();
         }
     }
@@ -99,13 +103,42 @@ public sealed class HandlingTests
         game.Tap(Key.Two);
         game.Run(1f);
         Assert.Equal("15 / 435", Inventory.ammotext.Value);
-        Inventory.PickUpWeapon(GunIds.Crossbow);
+        PickUps.Gun(GunIds.Crossbow).Create(ShootingRange.Player.Object.Position + Vector3.UnitY * PickUps.Hover, Quaternion.Identity);
         game.Run(1f);
         Assert.IsType<crossbow>(InHand);
         Assert.False(level.glow2.Active);
+        Describe();
 
-        static (string Hud, int Bullets, float Range) Describe() =>
-            (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
+        // The plate names the gun in hand, and its slot is lit.
+        static (string Hud, int Bullets, float Range) Describe()
+        {
+            var pistol = Array.IndexOf(GameManager.instance!.secndryguns, Inventory.InHand);
+            var secondary = pistol >= 0;
+            var name = secondary ? GunCatalog.Pistols[pistol].Name : GunCatalog.All[Inventory.currentweapon].Name;
+            Assert.Equal(name, Scene.FindNamed("Ammunition")!.Find("Gun")!.Require<Text>().Value);
+            Assert.Equal((!secondary, secondary), (GameManager.instance.glow1.Active, GameManager.instance.glow2.Active));
+            return (Inventory.ammotext.Value, ShootingRange.Gun.projectilecount, ShootingRange.Gun.range);
+        }
+    }
+
+    [Theory]
+    [InlineData(GunIds.AssaultRifle)]
+    [InlineData(GunIds.RocketLauncher)]
+    [InlineData(GunIds.Minigun)]
+    [InlineData(GunIds.BeltGun)]
+    [InlineData(GunIds.DrumShotgun)]
+    [InlineData(GunIds.BattleRifle)]
+    public void ASwapToTheSecondaryAndBackCostsNoRounds(int id)
+    {
+        using var game = ShootingRange.Open(id);
+        var before = Inventory.ammotext.Value;
+
+        game.Tap(Key.Two);
+        game.Run(1f);
+        game.Tap(Key.One);
+        game.Run(6f);
+
+        Assert.Equal(before, Inventory.ammotext.Value);
     }
 
     [Theory]
@@ -149,6 +182,53 @@ public sealed class HandlingTests
         game.Tap(Key.P);
         game.Step(2);
         Assert.Equal((0f, false), (Time.Scale, loop.IsPlaying));
+    }
+
+    [Fact]
+    public void TheTwinPistolsFireInTurn()
+    {
+        using var game = ShootingRange.Open(GunIds.TwinPistols);
+        var muzzles = new List<SceneObject?>();
+        for (var shot = 0; shot < 4; shot++)
+        {
+            game.FireOnce();
+            muzzles.Add(ShootingRange.Gun.currentmuzzle);
+        }
+
+        var pair = (akimboShooter)InHand;
+        Assert.Equal([pair.muzzle1, pair.muzzle2, pair.muzzle1, pair.muzzle2], muzzles);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheDrumShotgunPumpsOnlyWhileARoundIsLeft(int rounds, bool pumps)
+    {
+        using var game = ShootingRange.Open(GunIds.DrumShotgun);
+        var gun = (shotgun)InHand;
+        (gun.currentammo, gun.ammo) = (rounds, 0);
+        var clips = gun.Object.Require<ClipPlayer>();
+        var pumped = false;
+        game.Stepped += () => pumped |= clips.Playing == gun.pumpAnim;
+
+        game.FireOnce();
+        game.Hold(Key.MouseLeft, false);
+        game.Run(2f);
+
+        Assert.Equal((pumps, rounds - 1), (pumped, gun.currentammo));
+    }
+
+    [Fact]
+    public void TheMagazinePumpGunsSightsToggleOncePerPress()
+    {
+        using var game = ShootingRange.Open(GunIds.PumpShotgun);
+        var gun = (blaster)InHand;
+        foreach (var aimed in new[] { true, false })
+        {
+            game.HoldFor(Key.MouseRight, 1f);
+            game.Run(0.5f);
+            Assert.Equal((aimed, aimed), (gun.isAiming, gun.IsAimed));
+        }
     }
 
     [Fact]

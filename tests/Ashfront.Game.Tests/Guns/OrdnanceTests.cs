@@ -43,21 +43,86 @@ public sealed class OrdnanceTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void AnExplosionWithTooFewSoundsIsSilentAndStillKills(int sounds)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void AnExplosionWithTooFewSoundsOrWithSoundOffIsSilentAndStillPushesAndKills(int sounds, bool soundOn)
     {
         using var game = ShootingRange.Open();
+        Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
         var enemy = ShootingRange.Dummy(Ahead(20f));
+        var can = Props.Can.Create(Ahead(16f, 1f), Quaternion.Identity);
         var blast = Explosions.Blast.Build();
-        blast.Require<explosionForce>().explodeSounds = ImpactSounds.Explosions[..sounds];
+        var force = blast.Require<explosionForce>();
+        force.explodeSounds = ImpactSounds.Explosions[..sounds];
         blast.Position = Ahead(18f);
 
         Scene.Add(blast);
         game.Step(3);
 
+        var heard = blast.Require<AudioSource>();
         Assert.True(enemy.isDead);
-        Assert.False(blast.Require<AudioSource>().IsPlaying);
+        Assert.True(Vector3.Distance(Ahead(16f, 1f), can.Position) > 0.1f, "The can stood still.");
+        Assert.Equal(soundOn && sounds > 1, heard.IsPlaying);
+
+        // The clip just played moves to the front, where the next draw cannot reach it.
+        if (heard.IsPlaying) Assert.Same(force.explodeSounds[0], heard.Clip);
+        if (heard.IsPlaying) Assert.NotSame(ImpactSounds.Explosions[0], heard.Clip);
+    }
+
+    /// <summary>A bullet takes four from a brawler, and a blast ten.</summary>
+    [Theory]
+    [InlineData("Boss")]
+    [InlineData("Brute")]
+    public void ABlastTakesTenFromABrawler(string name)
+    {
+        using var game = ShootingRange.Open();
+        var kind = new[] { EnemyTemplates.Boss, EnemyTemplates.Brute }.Single(kind => kind.Name == name);
+        var brawler = kind.Create(Ahead(20f), Rotations.Yaw(180f)).GetInChildren<FixedDamageTarget>()!;
+        var before = brawler.health;
+
+        Explosions.Blast.Create(Ahead(18f), Quaternion.Identity);
+        game.Step(3);
+
+        Assert.Equal(before - 10f, brawler.health);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpentCaseClinksOnTheFloorUnlessSoundIsOffAndSoonGoes(bool soundOn)
+    {
+        using var game = ShootingRange.Open();
+        Settings.SetInt(Keys.Sound, soundOn ? 1 : 0);
+        game.FireOnce();
+        game.RunUntil(() => Scene.Find<shell>() is not null, 1f);
+        var (spent, clinked) = (Scene.Find<shell>()!, false);
+        game.Stepped += () => clinked |= spent.Live()?.myAudioSource.IsPlaying == true;
+
+        var gone = game.RunUntil(() => spent.Live() is null, 3f);
+
+        Assert.Equal(soundOn, clinked);
+        Assert.Equal(spent.waitTime, gone, 0.05f);
+    }
+
+    [Fact]
+    public void ADroppedPropNeverClattersWithTheSameClipTwiceInARow()
+    {
+        using var sim = Sim.Of(stage => stage.Child("Floor", -Vector3.UnitY).Add(new BoxCollider { Size = new Vector3(20f, 2f, 20f) }));
+        var can = Props.Can.Create(Vector3.Zero, Quaternion.Identity);
+        var (body, speaker) = (can.Require<Rigidbody>(), can.Require<AudioSource>());
+        var heard = new List<AudioClip?>();
+        for (var drop = 0; drop < 20; drop++)
+        {
+            (can.Position, can.Rotation, body.Velocity, body.AngularVelocity) = (Vector3.UnitY * 1.5f, Quaternion.Identity, default, default);
+            sim.RunUntil(() => speaker.IsPlaying, 2f);
+            heard.Add(speaker.Clip);
+            sim.RunUntil(() => !speaker.IsPlaying, 2f);
+        }
+
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.NotSame(pair.First, pair.Second));
+        Assert.InRange(heard.Distinct().Count(), 3, ImpactSounds.PropClatter.Length);
     }
 
     [Fact]

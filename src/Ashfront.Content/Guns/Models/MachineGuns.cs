@@ -32,17 +32,19 @@ internal static class MachineGuns
 
     public static readonly GunShape Heavy = new(g =>
     {
+        // A fat, cooled barrel jacket, which sets this gun apart from the other belt gun even as a shadow.
         Receiver(g, Dark, Walnut, Surfaces.Wood);
-        g.Metal(Gunmetal).Turned(0f, 0f, 12, (3.5f, 22f), (3.5f, 25f), (3f, 25.6f), (3f, 62f), (3.3f, 62.4f), (3.3f, 64f), (1.5f, 65f))
-            .Holes(28.5f, 59f, 9, 3f, 0.85f);
+        g.Metal(Gunmetal).Turned(0f, 0f, 14, (3.5f, 22f), (3.5f, 23.4f), (5f, 25f), (5f, 58f), (3.3f, 60.4f), (3.3f, 64f), (1.5f, 65f))
+            .Holes(27.5f, 55.5f, 9, 5f, 0.85f);
+        g.Metal(Dark).Row(26f, 57f, 2, z => g.Turned(0f, 0f, 14, (5f, z - 0.6f), (5.3f, z - 0.5f), (5.3f, z + 0.5f), (5f, z + 0.6f)));
         g.Metal(Steel).Rod(64f, 71f, 1.2f).Metal(Dark).Turned(0f, 0f, 12, (1.7f, 69f), (1.7f, 72f), (3f, 79f), (2.6f, 79f), (1f, 73f));
-        g.SightTower(62f, 2.8f, 7f).Wood(Walnut).Block(24f, 38f, -5.4f, -1.6f, 5f, 1.1f);
+        g.SightTower(62f, 2.8f, 7f).Wood(Walnut).Block(27f, 37f, -8.2f, -4.4f, 4.2f, 1.1f);
         g.Soft(4.6f, (-9f, 1.8f), (-9f, -4f), (-18f, -3.6f), (-26f, -6f), (-30f, -12f), (-34f, -11f), (-32.4f, -4f), (-34f, 3.6f),
             (-30f, 3.4f), (-24f, 1f));
         g.Metal(Steel).Block(-11.5f, -9f, -4.2f, 2f, 5f).Metal(Brass).Pin(-26f, -2.4f, 0.9f, 4.8f);
     })
     {
-        Accessory = Lazy(g => g.Bipod(55f, -3.8f)),
+        Accessory = Lazy(g => g.Bipod(55f, -6.4f)),
         Load = Lazy(g => g.Metal(Scarlet.Shade(0.8f)).Block(9.5f, 19.5f, -20f, -6f, 16f, 0.5f, -2.5f).Metal(Dark)
             .Block(9.1f, 19.9f, -7.8f, -5.6f, 16.8f, 0.4f, -2.5f)
             .Block(9.2f, 19.8f, -20.3f, -19f, 16.6f, 0.3f, -2.5f).Matte(Amber).Block(9.4f, 19.6f, -16.6f, -15.4f, 16.1f, 0f, -2.5f)
@@ -51,7 +53,7 @@ internal static class MachineGuns
         Hinge = new(0f, 3f, 21f),
         Muzzle = new(0f, 0f, 79f),
         Sight = new(0f, 7f, -5f),
-        Support = new(0f, -3f, 31f),
+        Support = new(0f, -6.8f, 32f),
         Well = new(-8f, -14f, 14.5f),
     };
 

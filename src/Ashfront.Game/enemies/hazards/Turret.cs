@@ -16,8 +16,15 @@ public class Turret : Component
 
     public void UpdateTarget()
     {
-        var player = Scene.Find<playercontroller>()?.Object;
-        target = player is not null && Object.DistanceTo(player) <= range ? player : null;
+        if (Scene.Find<playercontroller>()?.Object is not { } player)
+        {
+            target = null;
+            return;
+        }
+
+        // A distance that is no number, from a position gone astray, says nothing either way.
+        var distance = Object.DistanceTo(player);
+        if (float.IsFinite(distance)) target = distance <= range ? player : null;
     }
 
     public void Shoot() { }

@@ -148,12 +148,15 @@ public abstract partial class Firearm : Weapon
         }
     }
 
-    /// <summary>Jolts the weapon and the view. Aiming halves the view's share.</summary>
+    /// <summary>Jolts the weapon and the view.</summary>
     protected void Kick(float forward = -0.01f)
     {
         Object.LocalPosition += Vector3.UnitZ * Rand.Range(-0.05f, forward);
-        cameracontroller.dorecoil(IsAimed ? recoil * 0.5f : recoil);
+        Lift();
     }
+
+    /// <summary>Lifts the view. Aiming halves the lift.</summary>
+    protected void Lift() => cameracontroller.dorecoil(IsAimed ? recoil * 0.5f : recoil);
 
     /// <summary>The sound and the clip of a shot, and the round that it costs.</summary>
     protected void Spend(AudioSource source, AnimationClip? clip, float pitchRange = 0.1f)

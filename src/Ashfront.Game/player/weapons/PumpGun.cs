@@ -15,9 +15,13 @@ public abstract class PumpGun : HitScanGun
 
     protected abstract bool PumpsWhenEmpty { get; }
 
+    /// <summary>Whether a shot jolts the gun back as well as lifting the view.</summary>
+    protected abstract bool Jolts { get; }
+
     protected override void Discharge()
     {
-        Kick();
+        if (Jolts) Kick();
+        else Lift();
         _cycle = StartRoutine(setfire());
     }
 

@@ -7,6 +7,9 @@ public sealed class blaster : PumpGun
 
     protected override bool PumpsWhenEmpty => true;
 
+    /// <summary>The pump that follows is the gun's whole movement.</summary>
+    protected override bool Jolts => false;
+
     protected override bool AimWanted => isAiming;
 
     protected override bool TriggerPulled => Input.Held(Inputs.Fire);

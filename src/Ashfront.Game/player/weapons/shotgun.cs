@@ -12,6 +12,8 @@ public sealed class shotgun : PumpGun
 
     protected override bool PumpsWhenEmpty => false;
 
+    protected override bool Jolts => true;
+
     protected override bool ZoomsMainCamera => false;
 
     protected override void OnEnable()

@@ -15,12 +15,16 @@ public sealed class throwgrenade : Component
     private weaponselector? inventory;
     private ClipPlayer myanimation = null!;
 
+    /// <summary>Counted off, but not yet let go.</summary>
+    private bool _inHand;
+
     public void throwstuff()
     {
         player = player.Live() ?? Scene.FindNamed(playercontroller.ObjectName);
         inventory = inventory.Live() ?? player?.Get<weaponselector>();
         if (myanimation.IsPlaying || inventory is not { grenade: > 0 }) return;
         if (--inventory.grenade <= 0) GameManager.instance.Live()?.CheckGrenade();
+        _inHand = true;
         StartRoutine(Release());
         myAudioSource.PlayVaried(throwSound);
         myanimation.Play(ThrowClip);
@@ -28,9 +32,19 @@ public sealed class throwgrenade : Component
 
     protected override void OnCreate() => myanimation = Object.Require<ClipPlayer>();
 
+    /// <summary>A ladder, a swap or a cut-scene that puts the arm away before the grenade leaves it gives the grenade back.</summary>
+    protected override void OnDisable()
+    {
+        if (!_inHand || inventory.Live() is not { } pouch) return;
+        _inHand = false;
+        pouch.grenade++;
+        GameManager.instance.Live()?.CheckGrenade();
+    }
+
     private Routine Release()
     {
         yield return Wait.Seconds(ejectdelay);
+        _inHand = false;
         StartRoutine(Lob.Throw(projectile, Object, throwforce));
     }
 }
