@@ -33,6 +33,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<double, double, void> DepthRange =
         (delegate* unmanaged<double, double, void>)Find(nameof(DepthRange));
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(nameof(DepthMask));
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find(nameof(ColorMask));
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find(nameof(FrontFace));
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find(nameof(BlendFunc));
     public static readonly delegate* unmanaged<float, float, void> PolygonOffset =

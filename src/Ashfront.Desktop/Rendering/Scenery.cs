@@ -103,12 +103,13 @@ internal sealed class Scenery(Resources resources)
             var color = material.Color * renderer.Tint;
             if (mesh.Parts[i].Count == 0 || color.A <= 0f) continue;
             resources.Expect(material.Texture);
-            var blended = material.Blend >= Blend.Alpha || renderer.Tint.A < 1f;
+            var blended = material.Blend is Blend.Alpha or Blend.Additive || renderer.Tint.A < 1f;
             var bounds = skinned ? skinBounds : data.PartBounds[i].Transformed(item.Matrix);
             _pieces.Add(new Piece(data.Gpu, mesh.Parts[i], material, color.ToVector(), first.._matrices.Count, bounds)
             {
                 Layer = item.Layer, IsSkinned = skinned, IsMirrored = mirrored, IsStatic = item.IsStatic && !skinned,
-                CastsShadow = renderer.CastsShadows && !blended, IsLit = !material.Unlit && material.Blend != Blend.Additive, IsBlended = blended,
+                CastsShadow = renderer.CastsShadows && !blended && material.Blend != Blend.Lens,
+                IsLit = !material.Unlit && material.Blend != Blend.Additive, IsBlended = blended,
                 Clusters = blended ? null : clusters?[i],
             });
         }

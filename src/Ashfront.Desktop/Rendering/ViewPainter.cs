@@ -63,17 +63,36 @@ internal sealed unsafe class ViewPainter(Resources resources)
     private void DrawPieces(int layer, Scenery scenery, bool blended)
     {
         var (plan, nearest) = (_plans[layer], (_count - 1 - layer) * OverlayDepth);
+        var farthest = layer == 0 ? 1.0 : nearest + OverlayDepth;
         plan.Block.Upload();
-        Gl.DepthRange(nearest, layer == 0 ? 1.0 : nearest + OverlayDepth);
+        Gl.DepthRange(nearest, farthest);
         for (var i = 0; i < plan.Count; i++)
         {
             ref readonly var piece = ref plan[i];
             if (piece.IsBlended != blended) continue;
+            if (piece.Material.Blend == Blend.Lens)
+            {
+                ClearBehind(piece, scenery);
+                Gl.DepthRange(nearest, farthest);
+                continue;
+            }
+
             var surface = SurfacePainter.Needs(piece);
             if (piece.IsLit && Lamps.Touch(plan.Block, piece.Bounds)) surface |= Surface.Lamps;
             else if (piece.IsSunless && (surface & ~Surface.Gloss) == (Surface.Textured | Surface.Lit)) surface |= Surface.Sunless;
             _surfaces.Draw(piece, scenery, surface);
         }
+    }
+
+    /// <summary>Puts the depth within a lens back to the farthest, where the cameras beneath draw over whatever lay behind it.</summary>
+    private void ClearBehind(in Piece lens, Scenery scenery)
+    {
+        Gl.ColorMask(0, 0, 0, 0);
+        Gl.DepthFunc(Gl.Always);
+        Gl.DepthRange(1.0, 1.0);
+        _surfaces.DrawDepth(lens, scenery);
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.ColorMask(1, 1, 1, 1);
     }
 
     private void DrawSky(in View view)

@@ -5,6 +5,8 @@ namespace Ashfront.Desktop;
 /// <summary>What one camera will draw this frame, and in which order. Making it fills no pixel.</summary>
 internal sealed class ViewPlan
 {
+    private const float LensRank = 1e6f;
+
     private readonly Effects _effects = new();
     private readonly List<Piece> _visible = [];
     private readonly List<long> _order = [];
@@ -43,9 +45,11 @@ internal sealed class ViewPlan
         _order.Clear();
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_visible))
         {
-            // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it.
+            // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it. A lens takes
+            // away what was drawn behind it, so it goes after every solid.
             var size = piece.Bounds.Size;
             var rank = piece.IsBlended ? -Vector3.Distance(_view.Eye, piece.Bounds.Center)
+                : piece.Material.Blend == Blend.Lens ? LensRank
                 : (piece.Distance ?? _view.DistanceTo(piece.Bounds)) + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
             _order.Add((long)(rank * 64f) << 32 | (uint)_order.Count);
         }

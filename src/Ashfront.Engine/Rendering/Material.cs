@@ -9,6 +9,13 @@ public enum Blend
     Cutout,
     Alpha,
     Additive,
+
+    /// <summary>
+    /// Shows nothing of its own, and takes away whatever its camera drew behind it, so that the cameras beneath show there: the
+    /// glass of a scope on a gun that its own camera draws. It takes away what lies in front of it too, blends aside, so it is
+    /// shown only where nothing else of its camera would be seen.
+    /// </summary>
+    Lens,
 }
 
 /// <summary>How a surface looks. Its colour is <see cref="Color"/> times the texture times the vertex colour.</summary>
