@@ -20,6 +20,7 @@ public class RendererTests
         OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(renderer);
         BarsFillAndLongTextShrinks(renderer);
         TheLongestNameReadsOnEveryBadge(renderer);
+        AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(renderer);
         EveryShaderBuilds(renderer, window);
     }
 
@@ -153,6 +154,39 @@ public class RendererTests
             renderer.Capture();
             Assert.Equal(badges, Scene.FindAll<Text>().Count(text => text.Value == name));
             Assert.DoesNotContain(renderer.ShrunkTexts, entry => entry.Text.Value == name && entry.Share < Readable);
+        }
+    }
+
+    /// <summary>
+    /// Within the lens and off the reticle's lines, where the tube showed the gun's rail, barrel and hand, the picture is the one
+    /// that the world's camera draws alone; the reticle still shows.
+    /// </summary>
+    private static void AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(Renderer renderer)
+    {
+        const int Radius = 150, Line = 8, Step = 4;
+        var offsets = Enumerable.Range(-Radius / Step, Radius * 2 / Step + 1).Select(step => step * Step).ToList();
+        var lens = offsets.SelectMany(_ => offsets, (y, x) => (x, y))
+            .Where(at => at.x * at.x + at.y * at.y < Radius * Radius && Math.Abs(at.x) > Line && Math.Abs(at.y) > Line)
+            .Select(at => (X: 640 + at.x, Y: 360 + at.y)).ToList();
+        foreach (var gun in (int[])[GunIds.BattleRifle, GunIds.Crossbow])
+        {
+            using var game = ShootingRange.Quiet(gun);
+            game.Hold(Key.MouseRight);
+            game.Run(2f);
+            var aimed = renderer.Capture();
+            var gunCamera = Scene.Active<Camera>().MaxBy(camera => camera.Order)!;
+            gunCamera.Enabled = false;
+            var world = renderer.Capture();
+            gunCamera.Enabled = true;
+
+            Assert.DoesNotContain(lens, point => Distance(aimed, world, point.X, point.Y) > 0.06f);
+            Assert.InRange(Distance(aimed, world, 640, 500), 0.2f, 2f);
+        }
+
+        static float Distance(Picture one, Picture other, int x, int y)
+        {
+            Color a = Color.Unpack(Pixel(one, x, y)), b = Color.Unpack(Pixel(other, x, y));
+            return new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
         }
     }
 

@@ -88,6 +88,7 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
         if (tuning.Flash > 0f) (gun.muzzle, gun.muzzlesmoke) = MuzzleFlash.Add(rig.Gun, tuning.Shape.Muzzle, tuning.Flash);
         if (gun.muzzlesmoke is { } smoke) gun.Object.Add(new GraphicDisable { DisablePart = smoke.Object });
         (gun as HitScanGun)?.shellPos = rig.Port;
+        if (rig.Lens is { } lens) gun.Object.Add(new AimingMark { gun = gun, mark = lens });
         return rig;
     }
 }

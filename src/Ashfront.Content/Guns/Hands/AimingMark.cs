@@ -1,6 +1,6 @@
 namespace Ashfront.Content;
 
-/// <summary>Shows a mark while a gun without sights is held in its aiming pose.</summary>
+/// <summary>Shows a part while its gun is held in its aiming pose: the mark of a gun without sights, or the glass of a scope.</summary>
 public sealed class AimingMark : Component
 {
     public Firearm gun = null!;

@@ -8,6 +8,7 @@ internal sealed class GunRig
     public const string ActionPart = "Action";
     public const string CoverPart = "Cover";
     public const string TrimPart = "Trim";
+    public const string LensPart = "Lens";
     public const string LeftPart = "Left hand";
     public const string FingersPart = "Fingers";
     public const string RightPart = "Right hand";
@@ -29,6 +30,7 @@ internal sealed class GunRig
         Action = Gun.Child(ActionPart + suffix, shape.Pivot);
         Show(Action.Child("Shape", -shape.Pivot), shape.Action);
         if (shape.Cover is not null) Show(Gun.Child(CoverPart, shape.Hinge).Child("Shape", -shape.Hinge), shape.Cover);
+        if (shape.Lens is not null) Lens = Show(Gun.Child(LensPart).Off(), shape.Lens);
         Port = Gun.Child("Port", new Vector3(0.03f, 0.01f, MathF.Min(0.1f, shape.Muzzle.Z * 0.3f)));
 
         var elbow = position + RightElbow with { X = mirrored ? -RightElbow.X : RightElbow.X };
@@ -46,6 +48,9 @@ internal sealed class GunRig
     public SceneObject Port { get; }
 
     public SceneObject? LeftHand { get; }
+
+    /// <summary>Switched off; see <see cref="GunShape.Lens"/>.</summary>
+    public SceneObject? Lens { get; }
 
     public static SceneObject Hand(SceneObject parent, string name, Lazy<Glove> glove, Vector3 position, SceneObject elbow)
     {

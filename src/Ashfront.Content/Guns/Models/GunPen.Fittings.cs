@@ -3,8 +3,17 @@ namespace Ashfront.Content;
 /// <summary>The fittings that many guns share.</summary>
 internal sealed partial class GunPen
 {
+    private const float ScopeLength = 7.5f, ObjectiveBore = 3.95f;
+    private const int ScopeSides = 24;
+
     private static readonly Color Bead = Color.Hex(0x8CFF6A);
     private static readonly Color Reticle = Color.Hex(0xFF3B2A);
+
+    /// <summary>The reticle blends, so that it is drawn after the scope's <see cref="Glass"/> and over the world seen there.</summary>
+    private static readonly Surface Etching = new(new Material { Blend = Blend.Alpha });
+
+    private static readonly Surface EtchedGlow = new(new Material { Unlit = true, Blend = Blend.Alpha });
+    private static readonly Surface Glass = new(new Material { Blend = Blend.Lens });
 
     /// <summary>Grip, trigger and guard. They are the same size and in the same place on every gun, so that one hand fits all.</summary>
     public GunPen Grip(Color color, Surface? surface = null)
@@ -101,18 +110,30 @@ internal sealed partial class GunPen
         Vector3[] Rim(float size, float along) => [.. frame.Select(point => new Vector3(point.X * size, line + point.Y * size, z + along))];
     }
 
-    /// <summary>A short telescope. Its inside widens away from the eye, so that the eye sees past the walls.</summary>
+    /// <summary>
+    /// A short telescope. Its inside widens away from the eye, so that the eye sees past the walls. Through it the eye would see
+    /// the gun's own top, so a scoped gun has a <see cref="ScopeGlass"/> too.
+    /// </summary>
     public GunPen Scope(float back, float foot, float line)
     {
-        Metal(Dark).Turned(0f, line, 24, (2.45f, back), (2.6f, back + 1.6f), (3.3f, back + 4.6f), (4.1f, back + 6f),
-            (4.1f, back + 7.5f), (3.95f, back + 7.5f), (3.15f, back + 4.6f), (2.25f, back), (2.45f, back));
-        Metal(Amber).Ring(back + 1f, back + 1.4f, 2.64f, 0.1f, line, sides: 24).Ring(back + 6.6f, back + 7f, 4.16f, 0.1f, line, sides: 24);
+        var front = back + ScopeLength;
+        Metal(Dark).Turned(0f, line, ScopeSides, (2.45f, back), (2.6f, back + 1.6f), (3.3f, back + 4.6f), (4.1f, back + 6f),
+            (4.1f, front), (ObjectiveBore, front), (3.15f, back + 4.6f), (2.25f, back), (2.45f, back));
+        Metal(Amber).Ring(back + 1f, back + 1.4f, 2.64f, 0.1f, line, sides: ScopeSides)
+            .Ring(back + 6.6f, back + 7f, 4.16f, 0.1f, line, sides: ScopeSides);
         Metal(Gunmetal).Ring(back + 2.6f, back + 4.6f, 3.5f, 0.3f, line).Block(back + 1.5f, back + 6f, foot, line - 3.3f, 2.8f);
         Row(0f, 180f, 3, angle => At(new Vector3(0f, line, 0f), new Vector3(0f, 0f, angle), () => Pin(back + 3.6f, 0f, 0.9f, 1.1f, 10, 3.9f)));
-        Matte(Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f)
+        Use(Etching, Soot).Around(4, () => Block(back + 1f, back + 1.05f, 0.25f, 2.2f, 0.02f, 0f)
             .Block(back + 1f, back + 1.05f, 1.1f, 2.2f, 0.07f, 0f), line);
-        return Dot(back + 1f, line, 0.05f);
+        return Use(EtchedGlow, Reticle).Rod(back + 0.95f, back + 1f, 0.05f, line, sides: 8);
     }
+
+    /// <summary>
+    /// Fills the mouth of the <see cref="Scope"/> drawn with the same values. Shown while the eye is at the scope, it puts the
+    /// world where the gun's rail, barrel and hand would be seen through the tube. The reticle is drawn later, over that world.
+    /// </summary>
+    public static Lazy<Model> ScopeGlass(float back, float line) => Lazy(g =>
+        g.Use(Glass, Color.White).Turned(0f, line, ScopeSides, (0f, back + ScopeLength), (ObjectiveBore, back + ScopeLength)));
 
     /// <summary>Legs folded forward under the barrel.</summary>
     public GunPen Bipod(float z, float y) =>

@@ -19,6 +19,9 @@ internal sealed class GunShape(Action<GunPen> body)
     /// <summary>What moves when it fires or is cocked: bolt handle, slide, pump, barrels or bowstring.</summary>
     public Lazy<Model>? Action { get; init; }
 
+    /// <summary>The glass of a scope, shown only while the gun is at the eye.</summary>
+    public Lazy<Model>? Lens { get; init; }
+
     /// <summary>A feed cover, which swings up about <see cref="Hinge"/>.</summary>
     public Lazy<Model>? Cover { get; init; }
 

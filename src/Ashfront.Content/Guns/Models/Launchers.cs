@@ -48,6 +48,7 @@ internal static class Launchers
     })
     {
         Load = Lazy(g => g.Stamp(Ordnance.Arrow, new(0f, 0.1f, 55f))),
+        Lens = ScopeGlass(-7f, 6.9f),
         Action = Lazy(g => g.Matte(Color.Hex(0xE8DFC6)).BothSides(() => g.Wire(0.17f, (27f, 0f, BowTips), (0f, 0f, 8f)))),
         Pivot = new(0f, 0f, BowTips),
         Muzzle = new(0f, 0f, 55f),

@@ -91,6 +91,7 @@ internal static class Rifles
             .Slab(3.4f, (9.6f, -17.4f), (18.6f, -15.8f), (18.7f, -17f), (9.7f, -18.7f))),
         Trim = Lazy(g => g.Controls(4.2f)),
         Accessory = Lazy(g => g.Bipod(47f, -2.8f)),
+        Lens = ScopeGlass(-3f, 7.3f),
         Action = BoltHandle(17.5f, 0.7f, 2.2f),
         Muzzle = new(0f, 0f, 76f),
         Sight = new(0f, 7.3f, -3f),
