@@ -58,6 +58,21 @@ public sealed class FigureTests
         Assert.InRange(slides.Max(), 0f, 0.012f);
     }
 
+    [Fact]
+    public void AFigurePutDownElsewhereTakesItsFeetWithIt()
+    {
+        SceneObject actor = null!;
+        using var sim = Sim.Of(stage => actor = Actors.Soldier(stage));
+        var rig = actor.GetInChildren<Skeleton>()!;
+        foreach (var spot in new[] { new Vector3(3f, 0f, 0f), new Vector3(3f, 0f, 2f) })
+        {
+            sim.Run(0.3f);
+            actor.Position = spot;
+            sim.Step();
+            Assert.All(new[] { Bone.LeftFoot, Bone.RightFoot }, foot => Assert.InRange((rig[foot].Position - spot).Flat().Length(), 0f, 0.3f));
+        }
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(1f, 0f)]

@@ -60,6 +60,13 @@ public sealed class Gait
         _phase = (_phase + cadence * seconds) % 1f;
     }
 
+    /// <summary>The figure has been put down somewhere new, and its feet go with it.</summary>
+    public void LetGo()
+    {
+        Array.Clear(_holds);
+        Array.Clear(_slips);
+    }
+
     /// <param name="rest">Where the foot stands when the figure does.</param>
     /// <param name="lift">Below 1 the foot drags.</param>
     public void Place(Skeleton rig, int side, Vector3 rest, float restYaw, float lift = 1f)
