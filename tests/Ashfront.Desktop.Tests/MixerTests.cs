@@ -40,6 +40,28 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(seconds, (float)Listen(60).Count(frame => frame.X > 0f) / AudioClip.SampleRate, 0.001f);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.23f)]
+    public void ALoopGoesRoundWithoutAClickOrASlip(float pitch)
+    {
+        // Forty whole cycles of a tone, which joined end to start make one unbroken wave.
+        const float cycles = 40f;
+        var clip = new AudioClip("tone", 0.1f, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++) samples[i] = Tone(cycles * i / samples.Length);
+        });
+        _ = clip.Samples;
+        Scene.Add(new SceneObject("Tone").With(new AudioSource { Clip = clip, Loop = true, Pitch = pitch, PlayOnEnable = true }));
+
+        // Thirty frames go round the loop five times; a sample lost, doubled or zeroed at the seam shows as a miss.
+        var heard = Listen(30);
+        var length = clip.Samples.Length;
+        Assert.InRange(heard.Select((frame, i) => MathF.Abs(frame.X - Tone(cycles * pitch * i / length))).Max(), 0f, 0.002f);
+
+        static float Tone(float turns) => 0.5f * MathF.Cos(MathF.Tau * turns);
+    }
+
     [Fact]
     public void ManyLoudSoundsNeverClip()
     {

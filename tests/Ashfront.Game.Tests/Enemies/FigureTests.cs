@@ -28,29 +28,49 @@ public sealed class FigureTests
     }
 
     [Theory]
-    [InlineData(0f, 4.2f)]
-    [InlineData(0f, 1.3f)]
-    [InlineData(0f, -2.4f)]
-    [InlineData(2f, 1f)]
-    public void AFootOnTheGroundDoesNotSlide(float sideways, float forwards)
+    [InlineData(0f, 4.2f, 0f)]
+    [InlineData(0f, 1.3f, 0f)]
+    [InlineData(0f, -2.4f, 0f)]
+    [InlineData(2f, 1f, 0f)]
+    [InlineData(0f, 1.3f, 60f)]
+    [InlineData(0f, 4.2f, -60f)]
+    [InlineData(0f, 0f, 120f)]
+    public void AFootOnTheGroundDoesNotSlide(float sideways, float forwards, float turn)
+    {
+        // Twice a second the figure is told to face another way, as an enemy is when it turns on the player.
+        SceneObject actor = null!;
+        using var sim = Sim.Of(stage => actor = Actors.Soldier(stage));
+        var foot = actor.GetInChildren<Skeleton>()![Bone.LeftFoot];
+        var (frames, before, downFor, slides) = (0, foot.Position, 0, new List<float>());
+        sim.Stepped += () =>
+        {
+            // Where the foot is drawn, before the figure is moved on for the next frame. A foot coming down is still moving.
+            var now = foot.Position;
+            downFor = now.Y <= Skeleton.AnkleY + 0.002f ? downFor + 1 : 0;
+            if (frames++ > 60 && downFor > 2) slides.Add((now - before).Flat().Length());
+            before = now;
+            actor.Position += actor.Rotation.Turn(new Vector3(sideways, 0f, forwards)) * sim.FrameTime;
+            if (frames % 30 == 0) actor.Rotation *= Rotations.Yaw(turn);
+        };
+        sim.Run(4f);
+
+        Assert.InRange(slides.Count, 15, forwards == 0f ? 180 : 120);
+        Assert.InRange(slides.Max(), 0f, 0.012f);
+    }
+
+    [Fact]
+    public void AFigurePutDownElsewhereTakesItsFeetWithIt()
     {
         SceneObject actor = null!;
         using var sim = Sim.Of(stage => actor = Actors.Soldier(stage));
-        sim.Stepped += () => actor.Position += new Vector3(sideways, 0f, forwards) * sim.FrameTime;
-        sim.Run(1f);
-
-        var foot = actor.GetInChildren<Skeleton>()![Bone.LeftFoot];
-        var planted = 0;
-        for (var frame = 0; frame < 180; frame++)
+        var rig = actor.GetInChildren<Skeleton>()!;
+        foreach (var spot in new[] { new Vector3(3f, 0f, 0f), new Vector3(3f, 0f, 2f) })
         {
-            var before = foot.Position;
+            sim.Run(0.3f);
+            actor.Position = spot;
             sim.Step();
-            if (MathF.Max(before.Y, foot.Position.Y) > Skeleton.AnkleY + 0.002f) continue;
-            planted++;
-            Assert.InRange((foot.Position - before).Flat().Length(), 0f, 0.012f);
+            Assert.All(new[] { Bone.LeftFoot, Bone.RightFoot }, foot => Assert.InRange((rig[foot].Position - spot).Flat().Length(), 0f, 0.3f));
         }
-
-        Assert.InRange(planted, 15, 120);
     }
 
     [Theory]

@@ -37,6 +37,7 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
         }
 
         var velocity = (position - (_lastPosition ?? position)) / seconds;
+        var hasJumped = _lastPosition is null || velocity.Length() > FastestStride;
         _lastPosition = position;
         Clock += seconds;
         if (animator.TakeTrigger(AnimatorParameters.Hit)) (_sinceHit, FlinchSide) = (0f, -FlinchSide);
@@ -47,7 +48,8 @@ public abstract class FigureMotion(Skeleton rig) : IMotion
         // Some enemies tilt their whole object to face the player. The figure stays upright, and takes a moment to come round.
         var facing = Rotations.Look(animator.Object.Forward.Flat());
         rig.Object.Rotation = _facing = Rotations.RotateTowards(_facing, facing, TurnSpeed * seconds);
-        Gait.Advance(velocity.Length() > FastestStride ? default : rig.Object.ToLocalDirection(velocity) / rig.Object.WorldScale.Y, seconds);
+        if (hasJumped) Gait.LetGo();
+        Gait.Advance(hasJumped ? default : rig.Object.ToLocalDirection(velocity) / rig.Object.WorldScale.Y, seconds);
         Follow(animator, seconds);
         Apply();
     }

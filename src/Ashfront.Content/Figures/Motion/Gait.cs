@@ -1,12 +1,26 @@
 namespace Ashfront.Content;
 
 /// <summary>
-/// Steps in any direction at any speed. A planted foot moves back at exactly the body's speed, so it stands still on the ground.
-/// Lengths are those of an unscaled figure.
+/// Steps in any direction at any speed. A planted foot moves back at exactly the body's speed, and is held where it came down
+/// while the body turns or changes pace; the next swing takes it back to its place. Lengths are those of an unscaled figure.
 /// </summary>
 public sealed class Gait
 {
     private const float LongestStep = 0.76f;
+
+    /// <summary>A held foot is dragged along rather than left further than this from its place.</summary>
+    private const float LongestHold = 0.5f;
+
+    /// <summary>A foot this far from its place when it lifts is lifted as high as in a walk.</summary>
+    private const float FullStep = 0.08f;
+
+    /// <summary>A standing figure leaves a foot that is nearer than this to its place where it is.</summary>
+    private const float ShortestStep = 0.03f;
+
+    /// <summary>Where each planted foot came down, in the world; how far from its place it was when it lifted, and how far into its swing.</summary>
+    private readonly Vector3?[] _holds = new Vector3?[2];
+    private readonly Vector3[] _slips = new Vector3[2];
+    private readonly float[] _lifts = new float[2];
 
     private float _phase;
     private float _planted = 0.6f;
@@ -46,31 +60,55 @@ public sealed class Gait
         _phase = (_phase + cadence * seconds) % 1f;
     }
 
+    /// <summary>The figure has been put down somewhere new, and its feet go with it.</summary>
+    public void LetGo()
+    {
+        Array.Clear(_holds);
+        Array.Clear(_slips);
+    }
+
     /// <param name="rest">Where the foot stands when the figure does.</param>
     /// <param name="lift">Below 1 the foot drags.</param>
     public void Place(Skeleton rig, int side, Vector3 rest, float restYaw, float lift = 1f)
     {
-        var phase = (_phase + (side < 0 ? 0f : 0.5f)) % 1f;
+        var (phase, foot) = ((_phase + (side < 0 ? 0f : 0.5f)) % 1f, side < 0 ? 0 : 1);
         var under = Vector3.Lerp(rest, new Vector3(side * rig.Physique.HipX, 0f, -0.03f * Running), Moving);
         var forwards = Maths.Clamp(Velocity.Z, -0.3f, 1f);
         float along, height, pitch;
-        if (phase < _planted)
+        Vector3 slip;
+        // A figure that stands keeps its feet where they are until one is far enough from its place to be worth a step.
+        var isStill = Moving < 0.01f && _slips[foot].Length() < ShortestStep;
+        if (phase < _planted || (isStill && _holds[foot] is not null))
         {
-            along = 0.5f - phase / _planted;
+            along = phase < _planted ? 0.5f - phase / _planted : 0f;
             pitch = 30f * Maths.InverseLerp(-0.2f, -0.5f, along) * forwards;
             height = 0f;
+            slip = Hold(rig, foot, under + _travel * along);
         }
         else
         {
-            // A runner's heel kicks up behind before the leg comes through.
+            // A runner's heel kicks up behind before the leg comes through. A foot far from its place steps, even from a stand.
             var t = (phase - _planted) / (1f - _planted);
-            var arc = MathF.Sin(MathF.PI * MathF.Pow(t, 1f - 0.3f * Running));
+            if (_holds[foot] is not null) (_holds[foot], _lifts[foot]) = (null, t);
+            var flight = Maths.InverseLerp(_lifts[foot], 1f, t);
+            var arc = MathF.Sin(MathF.PI * MathF.Pow(flight, 1f - 0.3f * Running));
             along = Maths.Smooth(t) - 0.5f - 0.22f * Running * MathF.Sin(t * MathF.Tau);
-            height = arc * float.Lerp(0.08f, 0.21f, Running) * Moving * lift;
+            var stepping = MathF.Max(Moving, Maths.Clamp01(_slips[foot].Length() / FullStep));
+            height = arc * float.Lerp(0.08f, 0.21f, Running) * stepping * lift;
             pitch = (30f * (1f - t) + 40f * Running * arc * (1f - t) - 12f * MathF.Sin(MathF.PI * t * t)) * forwards;
+            slip = _slips[foot] * (1f - Maths.Smooth(flight));
         }
 
         height += 0.17f * Maths.Sin(Maths.Clamp(pitch, 0f, 30f));
-        rig.Step(side, under + _travel * along + Vector3.UnitY * height, pitch, float.Lerp(restYaw, side * 4f, Moving));
+        rig.Step(side, under + _travel * along + slip + Vector3.UnitY * height, pitch, float.Lerp(restYaw, side * 4f, Moving));
+    }
+
+    /// <summary>How far a planted foot's hold on the ground has drawn it from its place, on the level.</summary>
+    private Vector3 Hold(Skeleton rig, int foot, Vector3 place)
+    {
+        var held = _holds[foot] is { } hold ? (rig.Object.ToLocal(hold) - place).Flat() : default;
+        var slip = _slips[foot] = held.Length() > LongestHold ? held * (LongestHold / held.Length()) : held;
+        if (slip != held || _holds[foot] is null) _holds[foot] = rig.Object.ToWorld(place + slip);
+        return slip;
     }
 }
