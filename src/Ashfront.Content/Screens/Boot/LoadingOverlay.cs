@@ -10,8 +10,8 @@ public static class LoadingOverlay
 
     private static readonly (string Key, string Does)[] Controls =
     [
-        ("W A S D", "Move"), ("SHIFT", "Run"), ("LEFT CLICK", "Fire"), ("RIGHT CLICK", "Aim"),
-        ("R", "Reload"), ("G", "Grenade"), ("SPACE", "Jump"), ("C", "Crouch"),
+        ("W A S D", "Move"), ("Shift", "Run"), ("LMB", "Fire"), ("RMB", "Aim"),
+        ("R", "Reload"), ("G", "Grenade"), ("Space", "Jump"), ("C", "Crouch"),
     ];
 
     public static LoadingLevelController Build(SceneObject stage)
@@ -29,8 +29,8 @@ public static class LoadingOverlay
         foreach (var (index, (key, does)) in Controls.Index())
         {
             var cell = keys.Group(does, At.Cell(index, 2, Controls.Length / 2, 12f));
-            cell.KeyCap(key, At.LeftColumn(0f, 96f));
-            cell.Label(does, At.Fill(108f, 0f, 0f, 0f), Theme.Body.Left());
+            cell.KeyCap(key, At.LeftColumn(0f, 72f));
+            cell.Label(does, At.Fill(86f, 0f, 0f, 0f), Theme.Body.Left());
         }
 
         screen.Label("A head shot pays three times the coins of any other kill.", At.BottomLeft(Edge, 28f, 700f, 28f), Theme.Small.Left());
