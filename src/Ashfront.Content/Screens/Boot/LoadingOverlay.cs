@@ -24,7 +24,7 @@ public static class LoadingOverlay
         screen.Picture(Brand.Logo, At.TopLeft(Edge - 4f, 56f, 228f, 54f));
         screen.Label("DEPLOYING", At.TopLeft(Edge, 128f, 560f, 80f), Theme.Hero.Left().Shadowed());
 
-        var keys = screen.Box(At.TopLeft(Edge, 224f, 456f, 196f), Theme.Ink.WithAlpha(0.9f), Theme.PanelRadius, "Controls")
+        var keys = screen.Box(At.TopLeft(Edge, 224f, 416f, 196f), Theme.Ink.WithAlpha(0.9f), Theme.PanelRadius, "Controls")
             .Outlined(Theme.Line).Object.Group("Grid", At.Fill(24f));
         foreach (var (index, (key, does)) in Controls.Index())
         {
