@@ -54,8 +54,9 @@ internal static class CharacterPanel
     {
         shop.PlayerNameText = card.Label("", At.TopLeft(24f, 22f, 210f, 42f), Theme.Title.Left(), "Name");
         shop.LockImage = card.LockMark(At.TopRight(20f, 24f, 40f, 40f));
-        (shop.RangeSlider, shop.DamageSlider) = (card.StatRow("RANGE", 84f).Fill, card.StatRow("DAMAGE", 136f).Fill);
-        (shop.FireRateSlider, shop.ScopeSlider) = (card.StatRow("FIRE RATE", 188f).Fill, card.StatRow("SCOPE", 240f).Fill);
+        // In the armoury's order, so that the two cards read alike.
+        (shop.DamageSlider, shop.FireRateSlider) = (card.StatRow("DAMAGE", 84f).Fill, card.StatRow("FIRE RATE", 136f).Fill);
+        (shop.RangeSlider, shop.ScopeSlider) = (card.StatRow("RANGE", 188f).Fill, card.StatRow("SCOPE", 240f).Fill);
 
         var tag = card.Group("PriceTag", At.BottomRow(92f, 40f, 24f));
         tag.Picture(Icons.Coin, At.Left(0f, 0f, 32f, 32f));
