@@ -112,7 +112,10 @@ public sealed class BannerTests
         Assert.Equal([Pages.Maker, Pages.Store], sim.Host.Machine.OpenedLinks.Distinct().Order());
     }
 
-    /// <summary>Both banners are up, and no control that the player can reach lies under either.</summary>
+    /// <summary>
+    /// Both banners are up, no control that the player can reach lies under either, and the rectangle stands level with the panels,
+    /// in the middle of the room above the strip.
+    /// </summary>
     private static void AssertClear(GameSim game)
     {
         game.Run(0.7f);
@@ -121,5 +124,6 @@ public sealed class BannerTests
         var controls = game.World.Ui.Reachable.Where(widget => widget.Object.Root.Name is not ("Banner ad" or "Rectangle ad")).ToArray();
         Assert.NotEmpty(controls);
         foreach (var control in controls) Assert.DoesNotContain(banners, banner => banner.Overlaps(control.Placement));
+        Assert.Equal(Display.Current.GameSize.Y * 0.5f, (banners[1].Box.Y + banners[1].Box.W) * 0.5f, 1f);
     }
 }

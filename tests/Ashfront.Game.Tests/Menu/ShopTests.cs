@@ -92,6 +92,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheOperativesCardShowsEachStatAsTheFigureOfItsBar()
+    {
+        using var game = GameSim.AtMenu();
+        MenuRoutes.Press(game, "MainPanel/Operatives");
+        var shop = PlayerSelectionController.instance!;
+        var card = shop.PlayerNameText.Object.Parent!;
+        string Figure(string stat) => card.Find(stat)!.Find("Value")!.Require<Text>().Value;
+        foreach (var (index, _) in Characters.All.Index())
+        {
+            game.Click($"Operative{index}");
+            game.Step();
+            Assert.Equal(
+                [$"{shop.Damage[index]}%", $"{shop.FireRate[index]}%", $"{shop.Range[index]}%", $"{shop.Scope[index]}%"],
+                ((string[])["DAMAGE", "FIRE RATE", "RANGE", "SCOPE"]).Select(Figure));
+        }
+    }
+
+    [Fact]
     public void AnOperativeIsRecruitedOnceAfterAConfirmation()
     {
         using var game = GameSim.AtMenu();

@@ -79,6 +79,23 @@ public sealed class RatingAndSharingTests
     }
 
     [Fact]
+    public void TheSheetShortensALongAddressFromAFolderAndKeepsItsEnd()
+    {
+        using var sim = Sim.Of(stage => stage.Canvas("Screen").Button("Picture", "", At.Fill()).SharesPicture());
+        var machine = sim.Host.Machine;
+        machine.TempFolder = Directory.CreateDirectory(Path.Combine(sim.Host.DataFolder, "a-rather-long-folder", "another-long-one")).FullName;
+        sim.Click("Picture");
+        sim.Run(0.5f);
+
+        var shown = Scene.FindAll<Text>().Where(text => text.Object.Name == "Address").Select(text => text.Value).ToArray();
+        Assert.Equal(2, shown.Length);
+        var picture = Path.Combine(machine.TempFolder, "shared img.png");
+        Assert.StartsWith($"...{Path.DirectorySeparatorChar}", shown[1], StringComparison.Ordinal);
+        Assert.EndsWith(shown[1][3..], picture, StringComparison.Ordinal);
+        Assert.True(shown[1].Length < picture.Length);
+    }
+
+    [Fact]
     public void ASecondTapWhileThePictureIsWrittenOpensNoSecondSheet()
     {
         using var sim = Sim.Of(stage => stage.Canvas("Screen").Button("Picture", "", At.Fill()).SharesPicture());

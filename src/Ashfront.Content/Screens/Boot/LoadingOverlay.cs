@@ -10,8 +10,8 @@ public static class LoadingOverlay
 
     private static readonly (string Key, string Does)[] Controls =
     [
-        ("W A S D", "Move"), ("SHIFT", "Run"), ("LEFT CLICK", "Fire"), ("RIGHT CLICK", "Aim"),
-        ("R", "Reload"), ("G", "Grenade"), ("SPACE", "Jump"), ("C", "Crouch"),
+        ("W A S D", "Move"), ("Shift", "Run"), ("LMB", "Fire"), ("RMB", "Aim"),
+        ("R", "Reload"), ("G", "Grenade"), ("Space", "Jump"), ("C", "Crouch"),
     ];
 
     public static LoadingLevelController Build(SceneObject stage)
@@ -24,13 +24,13 @@ public static class LoadingOverlay
         screen.Picture(Brand.Logo, At.TopLeft(Edge - 4f, 56f, 228f, 54f));
         screen.Label("DEPLOYING", At.TopLeft(Edge, 128f, 560f, 80f), Theme.Hero.Left().Shadowed());
 
-        var keys = screen.Box(At.TopLeft(Edge, 224f, 456f, 196f), Theme.Ink.WithAlpha(0.9f), Theme.PanelRadius, "Controls")
+        var keys = screen.Box(At.TopLeft(Edge, 224f, 416f, 196f), Theme.Ink.WithAlpha(0.9f), Theme.PanelRadius, "Controls")
             .Outlined(Theme.Line).Object.Group("Grid", At.Fill(24f));
         foreach (var (index, (key, does)) in Controls.Index())
         {
             var cell = keys.Group(does, At.Cell(index, 2, Controls.Length / 2, 12f));
-            cell.KeyCap(key, At.LeftColumn(0f, 96f));
-            cell.Label(does, At.Fill(108f, 0f, 0f, 0f), Theme.Body.Left());
+            cell.KeyCap(key, At.LeftColumn(0f, 72f));
+            cell.Label(does, At.Fill(86f, 0f, 0f, 0f), Theme.Body.Left());
         }
 
         screen.Label("A head shot pays three times the coins of any other kill.", At.BottomLeft(Edge, 28f, 700f, 28f), Theme.Small.Left());

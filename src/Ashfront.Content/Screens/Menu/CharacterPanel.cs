@@ -54,14 +54,23 @@ internal static class CharacterPanel
     {
         shop.PlayerNameText = card.Label("", At.TopLeft(24f, 22f, 210f, 42f), Theme.Title.Left(), "Name");
         shop.LockImage = card.LockMark(At.TopRight(20f, 24f, 40f, 40f));
-        (shop.RangeSlider, shop.DamageSlider) = (card.StatRow("RANGE", 84f).Fill, card.StatRow("DAMAGE", 136f).Fill);
-        (shop.FireRateSlider, shop.ScopeSlider) = (card.StatRow("FIRE RATE", 188f).Fill, card.StatRow("SCOPE", 240f).Fill);
+        // In the armoury's order and with its figures, so that the two cards read alike.
+        (shop.DamageSlider, shop.FireRateSlider) = (Row("DAMAGE", 84f), Row("FIRE RATE", 136f));
+        (shop.RangeSlider, shop.ScopeSlider) = (Row("RANGE", 188f), Row("SCOPE", 240f));
 
         var tag = card.Group("PriceTag", At.BottomRow(92f, 40f, 24f));
         tag.Picture(Icons.Coin, At.Left(0f, 0f, 32f, 32f));
         shop.PlayerPriceText = tag.Label("", At.Fill(42f, 0f, 0f, 0f), Theme.Title.Left() with { Size = 28f }, "Price");
         shop.BuyBtn = card.Button("Buy", "RECRUIT", At.BottomRow(24f, Theme.ButtonHeight, 24f)).Does(shop.Buy).Object;
         card.Add(new ShownWhen(() => !shop.BuyBtn.Active, card.OwnedPlate("ON DUTY", 108f)));
+
+        Image Row(string name, float top)
+        {
+            var (fill, line) = card.StatRow(name, top);
+            line.Label("", At.Fill(), Theme.Strong.Right() with { Size = 15f }, "Value").Object
+                .Add(new Readout(() => (int)MathF.Round(fill.FillAmount * 100f), percent => $"{percent}%"));
+            return fill;
+        }
     }
 
     private static void Confirmation(PlayerSelectionController shop, SceneObject page)

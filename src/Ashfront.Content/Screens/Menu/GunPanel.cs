@@ -52,7 +52,7 @@ internal static class GunPanel
         var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
         tile.Require<Image>().Fading(Theme.PanelLight).Color = Color.Hex(0x66788F);
         var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.45f), Theme.Radius, "Shade").Object;
-        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(2f, 1f, 2f, 18f));
+        tile.Picture(GunCatalog.All[gun].Picture, At.Fill(5f, 5f, 5f, 20f));
         tile.Label(
             GunCatalog.All[gun].Name, At.BottomRow(4f, 16f, 4f), Theme.Caption with { Size = 12f, Tracking = 0.02f, Color = Color.White });
         shop.glowLock = [.. shop.glowLock, shade];

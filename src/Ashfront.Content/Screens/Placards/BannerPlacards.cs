@@ -35,6 +35,7 @@ public static class BannerPlacards
             AdPosition.BottomRight => At.BottomRight(Theme.Gap, Theme.Gap, width, height),
             _ => At.Center(0f, 0f, width, height),
         }, sideways: false);
+        ground.Add(new AboveBottomBanner());
         creative.Showcase(ground, At.Top(0f, 10f, 190f, 152f));
         ground.Label(creative.OneLineHeadline, At.BottomRow(54f, 28f, Theme.Gap), Theme.Strong.Shadowed());
         Link(ground, At.Bottom(0f, 14f, 140f, 34f), banner.Click);
@@ -50,4 +51,22 @@ public static class BannerPlacards
         var button = parent.BlankButton("LearnMore", place, ButtonKind.Quiet).Does(clicked).Does(Services.Links.Open, Pages.Store);
         button.Object.Label("LEARN MORE", At.Fill(), Theme.Caption.In(Color.White));
     }
+}
+
+/// <summary>
+/// Holds a box of a system canvas, which covers the whole window, to the room above a bottom banner, where the game lays out its own
+/// panels: a rectangle beside a centred dialog stays level with it.
+/// </summary>
+internal sealed class AboveBottomBanner : Component
+{
+    private Vector3 _home;
+
+    protected override void OnFirstFrame()
+    {
+        _home = Object.LocalPosition;
+        OnLateFrame();
+    }
+
+    protected override void OnLateFrame() =>
+        Object.LocalPosition = _home + Vector3.UnitY * (Display.Current.BottomInset * (1f - Object.Rect!.AnchorMin.Y));
 }

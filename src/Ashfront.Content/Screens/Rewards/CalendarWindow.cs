@@ -40,7 +40,8 @@ internal static class CalendarWindow
         var button = leaf.Button("Claim", "CLAIM", place, ButtonKind.Main).Does(calendar.RewardAddBtnAction, Coins[day]);
         var shut = leaf.Well(place, "Shut");
         var padlock = shut.Picture(Icons.Lock, At.Fill(13f), Theme.Muted).Object;
-        var claimed = leaf.ClaimedMark(y: -104f);
+        // The tick sits where the claim button was, small enough to stay inside that row's well.
+        var claimed = leaf.ClaimedMark(y: -104f, size: 36f);
         leaf.With(new ShownWhen(() => button.Interactable, button.Object, shut), new ShownWhen(() => !claimed.Active, padlock));
         return (button, claim, claimed);
     }

@@ -154,10 +154,10 @@ internal static class RewardParts
     }
 
     /// <summary>Dims a tile and ticks it.</summary>
-    public static SceneObject ClaimedMark(this SceneObject tile, float y = 0f)
+    public static SceneObject ClaimedMark(this SceneObject tile, float y = 0f, float size = 48f)
     {
         var mark = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.62f), Theme.Radius, "Claimed").Outlined(Theme.Good.WithAlpha(0.4f)).Object;
-        mark.Tick(At.Center(0f, y, 48f, 48f));
+        mark.Tick(At.Center(0f, y, size, size));
         return mark;
     }
 

@@ -52,12 +52,20 @@ public static class Sheets
         return card;
     }
 
-    /// <summary>A long address keeps its end, which is the part that tells.</summary>
     private static void Detail(SceneObject well, float left, string caption, string address)
     {
         var room = (int)((Width - 2f * Theme.Margin - left - Theme.Gap) / 8f);
         var row = well.Group("Detail", At.Fill(left, 0f, Theme.Gap, 0f));
         row.Label(caption, At.Fill(0f, 0f, 0f, 28f), Theme.Caption.Left());
-        row.Label(address.Length > room ? $"...{address[^room..]}" : address, At.Fill(0f, 28f, 0f, 0f), Theme.Small.Left().In(Color.White));
+        row.Label(Shortened(address, room), At.Fill(0f, 28f, 0f, 0f), Theme.Small.Left().In(Color.White), "Address");
+    }
+
+    /// <summary>A long address keeps its end, which is the part that tells, and starts that at a folder rather than inside a name.</summary>
+    private static string Shortened(string address, int room)
+    {
+        if (address.Length <= room) return address;
+        var tail = address[^(room - 3)..];
+        var folder = tail.IndexOfAny(['/', '\\']);
+        return $"...{(folder >= 0 ? tail[folder..] : tail)}";
     }
 }
