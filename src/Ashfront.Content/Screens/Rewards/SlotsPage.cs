@@ -20,7 +20,7 @@ internal static class SlotsPage
         Cabinet(stage, slots);
         PayTable(card, slots);
         slots.spinbuttontwo = card.StakeButton("Spin", "SPIN", slots.coinsToSpin).Does(slots.StartLottery).Object;
-        var gift = card.Hint("Gift", "Your first spin\nis on us", At.BottomLeft(-142f, 28f, 150f, 60f), Vector2.UnitX);
+        var gift = card.Hint("Gift", "Your first spin is on us", At.Bottom(0f, -47f, 250f, 40f), Vector2.UnitY);
         card.Add(new ShownWhen(() => Settings.GetInt(Keys.LotteryPlayed) == 0, gift));
 
         // The first run opens on this page, and nothing else on it says that the game lies behind it.
