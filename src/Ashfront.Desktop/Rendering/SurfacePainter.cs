@@ -21,7 +21,10 @@ internal sealed unsafe class SurfacePainter(Resources resources)
     /// <summary>Less gloss than this cannot be seen, and is not worth its arithmetic.</summary>
     private const float FaintestGloss = 0.12f;
 
-    /// <summary>A software renderer's threads fill no pixel until they are flushed, and would idle while this one places triangles.</summary>
+    /// <summary>
+    /// A software renderer's threads fill no pixel until they are flushed, and would idle while this one places triangles. A shadow
+    /// map is flushed only once it is drawn: it has thousands of tiles, and every flush costs those threads a pass over all of them.
+    /// </summary>
     private const int IndicesBetweenFlushes = 24_000;
 
     private readonly Shader?[] _shaders = new Shader?[(int)Surface.Depth * 2];
@@ -54,7 +57,7 @@ internal sealed unsafe class SurfacePainter(Resources resources)
         Gl.Set(Gl.CullFace, !material.DoubleSided && (surface & Surface.Depth) == 0 && !piece.Pose.Equals(Scenery.Unposed));
         Gl.FrontFace(piece.IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
         piece.Mesh.Draw(piece.Part, piece.IndexBuffer);
-        if ((_unflushed += piece.Part.Count) < IndicesBetweenFlushes) return;
+        if ((surface & Surface.Depth) != 0 || (_unflushed += piece.Part.Count) < IndicesBetweenFlushes) return;
         _unflushed = 0;
         Rasteriser.HandOver();
     }
