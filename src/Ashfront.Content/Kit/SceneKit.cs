@@ -29,9 +29,6 @@ public static class SceneKit
         return item;
     }
 
-    /// <summary>Has the object remove itself, as an effect does once it is spent.</summary>
-    public static SceneObject GoneAfter(this SceneObject item, float seconds) => item.With(new waitAndDestroy { waitTime = seconds });
-
     /// <summary>What is called each time the object is switched on.</summary>
     public static Callbacks WhenShown(this SceneObject item) => item.Add(new CustomEvents()).WhenEnabledEvent;
 

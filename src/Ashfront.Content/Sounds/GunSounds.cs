@@ -64,9 +64,6 @@ public static partial class GunSounds
     public static readonly AudioClip GrenadePin = OneShot("grenade pin", 0.5f, 0.33f, mix => mix
         .Scrape(0f, 0.5f, 2800, 4400, 0.07f).Clack(0.06f, 1f, 2400).Clang(0.16f, 0.5f, 3100, 0.3f).Crush(2.5f));
 
-    public static readonly AudioClip GrenadeThrow = OneShot("grenade throw", 0.45f, 0.35f, mix => mix
-        .Rustle(0f, 0.5f, 0.25f).Whoosh(0.03f, 1f, 700, 0.35f).Clang(0.18f, 0.2f, 2300, 0.2f));
-
     /// <summary>Brass bouncing on the ground.</summary>
     public static readonly AudioClip[] Cases = Takes("case", 3, 0.45f, 0.13f, (mix, take) =>
     {

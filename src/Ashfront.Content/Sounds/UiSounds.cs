@@ -40,9 +40,6 @@ public static class UiSounds
     public static readonly AudioClip ReelStop = OneShot("reel stop", 0.3f, 0.4f, mix => mix
         .Clack(0f, 1f, 900).Thump(0f, 0.8f, 90, 0.15f).Clang(0.01f, 0.25f, D4 * 3f, 0.25f));
 
-    public static readonly AudioClip CountdownBeep = OneShot("countdown", 0.35f, 0.3f, mix => mix
-        .Add(Pluck(D4 * 3f, 0f)).Add(Bell(D4 * 3f, 0f), 0.5f).Thump(0f, 0.5f, 147, 0.08f));
-
     public static readonly AudioClip LobbyJoin = OneShot("lobby join", 0.6f, 0.28f, mix => mix
         .Burst(0f, 0.4f, 2400, 0.06f).Add(Pluck(D4 * 1.5f, 0f), 0.8f, 0.02f).Add(Pluck(D4 * 2f, 0f), 1f, 0.1f).Room(0.5f, 0.25f));
 

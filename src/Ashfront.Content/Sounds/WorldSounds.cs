@@ -15,10 +15,6 @@ public static class WorldSounds
         }
     });
 
-    public static readonly AudioClip MissileLoop = Loop("missile", 1.5f, 0.45f, mix => mix
-        .Roar(0.7f, 220, 25f).Roar(1f, 1500, 30f).Bed(mix.Noise(mix.BedSeconds).BandPass(3100f, 18f), 0.3f)
-        .Bed(mix.Crackle(mix.BedSeconds, 300f).BandPass(1400f), 0.6f));
-
     public static readonly AudioClip LaserHumLoop = Loop("laser hum", 2f, 0.2f, mix => mix
         .Hum(1f, 110, 1300, 8).Hum(0.6f, 111, 2400, 3).Hum(0.15f, 1320, 3000, 14)
         .Bed(mix.Crackle(mix.BedSeconds, 70f).BandPass(5000f), 0.4f));

@@ -1,5 +1,6 @@
 namespace Ashfront.Game;
 
+/// <summary>What a prize is paid in.</summary>
 public enum PrizeKind
 {
     Coins,

@@ -2,6 +2,7 @@ using static Ashfront.Content.Skeleton;
 
 namespace Ashfront.Content;
 
+/// <summary>How much of an arm a costume's sleeve covers.</summary>
 public enum Sleeves
 {
     Long,

@@ -24,6 +24,7 @@ public sealed record Solid(Vector3 Center, Vector3 Size, Quaternion Rotation, st
     }
 }
 
+/// <summary>What a solid stops and what it hides.</summary>
 public enum SolidKind
 {
     Obstacle,

@@ -1,5 +1,6 @@
 namespace Ashfront.Game.Pellucar;
 
+/// <summary>Where a day tile of the streak window stands: claimable now, still ahead, or taken.</summary>
 public enum DailyRewardState
 {
     UNCLAIMED_AVAILABLE,
