@@ -5,7 +5,7 @@ namespace Ashfront.Desktop.Tests;
 /// <summary>Draws small scenes with the real driver and looks at single pixels.</summary>
 public class RendererTests
 {
-    private static readonly Color Clay = Color.Hex(0xB08060), Blue = Color.Hex(0x2040E0), Stone = Color.Hex(0x808080);
+    private static readonly Color Clay = Color.Hex(0xB08060), Blue = Color.Hex(0x2040E0);
 
     /// <summary>One test, because an OpenGL context belongs to one thread and a process has one window.</summary>
     [WindowFact]
@@ -17,7 +17,6 @@ public class RendererTests
         AShadowFollowsItsCasterAndLeavesNoTrace(renderer);
         ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
         CullingFixedSceneryLeavesThePictureAlone(renderer);
-        EachPieceAddsUpTheLampsThatReachItAndNoOthers(renderer);
         OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(renderer);
         BarsFillAndLongTextShrinks(renderer);
         TheLongestNameReadsOnEveryBadge(renderer);
@@ -88,36 +87,6 @@ public class RendererTests
             // Triangles that meet at one depth may be drawn in another order.
             Assert.InRange(whole.Pixels.Zip(renderer.Capture().Pixels).Count(pair => pair.First != pair.Second), 0, 100);
         }
-    }
-
-    /// <summary>The view's lamps are ranked red, green, blue, white, so each slab is reached by two that lie apart in that order.</summary>
-    private static void EachPieceAddsUpTheLampsThatReachItAndNoOthers(Renderer renderer)
-    {
-        Vector3 left = new(-5f, 0f, 0f), right = new(5f, 0f, 0f);
-        SceneObject[] rightLamps = null!;
-        using var sim = Sim.Of(stage =>
-        {
-            stage.Part("Left", Slab(Stone, 3f), left);
-            stage.Part("Right", Slab(Stone, 3f), right);
-            stage.Child("Camera", new Vector3(0f, 4f, -11f)).With(new Camera()).LookAt(Vector3.Zero);
-            Lamp(left, -0.5f, Color.Red, 1f);
-            Lamp(left, 0.5f, new Color(0f, 0f, 1f), 0.8f);
-            rightLamps = [Lamp(right, -0.5f, Color.Green, 0.9f), Lamp(right, 0.5f, Color.White, 0.7f)];
-
-            SceneObject Lamp(Vector3 over, float aside, Color color, float strength) =>
-                stage.Child("Lamp", over + new Vector3(aside, 1f, 0f)).With(new Light { Color = color, Strength = strength * 3f, Range = 2.5f });
-        });
-        Scene.Sky = new Sky { SunStrength = 0.2f };
-        sim.Step();
-        var all = renderer.Capture();
-        foreach (var lamp in rightLamps) lamp.SetActive(false);
-        sim.Step();
-        var leftOnly = renderer.Capture();
-
-        Color lit = At(all, left), other = At(all, right);
-        Assert.Equal(At(leftOnly, left).Pack(), lit.Pack());
-        Assert.True(lit.R > lit.G + 0.1f && lit.B > lit.G + 0.1f, $"{lit}");
-        Assert.True(other.G > other.R + 0.1f && other.G > other.B + 0.1f, $"{other}");
     }
 
     private static void OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(Renderer renderer)

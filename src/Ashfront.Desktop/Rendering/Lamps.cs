@@ -30,25 +30,14 @@ internal static class Lamps
         }
     }
 
-    /// <summary>One bit for each of the view's lamps that reaches into the bounds. The others add nothing there.</summary>
-    public static uint Touching(in ViewBlock block, in Bounds bounds)
+    public static bool Touch(in ViewBlock block, in Bounds bounds)
     {
-        var touching = 0u;
-        for (var i = 0; i < ViewBlock.Lamps; i++)
+        foreach (var lamp in block.LampPlace)
         {
-            var lamp = block.LampPlace[i];
             var place = (lamp + block.Eye).AsVector3();
-            if (lamp.W > 0f && Vector3.DistanceSquared(place, Vector3.Clamp(place, bounds.Min, bounds.Max)) * lamp.W < 1f) touching |= 1u << i;
+            if (lamp.W > 0f && Vector3.DistanceSquared(place, Vector3.Clamp(place, bounds.Min, bounds.Max)) * lamp.W < 1f) return true;
         }
 
-        return touching;
-    }
-
-    /// <summary>The places of the first two lamps that touch. Where only one does, the other is one that adds nothing.</summary>
-    public static Vector2 FirstTwo(uint touching)
-    {
-        var first = BitOperations.TrailingZeroCount(touching | 1u << ViewBlock.Lamps) % ViewBlock.Lamps;
-        var rest = touching & ~(1u << first);
-        return new Vector2(first, rest == 0 ? (first + 1) % ViewBlock.Lamps : BitOperations.TrailingZeroCount(rest));
+        return false;
     }
 }

@@ -10,9 +10,6 @@ internal static class Rehearsal
 {
     private static readonly Texture Tiling = new(2, 2, () => new uint[4]);
     private static readonly Texture Clamped = new(2, 2, () => new uint[4]) { Tiles = false };
-
-    /// <summary>None, few enough to be added up alone, and more.</summary>
-    private static readonly int[] LampCounts = [0, 1, 3];
     private static readonly Mesh Triangle = new([At(0f, 0f), At(0f, 1f), At(1f, 0f)], [0, 1, 2], [new MeshPart(0, 3)]);
 
     public static IEnumerable<Texture> SharedTextures =>
@@ -22,15 +19,16 @@ internal static class Rehearsal
     {
         foreach (var texture in (Texture?[])[Tiling, null])
         {
-            foreach (var (gloss, skinned, lamps) in Enumerable.Range(0, 12).Select(i => (i & 1, (i & 2) != 0, LampCounts[i >> 2])))
+            foreach (var (gloss, skinned, lamp) in Enumerable.Range(0, 8).Select(i => (i & 1, (i & 2) != 0, (i & 4) != 0)))
             {
-                yield return Stage(new Material { Texture = texture, Gloss = gloss }, skinned, lamps);
+                yield return Stage(new Material { Texture = texture, Gloss = gloss }, skinned, lamp);
             }
         }
 
         yield return Stage(new Material { Texture = Tiling }, sunless: true);
         yield return Stage(new Material { Texture = Tiling, Gloss = 1f }, sunless: true);
-        foreach (var lamps in LampCounts) yield return Stage(new Material { Texture = Clamped, Blend = Blend.Alpha, Gloss = 1f }, lamps: lamps);
+        yield return Stage(new Material { Texture = Clamped, Blend = Blend.Alpha, Gloss = 1f });
+        yield return Stage(new Material { Texture = Clamped, Blend = Blend.Alpha, Gloss = 1f }, lamp: true);
         yield return Stage(new Material { Texture = Tiling, Unlit = true });
         yield return Stage(new Material { Unlit = true });
         yield return Stage(new Material { Unlit = true }, skinned: true);
@@ -40,7 +38,8 @@ internal static class Rehearsal
             foreach (var blend in (Blend[])[Blend.Cutout, Blend.Alpha])
             {
                 if (texture is null && blend == Blend.Cutout) continue;
-                foreach (var lamps in LampCounts) yield return Stage(new Material { Texture = texture, Blend = blend }, lamps: lamps);
+                yield return Stage(new Material { Texture = texture, Blend = blend });
+                yield return Stage(new Material { Texture = texture, Blend = blend }, lamp: true);
             }
         }
     }
@@ -54,12 +53,12 @@ internal static class Rehearsal
 
     private static Vertex At(float x, float y) => new(new Vector3(x, y, 2f), -Vector3.UnitY, default, uint.MaxValue);
 
-    private static Action<SceneObject> Stage(Material material, bool skinned = false, int lamps = 0, bool sunless = false) => stage =>
+    private static Action<SceneObject> Stage(Material material, bool skinned = false, bool lamp = false, bool sunless = false) => stage =>
     {
         stage.IsStatic = sunless;
         stage.Child("Camera").Add(new Camera());
         var model = stage.Add(new MeshRenderer(new Model(Triangle, [material])));
         if (skinned) model.Bind(stage);
-        for (var i = 0; i < lamps; i++) stage.Child("Lamp").Add(new Light());
+        if (lamp) stage.Add(new Light());
     };
 }

@@ -13,12 +13,6 @@ internal enum Surface
     Skinned = 64,
     Sunless = 128,
     Depth = 256,
-
-    /// <summary>
-    /// With <see cref="Lamps"/>: no more than two of them reach it, and only those are added up. For a software renderer, which
-    /// pays for every lamp at every pixel.
-    /// </summary>
-    FewLamps = 512,
 }
 
 /// <summary>Draws pieces, each with the cheapest shader that can show it.</summary>
@@ -33,7 +27,7 @@ internal sealed unsafe class SurfacePainter(Resources resources)
     /// </summary>
     private const int IndicesBetweenFlushes = 24_000;
 
-    private readonly Shader?[] _shaders = new Shader?[(int)Surface.FewLamps * 2];
+    private readonly Shader?[] _shaders = new Shader?[(int)Surface.Depth * 2];
     private int _unflushed;
 
     /// <summary>The switches that a piece needs whatever the view.</summary>
@@ -50,15 +44,14 @@ internal sealed unsafe class SurfacePainter(Resources resources)
         Draw(piece, scenery, Surface.Depth | (needs & (holes | Surface.Skinned)));
     }
 
-    /// <param name="lamps">With <see cref="Surface.FewLamps"/>, the places in the view's lamps of those that reach the piece.</param>
-    public void Draw(in Piece piece, Scenery scenery, Surface surface, Vector2 lamps = default)
+    public void Draw(in Piece piece, Scenery scenery, Surface surface)
     {
         var material = piece.Material;
         var shader = _shaders[(int)surface] ??= new Shader("surface", surface == 0 ? [] : surface.ToString().ToUpperInvariant().Split(", "));
         shader.Use();
         shader.Set(scenery.Matrices[piece.Pose]);
         var finish = new Vector4(material.TextureOffset, material.Gloss, material.Blend == Blend.Additive ? 1f : 0f);
-        shader.Set(piece.Color, finish, new Vector4(material.DoubleSided ? 1f : 0f, lamps.X, lamps.Y, 0f));
+        shader.Set(piece.Color, finish, new Vector4(material.DoubleSided ? 1f : 0f));
         if ((surface & Surface.Textured) != 0) resources.Of(material.Texture!).Bind();
 
         Gl.Set(Gl.CullFace, !material.DoubleSided && (surface & Surface.Depth) == 0 && !piece.Pose.Equals(Scenery.Unposed));

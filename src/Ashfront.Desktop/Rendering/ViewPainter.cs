@@ -77,10 +77,10 @@ internal sealed unsafe class ViewPainter(Resources resources)
                 continue;
             }
 
-            var (surface, lamps) = (SurfacePainter.Needs(piece), piece.IsLit ? Lamps.Touching(plan.Block, piece.Bounds) : 0);
-            if (lamps != 0) surface |= Gl.IsSoftware && BitOperations.PopCount(lamps) <= 2 ? Surface.Lamps | Surface.FewLamps : Surface.Lamps;
+            var surface = SurfacePainter.Needs(piece);
+            if (piece.IsLit && Lamps.Touch(plan.Block, piece.Bounds)) surface |= Surface.Lamps;
             else if (piece.IsSunless && (surface & ~Surface.Gloss) == (Surface.Textured | Surface.Lit)) surface |= Surface.Sunless;
-            _surfaces.Draw(piece, scenery, surface, Lamps.FirstTwo(lamps));
+            _surfaces.Draw(piece, scenery, surface);
         }
     }
 

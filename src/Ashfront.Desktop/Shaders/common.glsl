@@ -25,18 +25,11 @@ out vec4 result;
 
 // A software renderer's pixel shader fetches a uniform once for every pixel, at the price of thirty sums, and a flat input almost
 // for nothing. So there the vertex shader relays the view, and the linker drops whatever goes unread.
-// Where at most two lamps reach a piece, the vertex shader relays just those two, and the pixels add no more.
-#ifdef FEWLAMPS
-#define LAMP_COUNT 2
-#else
-#define LAMP_COUNT 4
-#endif
-
 #ifdef SOFTWARE
 flat passed vec4 flatEye, flatSunward, flatSunlight, flatBounceLight, flatZenith, flatHorizon, flatCloud;
 #ifdef LAMPS
-flat passed vec4 flatLampPlace[LAMP_COUNT];
-flat passed vec3 flatLampLight[LAMP_COUNT];
+flat passed vec4 flatLampPlace[4];
+flat passed vec3 flatLampLight[4];
 #endif
 #ifndef VERTEX
 #define eye flatEye
@@ -62,7 +55,7 @@ void relayView()
     flatZenith = zenith;
     flatHorizon = horizon;
     flatCloud = cloud;
-#if defined(LAMPS) && !defined(FEWLAMPS)
+#ifdef LAMPS
     flatLampPlace = lampPlace;
     for (int i = 0; i < 4; i++) flatLampLight[i] = lampLight[i].rgb;
 #endif

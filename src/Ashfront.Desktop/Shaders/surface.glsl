@@ -15,7 +15,7 @@ passed vec3 toEye;
 flat passed vec2 finish; // gloss, 1 when additive
 
 #ifdef VERTEX
-// 0: colour. 1: texture offset, finish. 2: 1 when double-sided, then the two lamps that reach it when they are few.
+// 0: colour. 1: texture offset, finish. 2: 1 when double-sided.
 uniform vec4 values[3];
 
 layout(location = 1) in vec3 normal;
@@ -32,14 +32,6 @@ uniform mat4 matrices[1];
 void main()
 {
     relayView();
-#if defined(SOFTWARE) && defined(FEWLAMPS)
-    for (int i = 0; i < LAMP_COUNT; i++)
-    {
-        int lamp = int(values[2][i + 1]);
-        flatLampPlace[i] = lampPlace[lamp];
-        flatLampLight[i] = lampLight[lamp].rgb;
-    }
-#endif
     finish = values[1].zw;
     mat4 model = matrices[int(bone)];
     vec4 world = model * position;
@@ -124,7 +116,7 @@ vec3 shade(vec3 albedo)
     vec3 n = normalize(facing);
 #endif
 #ifdef LAMPS
-    for (int i = 0; i < LAMP_COUNT; i++)
+    for (int i = 0; i < 4; i++)
     {
         vec3 toLamp = lampPlace[i].xyz + toEye;
         float range2 = dot(toLamp, toLamp) + 1e-4;
