@@ -62,7 +62,8 @@ public sealed class CombatCues : Component
         var fresh = Fade(_marker.Object, _struckAt, MarkerSeconds);
         _marker.Object.LocalScale = new Vector3(0.9f + 0.35f * fresh * fresh);
 
-        // The body's own overlay is a faint tint, and comes only with a hurt sound, which footsteps and the sound setting both prevent.
+        // The edges show for every hit: the body's own overlay is only a faint tint, and comes only with a hurt sound, which
+        // footsteps and the sound setting both prevent.
         Fade(_edges, _hurtAt, EdgeSeconds);
         _edges.Rect!.Opacity *= _pain;
         for (var i = 0; i < _arcs.Length; i++)

@@ -27,7 +27,8 @@ public sealed partial class AdsManager
 
     /// <summary>The game is still starting there, and the splash shows its own app-open ad.</summary>
     private static bool IsStartScene(string name) =>
-        name.Equals(SceneNames.Splash, StringComparison.OrdinalIgnoreCase) || name.Equals(SceneNames.Boot, StringComparison.OrdinalIgnoreCase);
+        name.Equals(SceneNames.Splash, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(SceneNames.Boot, StringComparison.OrdinalIgnoreCase);
 
     private void ShowLoadedAppOpen()
     {

@@ -120,7 +120,8 @@ public sealed class BannerTests
     {
         game.Run(0.7f);
         Assert.True(game.ShowsBanner() && game.ShowsBanner(AdFormat.MediumRectangle));
-        UiPlacement[] banners = [.. ((string[])["Banner ad", "Rectangle ad"]).Select(ad => Scene.FindNamed(ad)!.Children[0].Rect!.Placement)];
+        UiPlacement[] banners =
+            [.. ((string[])["Banner ad", "Rectangle ad"]).Select(ad => Scene.FindNamed(ad)!.Children[0].Rect!.Placement)];
         var controls = game.World.Ui.Reachable.Where(widget => widget.Object.Root.Name is not ("Banner ad" or "Rectangle ad")).ToArray();
         Assert.NotEmpty(controls);
         foreach (var control in controls) Assert.DoesNotContain(banners, banner => banner.Overlaps(control.Placement));

@@ -47,7 +47,8 @@ public sealed class PlacementTests
     [InlineData(true)]
     public void TheObjectivePanelBringsItsAdOnlyWhenItsFlagIsOn(bool on)
     {
-        using var game = GameSim.InLevel(Modes.CounterTerrorist, 9, game => game.SetRemote(nameof(FirebaseInitializer.obj_inter_ad_fps_zanth), on));
+        using var game = GameSim.InLevel(
+            Modes.CounterTerrorist, 9, game => game.SetRemote(nameof(FirebaseInitializer.obj_inter_ad_fps_zanth), on));
         game.Click("ObjectivePanel/Okay");
         game.Run(0.5f);
         Assert.Equal(on, game.Ad is not null);

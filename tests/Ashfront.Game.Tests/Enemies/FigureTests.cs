@@ -69,7 +69,8 @@ public sealed class FigureTests
             sim.Run(0.3f);
             actor.Position = spot;
             sim.Step();
-            Assert.All(new[] { Bone.LeftFoot, Bone.RightFoot }, foot => Assert.InRange((rig[foot].Position - spot).Flat().Length(), 0f, 0.3f));
+            Assert.All(
+                new[] { Bone.LeftFoot, Bone.RightFoot }, foot => Assert.InRange((rig[foot].Position - spot).Flat().Length(), 0f, 0.3f));
         }
     }
 

@@ -115,7 +115,8 @@ public sealed class OrdnanceTests
         var heard = new List<AudioClip?>();
         for (var drop = 0; drop < 20; drop++)
         {
-            (can.Position, can.Rotation, body.Velocity, body.AngularVelocity) = (Vector3.UnitY * 1.5f, Quaternion.Identity, default, default);
+            (can.Position, can.Rotation, body.Velocity, body.AngularVelocity) =
+                (Vector3.UnitY * 1.5f, Quaternion.Identity, default, default);
             sim.RunUntil(() => speaker.IsPlaying, 2f);
             heard.Add(speaker.Clip);
             sim.RunUntil(() => !speaker.IsPlaying, 2f);

@@ -20,7 +20,8 @@ public sealed class FrameTimeTests
 
         var objects = Scene.FindAll<Component>(includeInactive: true).Select(component => component.Object).Distinct().ToArray();
         Assert.All(objects, item => Assert.True(Finite(item.Position) && Finite(item.LocalScale), $"{item.Name} is at {item.Position}"));
-        Assert.All(game.World.Ui.DrawList, draw => Assert.True(Finite(draw.Placement.Box), $"{draw.Graphic} is drawn at {draw.Placement.Box}"));
+        Assert.All(
+            game.World.Ui.DrawList, draw => Assert.True(Finite(draw.Placement.Box), $"{draw.Graphic} is drawn at {draw.Placement.Box}"));
         Assert.True(float.IsFinite(playercontroller.instance!.hitpoints));
     }
 

@@ -111,7 +111,9 @@ public sealed class WheelTests
         Assert.Equal((7, SpinWheelManager.SliceCoins[wheel.selectedItem]), (wheel.face.Object.Children.Count, AmountUnderPointer()));
     }
 
-    /// <summary>The spin wheel ticks for each slice that comes under the pointer, and the fortune wheel for each peg that meets it.</summary>
+    /// <summary>
+    /// The spin wheel ticks for each slice that comes under the pointer, and the fortune wheel for each peg that meets it.
+    /// </summary>
     [Theory]
     [InlineData("SpinWheel", 5)]
     [InlineData("SpinWheel", 6)]

@@ -83,7 +83,8 @@ public sealed class RatingAndSharingTests
     {
         using var sim = Sim.Of(stage => stage.Canvas("Screen").Button("Picture", "", At.Fill()).SharesPicture());
         var machine = sim.Host.Machine;
-        machine.TempFolder = Directory.CreateDirectory(Path.Combine(sim.Host.DataFolder, "a-rather-long-folder", "another-long-one")).FullName;
+        var folder = Path.Combine(sim.Host.DataFolder, "a-rather-long-folder", "another-long-one");
+        machine.TempFolder = Directory.CreateDirectory(folder).FullName;
         sim.Click("Picture");
         sim.Run(0.5f);
 

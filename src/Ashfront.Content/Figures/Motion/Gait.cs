@@ -17,7 +17,9 @@ public sealed class Gait
     /// <summary>A standing figure leaves a foot that is nearer than this to its place where it is.</summary>
     private const float ShortestStep = 0.03f;
 
-    /// <summary>Where each planted foot came down, in the world; how far from its place it was when it lifted, and how far into its swing.</summary>
+    /// <summary>
+    /// Where each planted foot came down, in the world; how far from its place it was when it lifted, and how far into its swing.
+    /// </summary>
     private readonly Vector3?[] _holds = new Vector3?[2];
     private readonly Vector3[] _slips = new Vector3[2];
     private readonly float[] _lifts = new float[2];

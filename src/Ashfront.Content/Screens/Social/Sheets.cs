@@ -60,7 +60,7 @@ public static class Sheets
         row.Label(Shortened(address, room), At.Fill(0f, 28f, 0f, 0f), Theme.Small.Left().In(Color.White), "Address");
     }
 
-    /// <summary>A long address keeps its end, which is the part that tells, and starts that at a folder rather than inside a name.</summary>
+    /// <summary>A long address keeps its end, which is the part that tells, and starts it at a folder rather than in a name.</summary>
     private static string Shortened(string address, int room)
     {
         if (address.Length <= room) return address;
