@@ -32,7 +32,7 @@ public static class Projectiles
         item.With(new arrow(), new waitAndDestroy { waitTime = 30f });
     });
 
-    public static readonly Template BrokenBottle = new("Broken bottle", item =>
+    private static readonly Template BrokenBottle = new("Broken bottle", item =>
     {
         item.With(new waitAndDestroy { waitTime = 3f }).Speaker(ImpactSounds.BottleSmash, range: 50f, autoPlay: true);
         for (var i = 0; i < 6; i++)

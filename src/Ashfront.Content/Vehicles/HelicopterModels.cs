@@ -7,7 +7,7 @@ public static class HelicopterModels
     public const float SkidDepth = 1.55f;
 
     public static readonly Vector3 RotorHub = new(0f, 1.75f, 0.1f);
-    public static readonly Vector3 TailHub = new(0.28f, 1.35f, -6.75f);
+    private static readonly Vector3 TailHub = new(0.28f, 1.35f, -6.75f);
     public static readonly Vector3 ChinGun = new(0f, -0.98f, 3.75f);
     public static readonly Vector3[] Pylons =
         [new(-2.15f, -0.5f, 0.3f), new(-1.8f, -0.5f, 0.3f), new(1.8f, -0.5f, 0.3f), new(2.15f, -0.5f, 0.3f)];
@@ -21,7 +21,7 @@ public static class HelicopterModels
     public static readonly Lazy<Model> Rotor = MeshBuilder.Lazy(m => DrawRotor(m, 5, 5.6f, 0.36f));
 
     /// <summary>Turns about x.</summary>
-    public static readonly Lazy<Model> TailRotor = MeshBuilder.Lazy(m =>
+    private static readonly Lazy<Model> TailRotor = MeshBuilder.Lazy(m =>
     {
         using (m.At(Vector3.Zero, new Vector3(0f, 0f, -90f), new Vector3(0.45f))) DrawRotor(m, 4, 2.4f, 0.4f);
     });

@@ -40,7 +40,7 @@ public class ClipPlayer(params AnimationClip[] clips) : Component
         return null;
     }
 
-    public float SpeedOf(AnimationClip clip) => _speeds.GetValueOrDefault(clip, 1f);
+    private float SpeedOf(AnimationClip clip) => _speeds.GetValueOrDefault(clip, 1f);
 
     public void SetSpeed(AnimationClip clip, float speed) => _speeds[clip] = speed;
 

@@ -14,7 +14,7 @@ public sealed class FPSDisplay : Component
     {
         deltaTime += (Time.RealDelta - deltaTime) * 0.1f;
         if (deltaTime <= 0f) return;
-        var rate = Maths.Round(1f / deltaTime);
+        var rate = (int)MathF.Round(1f / deltaTime, MidpointRounding.AwayFromZero);
         if (rate != _shown) display_Text.Value = $"({_shown = rate} fps)";
     }
 }

@@ -26,7 +26,7 @@ public static class Sentries
             new Tumbles { Velocity = new Vector3(1.2f, 6f, 0.6f), Spin = new Vector3(260f, 90f, 0f), Clearance = 0.25f });
     });
 
-    public static Template GunPost { get; } = new("Gun post", root =>
+    private static Template GunPost { get; } = new("Gun post", root =>
     {
         var (fork, gun) = Mounted(root, Cannon);
         var muzzle = gun.Child("Muzzle", Muzzle);
@@ -34,9 +34,9 @@ public static class Sentries
         root.Breakable(bullets: 8, Scrap, Explosions.Blast).Add(new LaysGun(post, fork, gun, muzzle.MuzzleBlast(1.4f)));
     });
 
-    public static Template RedTurret { get; } = Watcher(() => new Turret(), Color.Hex(0xFF3020));
+    private static Template RedTurret { get; } = Watcher(() => new Turret(), Color.Hex(0xFF3020));
 
-    public static Template GreenTurret { get; } = Watcher(() => new turretnew(), Color.Hex(0x40FF70));
+    private static Template GreenTurret { get; } = Watcher(() => new turretnew(), Color.Hex(0x40FF70));
 
     internal static void Build(LevelKit level)
     {

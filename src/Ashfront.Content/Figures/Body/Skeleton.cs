@@ -45,7 +45,7 @@ public sealed class Skeleton : Component
     /// <summary>From the wrist to the middle of the fist.</summary>
     public const float Palm = 0.07f;
 
-    public static readonly Vector3 JawHinge = new(0f, 1.64f, 0.01f);
+    private static readonly Vector3 JawHinge = new(0f, 1.64f, 0.01f);
 
     private readonly SceneObject[] _bones = new SceneObject[Enum.GetValues<Bone>().Length];
     private readonly Limb[] _arms, _legs;

@@ -16,8 +16,8 @@ internal sealed class GunRig
     /// <summary>Ends the part names of the second of two guns.</summary>
     public const string Second = " 2";
 
-    public static readonly Vector3 RightElbow = new(0.13f, -0.27f, -0.36f);
-    public static readonly Vector3 LeftElbow = new(-0.25f, -0.36f, -0.06f);
+    private static readonly Vector3 RightElbow = new(0.13f, -0.27f, -0.36f);
+    private static readonly Vector3 LeftElbow = new(-0.25f, -0.36f, -0.06f);
 
     /// <param name="support">The left hand, unless the gun is held in one.</param>
     public GunRig(SceneObject parent, GunShape shape, Lazy<Glove>? support, Vector3 position = default, string suffix = "")

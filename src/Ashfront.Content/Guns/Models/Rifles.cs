@@ -100,7 +100,7 @@ internal static class Rifles
     };
 
     /// <summary>A knob that stands out of the receiver's left side.</summary>
-    public static Lazy<Model> BoltHandle(float z, float y, float side) =>
+    private static Lazy<Model> BoltHandle(float z, float y, float side) =>
         Lazy(g => g.Metal(Steel).Block(z - 2.4f, z + 0.8f, y - 0.28f, y + 0.28f, 0.3f, 0f, -side).Pin(z, y, 0.3f, 1.6f, x: -side - 0.8f)
             .Matte(Dark).Pin(z, y, 0.58f, 1.3f, x: -side - 1.7f));
 }

@@ -23,7 +23,7 @@ internal static class Steelwork
     }
 
     /// <summary>A crane's leg on its bogie, which runs along x.</summary>
-    public static void CraneLeg(this SceneryBuilder s, float x, float z, float height, Color color)
+    private static void CraneLeg(this SceneryBuilder s, float x, float z, float height, Color color)
     {
         using var pen = s.Place(x, z);
         s.Use(MapSurfaces.Steel, color);

@@ -23,7 +23,7 @@ internal static class HudParts
         return control;
     }
 
-    public static float KeyWidth(string key) => 12f + 8f * key.Length;
+    private static float KeyWidth(string key) => 12f + 8f * key.Length;
 
     /// <summary>A red glow round the screen's edges, which leaves its middle clear.</summary>
     public static Image Vignette(this SceneObject parent, string name, Color color)

@@ -27,7 +27,7 @@ internal sealed class ColliderIndex
         }
     }
 
-    public static bool IsScenery(Collider collider) => collider.Object.IsStatic && !collider.IsTrigger && collider.Body is null;
+    private static bool IsScenery(Collider collider) => collider.Object.IsStatic && !collider.IsTrigger && collider.Body is null;
 
     /// <summary>Takes note of a collider that was switched on or off or has changed. The lists catch up at the next query.</summary>
     public void Update(Collider collider)
@@ -58,7 +58,7 @@ internal sealed class ColliderIndex
         return CollectionsMarshal.AsSpan(_found);
     }
 
-    public void Tidy()
+    private void Tidy()
     {
         if (!_looseChanged) return;
         if (_sceneryChanged)
