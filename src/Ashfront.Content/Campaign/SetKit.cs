@@ -23,7 +23,7 @@ internal static class SetKit
         Area = new Vector3(0.45f * size), Spin = (-120f, 120f), Acceleration = new Vector3(0.6f, 6f * size, 0f), Colors = Blaze,
     });
 
-    public static SceneObject Smoking(this SceneObject item, float size, float rate = 4f) => item.With(new ParticleEmitter(Soot)
+    public static SceneObject Smoking(this SceneObject item, float size, float rate = 7f) => item.With(new ParticleEmitter(Soot)
     {
         Rate = rate, Life = (1.8f, 2.8f), Speed = (0.1f, 0.4f), Size = (0.7f * size, size), Growth = 2.8f, Cone = 180f, Drag = 1.2f,
         Spin = (-30f, 30f), Acceleration = new Vector3(0.9f, 3.6f, 0f), Colors = Fumes,

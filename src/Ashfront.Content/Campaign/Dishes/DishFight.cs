@@ -20,7 +20,7 @@ internal static class DishFight
         for (var i = 0; i < 3; i++)
         {
             var away = Rotations.Yaw(40f + i * 120f).Turn(Vector3.UnitZ);
-            root.Child("Shard", away + Vector3.UnitY * 2.6f, new Vector3(50f, i * 120f, 0f)).Smoking(0.7f).With(
+            root.Child("Shard", away + Vector3.UnitY * 2.6f, new Vector3(50f, i * 120f, 0f)).Smoking(0.7f, rate: 14f).With(
                 new MeshRenderer(DishModels.Shard.Value) { Tint = Color.Grey(0.6f) },
                 new Tumbles { Velocity = away * 2.8f + Vector3.UnitY * (5f + 1.5f * i), Spin = new Vector3(190f, 60f, 40f * i), Clearance = 0.4f });
         }
