@@ -95,14 +95,16 @@ public sealed class WaveTests : LevelTest
         Assert.Equal(4f, game.RunUntil(() => Level.Outcome == Outcome.Won), 0.1f);
     }
 
-    [Fact]
-    public void ANewPlayerIsTaughtHeadShotsAfterTheFirstKill()
+    [Theory]
+    [InlineData(0, HeadShotLesson.Teach)]
+    [InlineData(1, HeadShotLesson.Praise)]
+    public void ANewPlayerIsTaughtHeadShotsAfterTheFirstKill(int headShots, string lesson)
     {
         using var game = GameSim.InLevel(Modes.Terrorist, 0).Begin();
-        game.Kill(1);
+        game.Kill(1, headShots);
         game.RunUntil(() => game.Clickable("LessonPanel/Okay") is not null, 4f);
         Assert.Equal(0f, Time.Scale);
-        Assert.Contains(game.Texts, line => line.EndsWith("earns a star.", StringComparison.Ordinal));
+        Assert.Contains(lesson, game.Texts);
         game.Tap(Key.Enter);
         Assert.Equal((1f, false), (Time.Scale, game.Shows("LessonPanel")));
     }

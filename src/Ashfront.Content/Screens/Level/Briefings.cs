@@ -36,8 +36,7 @@ internal static class Briefings
             thisSource = root.Speaker(),
         });
         answer.Button("Okay", "OKAY", At.Right(24f, 0f, 116f, Theme.ButtonHeight), ButtonKind.Main).Does(lesson.OK);
-        cue.WhenOpened().Bind(lesson.ShowObjectivePanel,
-            "Automatic fire goes for the body. Aim at the head and click: a head shot pays triple, and earns a star.");
+        cue.WhenOpened().Bind(root.Add(new HeadShotLesson(manager, lesson)).Show);
     }
 
     private static void Radio(LevelKit level, string call)
@@ -63,4 +62,14 @@ internal static class Briefings
 
         level.ShowAtStart(plate, 16f);
     }
+}
+
+/// <summary>Teaches head shots after the first kill, or, where that kill was one, says so and why to keep at it.</summary>
+public sealed class HeadShotLesson(GameManager manager, ObjectivePanelController panel) : Component
+{
+    public const string Teach = "Automatic fire goes for the body. Aim at the head and click: a head shot pays triple, and earns a star.";
+    public const string Praise =
+        "That was a head shot: it pays triple, and earns a star. Automatic fire goes for the body, so keep aiming and clicking.";
+
+    public void Show() => panel.ShowObjectivePanel(manager.headShotsCount > 0 ? Praise : Teach);
 }
