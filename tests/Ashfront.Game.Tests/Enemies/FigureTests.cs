@@ -35,6 +35,9 @@ public sealed class FigureTests
     [InlineData(0f, 1.3f, 60f)]
     [InlineData(0f, 4.2f, -60f)]
     [InlineData(0f, 0f, 120f)]
+    [InlineData(0f, 1.3f, 90f)]
+    [InlineData(0f, 4.2f, -90f)]
+    [InlineData(1.5f, 0f, 90f)]
     public void AFootOnTheGroundDoesNotSlide(float sideways, float forwards, float turn)
     {
         // Twice a second the figure is told to face another way, as an enemy is when it turns on the player.

@@ -2,14 +2,18 @@ namespace Ashfront.Content;
 
 /// <summary>
 /// Steps in any direction at any speed. A planted foot moves back at exactly the body's speed, and is held where it came down
-/// while the body turns or changes pace; the next swing takes it back to its place. Lengths are those of an unscaled figure.
+/// while the body turns or changes pace; the next swing takes it back to its place. A foot left far from its place quickens the
+/// steps, as a walker who turns sharply takes quick short ones. Lengths are those of an unscaled figure.
 /// </summary>
 public sealed class Gait
 {
     private const float LongestStep = 0.76f;
 
     /// <summary>A held foot is dragged along rather than left further than this from its place.</summary>
-    private const float LongestHold = 0.5f;
+    private const float LongestHold = 0.6f;
+
+    /// <summary>How much faster than their wont the feet step while one is held as far as it may be.</summary>
+    private const float MostHaste = 2f;
 
     /// <summary>A foot this far from its place when it lifts is lifted as high as in a walk.</summary>
     private const float FullStep = 0.08f;
@@ -58,8 +62,9 @@ public sealed class Gait
         Running = Maths.InverseLerp(1.6f, 3.2f, speed);
         _planted = MathF.Min(0.6f, LongestStep * cadence / MathF.Max(speed, 0.01f));
         _travel = Velocity * (_planted / cadence);
-        Footfall = Moving > 0.5f && _phase % 0.5f + cadence * seconds >= 0.5f;
-        _phase = (_phase + cadence * seconds) % 1f;
+        var pace = cadence * (1f + MostHaste * Stretch());
+        Footfall = Moving > 0.5f && _phase % 0.5f + pace * seconds >= 0.5f;
+        _phase = (_phase + pace * seconds) % 1f;
     }
 
     /// <summary>The figure has been put down somewhere new, and its feet go with it.</summary>
@@ -91,10 +96,12 @@ public sealed class Gait
         {
             // A runner's heel kicks up behind before the leg comes through. A foot far from its place steps, even from a stand.
             var t = (phase - _planted) / (1f - _planted);
-            if (_holds[foot] is not null) (_holds[foot], _lifts[foot]) = (null, t);
+            along = Maths.Smooth(t) - 0.5f - 0.22f * Running * MathF.Sin(t * MathF.Tau);
+            // A foot lifts from where it was held, however far the body has moved or turned since the foot was last placed.
+            if (_holds[foot] is { } hold)
+                (_slips[foot], _holds[foot], _lifts[foot]) = ((rig.Object.ToLocal(hold) - (under + _travel * along)).Flat(), null, t);
             var flight = Maths.InverseLerp(_lifts[foot], 1f, t);
             var arc = MathF.Sin(MathF.PI * MathF.Pow(flight, 1f - 0.3f * Running));
-            along = Maths.Smooth(t) - 0.5f - 0.22f * Running * MathF.Sin(t * MathF.Tau);
             var stepping = MathF.Max(Moving, Maths.Clamp01(_slips[foot].Length() / FullStep));
             height = arc * float.Lerp(0.08f, 0.21f, Running) * stepping * lift;
             pitch = (30f * (1f - t) + 40f * Running * arc * (1f - t) - 12f * MathF.Sin(MathF.PI * t * t)) * forwards;
@@ -103,6 +110,14 @@ public sealed class Gait
 
         height += 0.17f * Maths.Sin(Maths.Clamp(pitch, 0f, 30f));
         rig.Step(side, under + _travel * along + slip + Vector3.UnitY * height, pitch, float.Lerp(restYaw, side * 4f, Moving));
+    }
+
+    /// <summary>From 0, each planted foot no further than half the longest hold from its place, to 1, one as far as it may be.</summary>
+    private float Stretch()
+    {
+        var most = 0f;
+        for (var foot = 0; foot < 2; foot++) if (_holds[foot] is not null) most = MathF.Max(most, _slips[foot].Length());
+        return Maths.InverseLerp(0.5f * LongestHold, LongestHold, most);
     }
 
     /// <summary>How far a planted foot's hold on the ground has drawn it from its place, on the level.</summary>
