@@ -99,7 +99,7 @@ public sealed class Gait
             along = Maths.Smooth(t) - 0.5f - 0.22f * Running * MathF.Sin(t * MathF.Tau);
             // A foot lifts from where it was held, however far the body has moved or turned since the foot was last placed.
             if (_holds[foot] is { } hold)
-                (_slips[foot], _holds[foot], _lifts[foot]) = ((rig.Object.ToLocal(hold) - (under + _travel * along)).Flat(), null, t);
+                (_slips[foot], _holds[foot], _lifts[foot]) = (Offset(rig, hold, under + _travel * along), null, t);
             var flight = Maths.InverseLerp(_lifts[foot], 1f, t);
             var arc = MathF.Sin(MathF.PI * MathF.Pow(flight, 1f - 0.3f * Running));
             var stepping = MathF.Max(Moving, Maths.Clamp01(_slips[foot].Length() / FullStep));
@@ -120,10 +120,13 @@ public sealed class Gait
         return Maths.InverseLerp(0.5f * LongestHold, LongestHold, most);
     }
 
+    /// <summary>Where a point held on the ground lies from a place of the figure's, on the level.</summary>
+    private static Vector3 Offset(Skeleton rig, Vector3 held, Vector3 place) => (rig.Object.ToLocal(held) - place).Flat();
+
     /// <summary>How far a planted foot's hold on the ground has drawn it from its place, on the level.</summary>
     private Vector3 Hold(Skeleton rig, int foot, Vector3 place)
     {
-        var held = _holds[foot] is { } hold ? (rig.Object.ToLocal(hold) - place).Flat() : default;
+        var held = _holds[foot] is { } hold ? Offset(rig, hold, place) : default;
         var slip = _slips[foot] = held.Length() > LongestHold ? held * (LongestHold / held.Length()) : held;
         if (slip != held || _holds[foot] is null) _holds[foot] = rig.Object.ToWorld(place + slip);
         return slip;
