@@ -30,7 +30,7 @@ public sealed partial class TownMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-10f, -9f, 35f)],
+        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-8.5f, -10f, 35f)],
         WaveSpawns =
         [
             (-38f, -40f), (-27f, -39f), (-12f, -41f), (11f, -40f), (28f, -40f), (38f, -37f), (-28f, -25f), (-18f, -24.5f),
