@@ -107,14 +107,14 @@ public class RendererTests
                 camera = root.Child("Camera").With(new Camera { FieldOfView = PlayerRig.FieldOfView });
             });
             Scene.Sky = map.Sky;
-            foreach (var (index, start) in map.Sites.PlayerStarts.Index())
+            foreach (var start in map.Sites.PlayerStarts.Concat(map.Sites.Routes.Select(route => route.Start)))
             {
                 camera.SetPose(start.Position with { Y = PlayerRig.EyeHeight }, Rotations.Euler(start.Euler));
                 var picture = renderer.Capture();
                 var rows = Enumerable.Range(picture.Height * 2 / 3, picture.Height / 3).ToList();
                 var seams = Enumerable.Range(2, picture.Width - 4)
                     .Where(x => rows.Count(y => MathF.Abs(Brightness(picture, x + 2, y) - Brightness(picture, x - 2, y)) > Step) > rows.Count * Share);
-                Assert.True(!seams.Any(), $"{map.Name}, start {index}: an edge in the ground at x {string.Join(", ", seams)}");
+                Assert.True(!seams.Any(), $"{map.Name}, the start at {start.Position}: an edge in the ground at x {string.Join(", ", seams)}");
             }
         }
 

@@ -51,7 +51,7 @@ public sealed partial class TownMap : MapDefinition
         [
             new("street", new(1f, 1.75f, -38f), new(0f, 3.5f, 0f)),
             new("wreck", new(2.2f, 1.75f, -25.5f), new(-2.7f, 1.6f, -19f)),
-            new("square", new(-10f, 1.75f, -9f), new(6f, 5f, 17f)),
+            new("square", new(-8.5f, 1.75f, -10f), new(6f, 5f, 17f)),
             new("market", new(-29f, 1.75f, -14f), new(-31f, 2.5f, 14f)),
             new("garden", new(29.5f, 1.75f, -15f), new(33f, 3.5f, 8f)),
             new("gate", new(2f, 1.75f, 17f), new(-1f, 4.5f, 44f)),
