@@ -2,17 +2,34 @@ using static Ashfront.Content.GameMaps;
 
 namespace Ashfront.Content;
 
+/// <summary>A map as the level rows name it: its slot among the maps, the slot of its sky, and the kind of its grade.</summary>
+internal sealed record MapGround(string Name, MapDefinition Map, int Slot, int Sky, Type Grade);
+
 /// <summary>The maps in their slots, with their skies and grades, and the points at which the player and the waves start.</summary>
 internal static class LevelGrounds
 {
-    public static MapDefinition InPlay =>
-        GameManager.MapSlot switch { GameManager.QuaySlot => Quay, GameManager.YardSlot => Yard, _ => Town };
+    private static readonly MapGround[] All =
+    [
+        new("Town", Town, GameManager.TownSlot, 0, typeof(PostEffect)),
+        new("Quay", Quay, GameManager.QuaySlot, 1, typeof(environment)),
+        new("Yard", Yard, GameManager.YardSlot, 4, typeof(TDM)),
+    ];
+
+    public static MapDefinition InPlay => Of(LevelTables.InPlay.MapSlot).Map;
+
+    public static MapGround Of(int slot) => All.Single(ground => ground.Slot == slot);
 
     public static void Build(LevelKit level)
     {
         var (stage, manager) = (level.Stage, level.Manager);
-        manager.Maps = [stage.Child("Town").Off(), stage.Child("Quay").Off(), null, stage.Child("Yard").Off()];
-        manager.SkyBoxes = [Town.Sky, Quay.Sky, null, null, Yard.Sky];
+        manager.Maps = new SceneObject?[All.Max(ground => ground.Slot) + 1];
+        manager.SkyBoxes = new Sky?[All.Max(ground => ground.Sky) + 1];
+        foreach (var ground in All)
+        {
+            manager.Maps[ground.Slot] = stage.Child(ground.Name).Off();
+            manager.SkyBoxes[ground.Sky] = ground.Map.Sky;
+        }
+
         level.Map.Populate(level.MapRoot);
         level.Map.Extras(manager.allparticles = level.MapRoot.Child("Extras"));
         manager.clouds = Wisps.Build(level.MapRoot, level.Map.Sky);
