@@ -22,11 +22,11 @@ public static class LevelTables
     /// the dead-bodies scenery, and the time limit, since they have ground to cover and three of them a second fight.</summary>
     private static readonly GuidedLevel[] Guided =
     [
-        new(TownSlot, true, None, true, false, 40f),
-        new(QuaySlot, true, Helicopter, true, false, 95f),
-        new(YardSlot, true, None, false, true, 60f),
-        new(QuaySlot, false, Satellite, false, false, 120f),
-        new(YardSlot, false, Boss, false, false, 115f),
+        new(TownSlot, true, None, 0, false, 40f),
+        new(QuaySlot, true, Helicopter, 1, false, 95f),
+        new(YardSlot, true, None, null, true, 60f),
+        new(QuaySlot, false, Satellite, null, false, 120f),
+        new(YardSlot, false, Boss, null, false, 115f),
     ];
 
     // Two ladders of guns, on purpose. This one is what the reward panels hand over, at the last level of each stretch; the
@@ -94,7 +94,7 @@ public static class LevelTables
                 : new StartPoint(mode == Modes.DeathMatch ? null : mode, Drawn: true, Local: false),
             GuidedFrom = guided is null ? null : Kills.Take(level).Sum(),
             CutScene = guided?.CutScene ?? None,
-            OpensWithFilm = guided?.Film ?? false,
+            Film = guided?.Film,
             HasDeadBodies = guided?.DeadBodies ?? false,
             Panel = panel,
             PanelSeconds = LongPanelLevels.Contains(level) ? 2.5f : 1f,
@@ -123,5 +123,5 @@ public static class LevelTables
     /// <summary>Half as long again as a casual player takes who goes to meet each wave, in steps of five seconds.</summary>
     private static float SecondsFor(int kills) => 5f * MathF.Ceiling((15f + 3.2f * kills) / 5f);
 
-    private sealed record GuidedLevel(int Map, bool LocalStart, CutScene CutScene, bool Film, bool DeadBodies, float Seconds);
+    private sealed record GuidedLevel(int Map, bool LocalStart, CutScene CutScene, int? Film, bool DeadBodies, float Seconds);
 }

@@ -59,7 +59,7 @@ public sealed partial class GameManager
         RepairOkayButton();
         leveldone = false;
         levelNo = Saved.Level;
-        if (Settings.GetInt(Keys.Tutorial) == 1 && !Row.OpensWithFilm) gogo.PlayDelayed(2f);
+        if (Settings.GetInt(Keys.Tutorial) == 1 && Row.Film is null) gogo.PlayDelayed(2f);
         StartMusic();
 
         var deathMatch = Saved.Mode == Modes.DeathMatch;

@@ -65,8 +65,8 @@ public sealed record LevelRow
 
     public CutScene CutScene { get; init; }
 
-    /// <summary>The level opens with a film, which takes the place of the start call.</summary>
-    public bool OpensWithFilm { get; init; }
+    /// <summary>The film that opens the level, 0 for the first and 1 for the second; it takes the place of the start call.</summary>
+    public int? Film { get; init; }
 
     /// <summary>The dead-bodies scenery and the extra enemy belong to this level.</summary>
     public bool HasDeadBodies { get; init; }
