@@ -2,32 +2,32 @@ using static Ashfront.Content.GameMaps;
 
 namespace Ashfront.Content;
 
-/// <summary>A map as the level rows name it: its slot among the maps, the slot of its sky, and the kind of its grade.</summary>
-internal sealed record MapGround(string Name, MapDefinition Map, int Slot, int Sky, Type Grade);
+/// <summary>A map, and how the level rows name it.</summary>
+internal sealed record MapGround(string Name, MapDefinition Map, LevelGround Ground);
 
 /// <summary>The maps in their slots, with their skies and grades, and the points at which the player and the waves start.</summary>
 internal static class LevelGrounds
 {
     private static readonly MapGround[] All =
     [
-        new("Town", Town, GameManager.TownSlot, 0, typeof(PostEffect)),
-        new("Quay", Quay, GameManager.QuaySlot, 1, typeof(environment)),
-        new("Yard", Yard, GameManager.YardSlot, 4, typeof(TDM)),
+        new("Town", Town, new(GameManager.TownSlot, 0, typeof(PostEffect))),
+        new("Quay", Quay, new(GameManager.QuaySlot, 1, typeof(environment))),
+        new("Yard", Yard, new(GameManager.YardSlot, 4, typeof(TDM))),
     ];
 
-    public static MapDefinition InPlay => Of(LevelTables.InPlay.MapSlot).Map;
+    public static MapDefinition InPlay => All.Single(map => map.Ground == LevelTables.InPlay.Ground).Map;
 
-    public static MapGround Of(int slot) => All.Single(ground => ground.Slot == slot);
+    public static LevelGround Of(int slot) => All.Single(map => map.Ground.MapSlot == slot).Ground;
 
     public static void Build(LevelKit level)
     {
         var (stage, manager) = (level.Stage, level.Manager);
-        manager.Maps = new SceneObject?[All.Max(ground => ground.Slot) + 1];
-        manager.SkyBoxes = new Sky?[All.Max(ground => ground.Sky) + 1];
-        foreach (var ground in All)
+        manager.Maps = new SceneObject?[All.Max(map => map.Ground.MapSlot) + 1];
+        manager.SkyBoxes = new Sky?[All.Max(map => map.Ground.Sky) + 1];
+        foreach (var (name, definition, ground) in All)
         {
-            manager.Maps[ground.Slot] = stage.Child(ground.Name).Off();
-            manager.SkyBoxes[ground.Sky] = ground.Map.Sky;
+            manager.Maps[ground.MapSlot] = stage.Child(name).Off();
+            manager.SkyBoxes[ground.Sky] = definition.Sky;
         }
 
         level.Map.Populate(level.MapRoot);

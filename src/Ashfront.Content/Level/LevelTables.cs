@@ -85,9 +85,7 @@ public static class LevelTables
             Kills = Kills[level],
             HeadShots = Math.Max(1, (kills + 1) / 4),
             Seconds = guided?.Seconds ?? SecondsFor(kills),
-            MapSlot = ground.Slot,
-            Sky = ground.Sky,
-            Grade = ground.Grade,
+            Ground = ground,
             ChangedSky = ChangingSkies.Contains(level) ? LevelGrounds.Of(YardSlot).Sky : null,
             Start = guided is { } own
                 ? new StartPoint(FirstGuidedStartSlot + level, Drawn: false, Local: own.LocalStart)

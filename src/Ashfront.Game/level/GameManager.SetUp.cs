@@ -143,9 +143,10 @@ public sealed partial class GameManager
 
     private void ShowMap()
     {
-        Maps[Row.MapSlot]!.SetActive(true);
-        Scene.Sky = SkyBoxes[Row.Sky];
-        ApplyPostEffect(Row.Grade);
+        var (map, sky, grade) = Row.Ground;
+        Maps[map]!.SetActive(true);
+        Scene.Sky = SkyBoxes[sky];
+        ApplyPostEffect(grade);
         if (!Row.HasDeadBodies) return;
         instiatebj = deadbodiestdm.Create();
         newenemy.Live()?.SetActive(true);

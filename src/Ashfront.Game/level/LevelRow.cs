@@ -22,6 +22,12 @@ public enum RewardPanel
     Progress,
 }
 
+/// <summary>The map on which a level is played, with what goes up with it.</summary>
+/// <param name="MapSlot">The entry of <see cref="GameManager.Maps"/>.</param>
+/// <param name="Sky">The entry of <see cref="GameManager.SkyBoxes"/>.</param>
+/// <param name="Grade">The kind of post effect that grades the map.</param>
+public sealed record LevelGround(int MapSlot, int Sky, Type Grade);
+
 /// <summary>Where the player stands at the start: a group of start points, and whether the point is drawn from it.</summary>
 /// <param name="Slot">The entry of <see cref="GameManager.ModesPlayerPositions"/>, or null for the death-match group.</param>
 /// <param name="Drawn">One of the group's points is drawn at random; otherwise the group holds one point.</param>
@@ -46,14 +52,7 @@ public sealed record LevelRow
     /// <summary>The time limit of the third star.</summary>
     public required float Seconds { get; init; }
 
-    /// <summary>The entry of <see cref="GameManager.Maps"/> on which the level is played.</summary>
-    public required int MapSlot { get; init; }
-
-    /// <summary>The entry of <see cref="GameManager.SkyBoxes"/> that goes up with the map.</summary>
-    public required int Sky { get; init; }
-
-    /// <summary>The kind of post effect that grades the map.</summary>
-    public required Type Grade { get; init; }
+    public required LevelGround Ground { get; init; }
 
     /// <summary>The entry of <see cref="GameManager.SkyBoxes"/> that <see cref="GameManager.skyboxchanges"/> puts up, if any.</summary>
     public int? ChangedSky { get; init; }
