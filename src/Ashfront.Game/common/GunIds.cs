@@ -42,9 +42,9 @@ public static class GunIds
     /// <summary>A gun listed out of its id's place would take another gun's stored keys, so that stops the game at once.</summary>
     private static GunKind[] InOrder(GunKind[] kinds)
     {
-        if (kinds.Index().FirstOrDefault(entry => entry.Item.Id != entry.Index).Item is { } stray)
+        foreach (var (place, kind) in kinds.Index())
         {
-            throw new InvalidOperationException($"Gun {stray.Name} has id {stray.Id} but is listed at {Array.IndexOf(kinds, stray)}");
+            if (kind.Id != place) throw new InvalidOperationException($"The gun {kind.Name} has id {kind.Id} but stands in place {place}");
         }
 
         return kinds;

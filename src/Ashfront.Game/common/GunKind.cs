@@ -7,6 +7,6 @@ public readonly record struct GunStats(float Range, float Damage, float FireRate
 /// <param name="Id">Its place in its table and in the stored keys, which must never change.</param>
 public sealed record GunKind(int Id, string Name, int Price, GunStats Stats)
 {
-    /// <summary>Coming back to it from a secondary gun tops up its clip.</summary>
+    /// <summary>Coming back to it from a secondary gun calls for a reload when its clip is not full.</summary>
     public bool Refills { get; init; }
 }
