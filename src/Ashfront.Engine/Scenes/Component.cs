@@ -121,6 +121,10 @@ public abstract partial class Component : Entity
         }
     }
 
+    /// <summary>Whether a component of that class has a method that a call by that name reaches.</summary>
+    public static bool Answers(Type type, string method) =>
+        type.IsSubclassOf(typeof(Component)) && ComponentType.Of(type).Method(method) is not null;
+
     /// <summary>Calls the method of that name, and tells whether there is one.</summary>
     internal bool Receive(string message, object? argument)
     {
