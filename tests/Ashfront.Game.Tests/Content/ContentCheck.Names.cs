@@ -11,21 +11,33 @@ internal sealed partial class ContentCheck
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
-    /// <summary>Every message that the game sends.</summary>
-    public static IEnumerable<string> GameMessages => typeof(Messages).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(holder => holder.GetValue(null)).OfType<Message>().Select(message => message.Name);
+    /// <summary>Every message that the game sends, with the type of what it carries, or null for nothing.</summary>
+    public static IEnumerable<(string Name, Type? Carries)> GameMessages =>
+        from holder in typeof(Messages).GetFields(BindingFlags.Public | BindingFlags.Static)
+        let message = holder.GetValue(null)!
+        let type = message.GetType()
+        let name = (string)type.GetProperty(nameof(Message.Name))!.GetValue(message)!
+        select (name, type.IsGenericType ? type.GetGenericArguments()[0] : null);
 
     /// <summary>Every component class of the game and its content, the only ones that can answer a message.</summary>
     public static IEnumerable<Type> GameComponents => typeof(GameManager).Assembly.GetTypes().Concat(typeof(Launch).Assembly.GetTypes())
         .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
 
-    /// <summary>A message that no component answers reaches nobody, in silence unless its sender requires an answer.</summary>
-    public void InspectMessages(IEnumerable<string> messages, IEnumerable<Type> components)
+    /// <summary>
+    /// A message that no component answers reaches nobody, in silence unless its sender requires an answer; one whose answer
+    /// takes something else fails in the hook, and only where a run happens to send it.
+    /// </summary>
+    public void InspectMessages(IEnumerable<(string Name, Type? Carries)> messages, IEnumerable<Type> components)
     {
         Type[] answerers = [.. components];
-        foreach (var message in messages.Where(message => !answerers.Any(type => Component.Answers(type, message))))
+        foreach (var (name, carries) in messages)
         {
-            Faults.Add($"Message \"{message}\": no component answers it");
+            var methods = answerers.Select(type => Component.Answerer(type, name)).OfType<MethodInfo>().ToList();
+            if (methods.Count == 0) Faults.Add($"Message \"{name}\": no component answers it");
+            else if (!methods.Any(method => Takes(method, carries)))
+            {
+                Faults.Add($"Message \"{name}\": no component's {name} takes {carries?.Name ?? "nothing"}");
+            }
         }
     }
 
@@ -43,8 +55,16 @@ internal sealed partial class ContentCheck
         }
     }
 
+    private static bool Takes(MethodInfo method, Type? carries) => method.GetParameters() switch
+    {
+        [] => carries is null,
+        [var parameter] => carries is not null && parameter.ParameterType.IsAssignableFrom(carries),
+        _ => false,
+    };
+
     private static IEnumerable<string> Words(CommandWordsAttribute known) =>
-        known.Words.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral).Select(field => (string)field.GetValue(null)!);
+        known.Words.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetValue(null)!);
 
     /// <summary>A word bound to a handler of command words that is not one of its words.</summary>
     private static IEnumerable<string> UnknownWords(Component component) =>

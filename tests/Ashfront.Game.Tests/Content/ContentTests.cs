@@ -66,11 +66,16 @@ public sealed class ContentTests
         root.Child("Spelt").Add(new Button()).Clicked.Bind(menu.MainMenuBtnAction, Commands.Menu.Settings);
         var check = new ContentCheck();
         check.Inspect(root);
-        check.InspectMessages([Messages.Damage.Name, "Damgae"], ContentCheck.GameComponents);
+        check.InspectMessages(
+            [(Messages.Damage.Name, typeof(float)), ("Damgae", typeof(float)), (Messages.Damage.Name, typeof(string)),
+                (Messages.Raise.Name, null), (Messages.Raise.Name, typeof(int))],
+            ContentCheck.GameComponents);
         check.InspectHandlers([typeof(Switchboard)]);
         Assert.Equal(
             [
+                "Message \"Damage\": no component's Damage takes String",
                 "Message \"Damgae\": no component answers it",
+                "Message \"doNormal\": no component's doNormal takes Int32",
                 "Root/Typo: Button binds MainMenuBtnAction to the unknown word \"Setings\"",
                 "Switchboard.Act: never compares \"stop\"",
             ],
