@@ -41,7 +41,7 @@ internal static class GunPanel
         carried.Label("YOU CARRY", At.TopRow(14f, 18f, 24f), Theme.Caption.Left() with { Size = 13f });
         carried.Label("", At.BottomRow(12f, 28f, 24f), Theme.Strong.Left(), "Name")
             .Object.Add(new Readout(() => Saved.SelectedGun, gun => all[gun].Name));
-        page.Onward("Next", "NEXT", CardWidth, 72f).Does(menu.Controller.GunSelectionBtnAction, "start");
+        page.Onward("Next", "NEXT", CardWidth, 72f).Does(menu.Controller.GunSelectionBtnAction, Commands.GunSelection.Start);
     }
 
     private static Place Inset(this Place row, float left, float right) =>
