@@ -40,7 +40,7 @@ public static class LevelTables
     private static readonly (int LastLevel, int Gun)[] PanelSparedBy =
         [(0, GunIds.Crossbow), (3, GunIds.TwinPistols), (8, GunIds.PumpShotgun), (13, GunIds.HeavyMachineGun)];
 
-    /// <summary>The levels that complete at once, beyond the last stretch and between two.</summary>
+    /// <summary>Level 9 and every level after 13 complete at once, without a reward panel.</summary>
     private const int LastPanelLevel = 13, PanellessLevel = 9;
 
     /// <summary>The levels whose reward panel is given longer, for the congratulation that follows it.</summary>
@@ -76,6 +76,8 @@ public static class LevelTables
 
         // A death match is judged by the entries of whichever level was chosen last, so there they are all its own.
         var kills = mode == Modes.DeathMatch ? DeathMatchKills : Kills[level];
+
+        // Where the terrorist mode has its boss, the counter-terrorist mode completes at once.
         var panel = level == 0 ? RewardPanel.FirstGun
             : level is PanellessLevel or > LastPanelLevel || (mode == Modes.CounterTerrorist && level == Modes.BossLevel) ? RewardPanel.None
             : RewardPanel.Progress;
