@@ -96,6 +96,49 @@ public sealed class LookTests
         Assert.Equal(before, View.Y, 0.5f);
     }
 
+    /// <summary>A kick comes whole, so the view is the same at any frame rate: a 50-point hit lifts it 50 / 3 × 20 / 60 degrees.</summary>
+    [Fact]
+    public void ShotsAndHitsMoveTheViewAlikeAtAnyFrameRate()
+    {
+        var runs = new[] { 20f, 30f, 60f, 144f }.Select(rate => (Rate: rate, Views: ViewsThroughAFight(rate))).ToList();
+        foreach (var (rate, views) in runs)
+        {
+            Assert.True(MathF.Abs(views[0] - 50f / 3f * 20f / 60f) < 0.05f, $"A 50-point hit lifts the view {views[0]:0.00}° at {rate} fps.");
+            // The sway and the hit's recovery are taken a frame at a time, which leaves a few hundredths of a degree.
+            for (var mark = 1; mark < views.Length; mark++)
+            {
+                Assert.True(MathF.Abs(views[mark] - runs[0].Views[mark]) < 0.1f,
+                    $"At {rate} fps the view is {views[mark]:0.00}° up at mark {mark}, at {runs[0].Rate} fps {runs[0].Views[mark]:0.00}°.");
+            }
+        }
+    }
+
+    /// <summary>How far the view is up: just after a hit, then every half second of shots and further hits.</summary>
+    private static float[] ViewsThroughAFight(float frameRate)
+    {
+        using var game = Open(frameRate: frameRate);
+
+        // The idle sway follows the game clock, so every run starts at the same moment of it.
+        game.RunUntil(() => Time.Game >= 6f - game.FrameTime / 2f);
+        var rest = View.Y;
+        Player.Damage(50f);
+        game.Step();
+        var views = new List<float> { rest - View.Y };
+        var rounds = Arms.InHand.currentammo;
+        for (var mark = 0; mark < 6; mark++)
+        {
+            if (mark % 2 == 1) Player.Damage(12f);
+            game.Hold(Key.MouseLeft);
+            game.Step();
+            game.Hold(Key.MouseLeft, false);
+            game.Run(0.5f - game.FrameTime);
+            views.Add(rest - View.Y);
+        }
+
+        Assert.Equal(rounds - 6, Arms.InHand.currentammo);
+        return [.. views];
+    }
+
     [Fact]
     public void EscapeTogglesThePointerOnceAPress()
     {
