@@ -24,7 +24,11 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
 
     public float Range { get; init; } = 100f;
 
-    public float Recoil { get; init; } = 1f;
+    /// <summary>
+    /// Lifts the view a third of a degree a unit, a shot at a time, and nothing brings it down but the hand: small enough that two
+    /// seconds of fire climb about five degrees, and more for a shot of more bullets.
+    /// </summary>
+    public float Recoil { get; init; } = 0.72f;
 
     public float Flash { get; init; } = 0.24f;
 

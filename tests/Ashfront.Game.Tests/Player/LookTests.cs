@@ -1,8 +1,10 @@
+using Ashfront.Content;
+using Xunit.Abstractions;
 using static Ashfront.Harness.ShootingRange;
 
 namespace Ashfront.Game.Tests;
 
-public sealed class LookTests
+public sealed class LookTests(ITestOutputHelper output)
 {
     private static Vector2 View => new(Maths.DeltaAngle(0f, Gun.Object.Euler.Y), Maths.DeltaAngle(0f, Gun.Object.Euler.X));
 
@@ -137,6 +139,42 @@ public sealed class LookTests
 
         Assert.Equal(rounds - 6, Arms.InHand.currentammo);
         return [.. views];
+    }
+
+    /// <summary>
+    /// Nothing brings the view down after a shot but the hand, so the guns' kicks are kept small enough that two seconds of fire
+    /// can be held on target: yet each kicks, and a shot of more bullets kicks more.
+    /// </summary>
+    [Fact]
+    public void TwoSecondsOfFireAtTheHipLiftTheViewSixDegreesAtMost()
+    {
+        var guns = Enumerable.Range(0, GunIds.Count + GunCatalog.Pistols.Count).Where(gun => gun is not (GunIds.Molotov or GunIds.Knife));
+        var kicks = guns.Select(HoldFire).ToList();
+        foreach (var kick in kicks) output.WriteLine($"{kick.Name,-16} {kick.Shots,3} shots {kick.PerShot,6:0.00}° each {kick.Rise,6:0.00}° in all");
+
+        Assert.All(kicks, kick => Assert.True(kick.Rise is > -0.1f and < 6f, $"Two seconds of the {kick.Name} lift the view {kick.Rise}°."));
+        Assert.All(kicks.Where(kick => kick.Shots > 1 && kick.Name != "Flamethrower"),
+            kick => Assert.True(kick.PerShot >= 0.1f, $"The {kick.Name} hardly kicks."));
+        var byWeight = kicks.Where(kick => kick.Bullets > 0).OrderBy(kick => kick.Bullets).ToList();
+        Assert.All(byWeight.Zip(byWeight.Skip(1)), pair => Assert.True(pair.First.Bullets == pair.Second.Bullets
+            || pair.First.PerShot <= pair.Second.PerShot + 0.01f, $"The {pair.First.Name} kicks more than the {pair.Second.Name}."));
+    }
+
+    /// <param name="gun">The pistols are numbered on from the guns.</param>
+    private static (string Name, int Bullets, int Shots, float PerShot, float Rise) HoldFire(int gun)
+    {
+        using var game = Open(gun < GunIds.Count ? gun : GunIds.AssaultRifle);
+        for (var pistol = GunIds.Count; pistol <= gun; pistol++) game.Tap(Key.Two);
+
+        // The idle sway comes back to where it was over these two seconds.
+        game.RunUntil(() => Time.Game >= 3f * MathF.PI - 1f);
+        var (rest, weapon) = (View.Y, Arms.Inventory.InHand!.Require<Firearm>());
+        var rounds = weapon.currentammo + weapon.ammo;
+        game.Hold(Key.MouseLeft);
+        game.Run(2f);
+        var (shots, rise) = (Maths.Round(rounds - weapon.currentammo - weapon.ammo), rest - View.Y);
+        var bullets = weapon is HitScanGun shooter ? shooter.projectilecount : 0;
+        return (weapon.Object.Name, bullets, shots, shots > 0 ? rise / shots : 0f, rise);
     }
 
     [Fact]
