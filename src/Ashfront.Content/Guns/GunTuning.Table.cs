@@ -25,7 +25,7 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)))
     {
         Relief = 0.078f,
-        Zoom = 26f,
+        Zoom = 18f,
         Bullets = 2,
         Spread = (0.009f, 0.001f),
         Range = 160f,
@@ -130,7 +130,7 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Crossbow,
         Relief = 0.085f,
-        Zoom = 32f,
+        Zoom = 35f,
         Hip = new(0.195f, -0.15f, 0.5f),
         Recoil = 2f,
         Flash = 0f,

@@ -15,7 +15,10 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
     /// <summary>From the eye to the rear sight when aiming.</summary>
     public float Relief { get; init; } = 0.25f;
 
-    /// <summary>The field of view when aiming.</summary>
+    /// <summary>
+    /// The field of view when aiming. A scope's is the hip view's narrowed by its power: a tangent of the half angle four times
+    /// smaller makes everything four times as tall.
+    /// </summary>
     public float Zoom { get; init; } = 45f;
 
     public (float Hip, float Aimed) Spread { get; init; } = (0.014f, 0.003f);

@@ -13,6 +13,7 @@ public sealed class GunShots : ShotSet
         Sheet(studio, "icons", gun => gun.Icon, 126f);
         for (var gun = 0; gun < GunIds.Count + GunCatalog.Pistols.Count; gun++) Handling(studio, gun);
         Attachments(studio);
+        foreach (var gun in (int[])[GunIds.BattleRifle, GunIds.Crossbow]) Scope(studio, gun);
         Podium(studio);
     }
 
@@ -66,6 +67,22 @@ public sealed class GunShots : ShotSet
         sim.Hold(Key.Shift);
         sim.Run(1f);
         studio.Save($"run-{gun:00}");
+    }
+
+    /// <summary>Through the scope: a man close by, who must not be lost behind the gun, and one farther off.</summary>
+    private static void Scope(Studio studio, int gun)
+    {
+        if (!studio.Wants($"scope-{gun:00}")) return;
+        using var sim = ShootingRange.Open(gun);
+        ShootingRange.Dummy(ShootingRange.Origin + new Vector3(0.3f, 0f, 2f));
+        ShootingRange.Dummy(ShootingRange.Origin + new Vector3(-1.5f, 0f, 14f));
+        sim.Run(0.5f);
+        studio.Save($"scope-{gun:00}-hip");
+        sim.Hold(Key.MouseRight);
+        sim.Run(0.35f);
+        studio.Save($"scope-{gun:00}-raising");
+        sim.Run(1.65f);
+        studio.Save($"scope-{gun:00}");
     }
 
     private static void Attachments(Studio studio)
