@@ -49,7 +49,7 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.13f, 1.3f, 0f), ReloadMotions.Belt(MachineGuns.Heavy, 3.2f))
     {
         Feed = ReloadStyle.Belt,
-        Hip = new(0.215f, -0.15f, 0.51f),
+        Hip = new(0.215f, -0.16f, 0.51f),
         Bullets = 2,
         Spread = (0.016f, 0.005f),
         Range = 130f,
@@ -63,7 +63,7 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Belt,
         Support = Gloves.LeftFist,
-        Hip = new(0.26f, -0.19f, 0.48f),
+        Hip = new(0.27f, -0.2f, 0.52f),
         Relief = 0.42f,
         Spread = (0.026f, 0.014f),
         Range = 80f,
@@ -88,7 +88,7 @@ internal sealed partial record GunTuning
         Shotguns.Pumped, GunSounds.Shotgun, Clip: 8, Reserve: 240,
         GunMotions.Fire(0.22f, 6f, 0f), ReloadMotions.Shells(Shotguns.Pumped, 2.1f))
     {
-        Hip = new(0.195f, -0.12f, 0.47f),
+        Hip = new(0.2f, -0.13f, 0.47f),
         Bullets = 9,
         Spread = (0.034f, 0.022f),
         Range = 60f,
@@ -131,7 +131,7 @@ internal sealed partial record GunTuning
         Feed = ReloadStyle.Crossbow,
         Relief = 0.085f,
         Zoom = 35f,
-        Hip = new(0.195f, -0.15f, 0.5f),
+        Hip = new(0.21f, -0.175f, 0.5f),
         Recoil = 2f,
         Flash = 0f,
     };

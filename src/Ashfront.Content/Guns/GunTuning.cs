@@ -10,7 +10,7 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
     public Lazy<Glove>? Support { get; init; } = Gloves.Cradle;
 
     /// <summary>Where the gun rests in front of the eye.</summary>
-    public Vector3 Hip { get; init; } = new(0.195f, -0.14f, 0.48f);
+    public Vector3 Hip { get; init; } = new(0.195f, -0.15f, 0.48f);
 
     /// <summary>From the eye to the rear sight when aiming.</summary>
     public float Relief { get; init; } = 0.25f;

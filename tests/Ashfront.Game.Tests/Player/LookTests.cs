@@ -1,4 +1,3 @@
-using Ashfront.Content;
 using Xunit.Abstractions;
 using static Ashfront.Harness.ShootingRange;
 
@@ -148,7 +147,7 @@ public sealed class LookTests(ITestOutputHelper output)
     [Fact]
     public void TwoSecondsOfFireAtTheHipLiftTheViewSixDegreesAtMost()
     {
-        var guns = Enumerable.Range(0, GunIds.Count + GunCatalog.Pistols.Count).Where(gun => gun is not (GunIds.Molotov or GunIds.Knife));
+        var guns = Weapons.Where(gun => gun is not (GunIds.Molotov or GunIds.Knife));
         var kicks = guns.Select(HoldFire).ToList();
         foreach (var kick in kicks) output.WriteLine($"{kick.Name,-16} {kick.Shots,3} shots {kick.PerShot,6:0.00}° each {kick.Rise,6:0.00}° in all");
 
@@ -160,11 +159,10 @@ public sealed class LookTests(ITestOutputHelper output)
             || pair.First.PerShot <= pair.Second.PerShot + 0.01f, $"The {pair.First.Name} kicks more than the {pair.Second.Name}."));
     }
 
-    /// <param name="gun">The pistols are numbered on from the guns.</param>
     private static (string Name, int Bullets, int Shots, float PerShot, float Rise) HoldFire(int gun)
     {
-        using var game = Open(gun < GunIds.Count ? gun : GunIds.AssaultRifle);
-        for (var pistol = GunIds.Count; pistol <= gun; pistol++) game.Tap(Key.Two);
+        using var game = Open(gun % GunIds.Count);
+        game.TakeUp(gun);
 
         // The idle sway comes back to where it was over these two seconds.
         game.RunUntil(() => Time.Game >= 3f * MathF.PI - 1f);

@@ -11,7 +11,7 @@ public sealed class GunShots : ShotSet
     {
         Sheet(studio, "pictures", gun => gun.Picture, 158f);
         Sheet(studio, "icons", gun => gun.Icon, 126f);
-        for (var gun = 0; gun < GunIds.Count + GunCatalog.Pistols.Count; gun++) Handling(studio, gun);
+        foreach (var gun in ShootingRange.Weapons) Handling(studio, gun);
         Attachments(studio);
         foreach (var gun in (int[])[GunIds.BattleRifle, GunIds.Crossbow]) Scope(studio, gun);
         Podium(studio);
@@ -32,12 +32,11 @@ public sealed class GunShots : ShotSet
         }
     }
 
-    /// <summary>The pistols are numbered on from the guns.</summary>
     private static void Handling(Studio studio, int gun)
     {
         if (!Poses.Any(pose => studio.Wants($"{pose}-{gun:00}"))) return;
         using var sim = ShootingRange.Quiet(gun % GunIds.Count);
-        for (var pistol = GunIds.Count; pistol <= gun; pistol++) sim.Tap(Key.Two);
+        sim.TakeUp(gun);
         sim.Run(1f);
         studio.Save($"hip-{gun:00}");
 
