@@ -74,7 +74,7 @@ internal static partial class Hud
         // Outside the control groups, so that a cut-scene can be paused too.
         var pause = level.Hud.Plate("Pause", PausePlace).Keyed("P");
         pause.Picture(Icons.Pause, At.Center(0f, -2f, 22f, 22f));
-        var button = pause.Add(new Button()).On(Key.P).Does(manager.BtnAction, "pause");
+        var button = pause.Add(new Button()).On(Key.P).Does(manager.BtnAction, Commands.Level.Pause);
         pause.Add(new UsableWhen(button, () => manager.Outcome == Outcome.Open));
     }
 }
