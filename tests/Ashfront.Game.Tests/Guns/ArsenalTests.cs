@@ -147,7 +147,7 @@ public sealed class ArsenalTests
         Assert.True(checks > 600);
     }
 
-    /// <summary>What the player aims at stays in sight: at the hip, no gun comes within a sixth of the screen's height of the crosshair.</summary>
+    /// <summary>What the player aims at stays in sight: at the hip, no gun comes within a sixth of the screen's height of it.</summary>
     [Theory]
     [MemberData(nameof(Weapons))]
     public void AtTheHipNoGunComesNearTheCrosshair(int gun)
@@ -172,7 +172,8 @@ public sealed class ArsenalTests
                 if (key is { } released) game.Hold(released, false);
             }
 
-            Assert.True(nearest > 1f / 6f, $"At {size.X}x{size.Y} the {Inventory.InHand!.Name} comes {nearest:0.000} of the height from the crosshair.");
+            Assert.True(nearest > 1f / 6f,
+                $"At {size.X}x{size.Y} the {Inventory.InHand!.Name} comes {nearest:0.000} of the height from the crosshair.");
         }
     }
 
@@ -190,7 +191,10 @@ public sealed class ArsenalTests
             for (var i = 0; i < mesh.Indices.Length; i += 3)
             {
                 var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
-                if (a.Z > view.Near && b.Z > view.Near && c.Z > view.Near) nearest = MathF.Min(nearest, FromOrigin(a.Item1, b.Item1, c.Item1));
+                if (a.Z > view.Near && b.Z > view.Near && c.Z > view.Near)
+                {
+                    nearest = MathF.Min(nearest, FromOrigin(a.Item1, b.Item1, c.Item1));
+                }
             }
         }
 

@@ -177,8 +177,8 @@ public sealed class HandlingTests
         var lens = InHand.Object.Tree().Single(part => part.Name == "Lens");
         Assert.True(lens.ActiveInScene);
         var rim = lens.Require<MeshRenderer>().Mesh.Vertices.Select(vertex => sights.ToViewport(lens.ToWorld(vertex.Position))).ToList();
-        var (across, middle) = (rim.Max(point => point.Y) - rim.Min(point => point.Y), rim.Aggregate(Vector3.Zero, (sum, p) => sum + p) / rim.Count);
-        Assert.InRange(across, 0.3f, 1f);
+        var middle = rim.Aggregate(Vector3.Zero, (sum, point) => sum + point) / rim.Count;
+        Assert.InRange(rim.Max(point => point.Y) - rim.Min(point => point.Y), 0.3f, 1f);
         Assert.InRange(Vector2.Distance(new Vector2(middle.X, middle.Y), new Vector2(0.5f)), 0f, 0.02f);
 
         float Tall() => eye.ToViewport(man.Head()).Y - eye.ToViewport(man.Object.Position).Y;

@@ -104,7 +104,8 @@ public sealed class LookTests(ITestOutputHelper output)
         var runs = new[] { 20f, 30f, 60f, 144f }.Select(rate => (Rate: rate, Views: ViewsThroughAFight(rate))).ToList();
         foreach (var (rate, views) in runs)
         {
-            Assert.True(MathF.Abs(views[0] - 50f / 3f * 20f / 60f) < 0.05f, $"A 50-point hit lifts the view {views[0]:0.00}° at {rate} fps.");
+            Assert.True(MathF.Abs(views[0] - 50f / 3f * 20f / 60f) < 0.05f,
+                $"A 50-point hit lifts the view {views[0]:0.00}° at {rate} fps.");
             // The sway and the hit's recovery are taken a frame at a time, which leaves a few hundredths of a degree.
             for (var mark = 1; mark < views.Length; mark++)
             {
@@ -149,9 +150,12 @@ public sealed class LookTests(ITestOutputHelper output)
     {
         var guns = Weapons.Where(gun => gun is not (GunIds.Molotov or GunIds.Knife));
         var kicks = guns.Select(HoldFire).ToList();
-        foreach (var kick in kicks) output.WriteLine($"{kick.Name,-16} {kick.Shots,3} shots {kick.PerShot,6:0.00}° each {kick.Rise,6:0.00}° in all");
+        foreach (var kick in kicks)
+        {
+            output.WriteLine($"{kick.Name,-17} {kick.Shots,3} shots {kick.PerShot,6:0.00}° each {kick.Rise,6:0.00}° in all");
+        }
 
-        Assert.All(kicks, kick => Assert.True(kick.Rise is > -0.1f and < 6f, $"Two seconds of the {kick.Name} lift the view {kick.Rise}°."));
+        Assert.All(kicks, kick => Assert.True(kick.Rise is > -0.1f and < 6f, $"Two seconds of the {kick.Name} lift the view {kick.Rise}°"));
         Assert.All(kicks.Where(kick => kick.Shots > 1 && kick.Name != "Flamethrower"),
             kick => Assert.True(kick.PerShot >= 0.1f, $"The {kick.Name} hardly kicks."));
         var byWeight = kicks.Where(kick => kick.Bullets > 0).OrderBy(kick => kick.Bullets).ToList();
