@@ -104,6 +104,7 @@ public sealed class LookTests(ITestOutputHelper output)
         var runs = new[] { 20f, 30f, 60f, 144f }.Select(rate => (Rate: rate, Views: ViewsThroughAFight(rate))).ToList();
         foreach (var (rate, views) in runs)
         {
+            output.WriteLine($"{rate,4} fps: {string.Join(" ", views.Select(view => $"{view,5:0.00}°"))}");
             Assert.True(MathF.Abs(views[0] - 50f / 3f * 20f / 60f) < 0.05f,
                 $"A 50-point hit lifts the view {views[0]:0.00}° at {rate} fps.");
             // The sway and the hit's recovery are taken a frame at a time, which leaves a few hundredths of a degree.
