@@ -18,15 +18,16 @@ public static class LevelTables
     public static readonly IReadOnlyList<int> Kills =
         [2, 3, 4, 3, 4, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 18, 19, 20, 21, 22, 23, 24, 25, 26, 27, 28, 30];
 
-    /// <summary>The guided levels in level order: ground, a start point read as its offset in its group, cut-scene, film,
-    /// the dead-bodies scenery, and the time limit, since they have ground to cover and three of them a second fight.</summary>
+    /// <summary>The guided levels in level order: ground, a start point read as its offset in its group, cut-scene, film, the
+    /// gun lent for the level, the dead-bodies scenery, and the time limit, since they have ground to cover and three of them a
+    /// second fight.</summary>
     private static readonly GuidedLevel[] Guided =
     [
-        new(TownSlot, true, None, 0, false, 40f),
-        new(QuaySlot, true, Helicopter, 1, false, 95f),
-        new(YardSlot, true, None, null, true, 60f),
-        new(QuaySlot, false, Satellite, null, false, 120f),
-        new(YardSlot, false, Boss, null, false, 115f),
+        new(TownSlot, true, None, 0, null, false, 40f),
+        new(QuaySlot, true, Helicopter, 1, GunIds.BattleRifle, false, 95f),
+        new(YardSlot, true, None, null, null, true, 60f),
+        new(QuaySlot, false, Satellite, null, null, false, 120f),
+        new(YardSlot, false, Boss, null, null, false, 115f),
     ];
 
     // Two ladders of guns, on purpose. This one is what the reward panels hand over, at the last level of each stretch; the
@@ -95,6 +96,7 @@ public static class LevelTables
             GuidedFrom = guided is null ? null : Kills.Take(level).Sum(),
             CutScene = guided?.CutScene ?? None,
             Film = guided?.Film,
+            LentGun = guided?.LentGun,
             HasDeadBodies = guided?.DeadBodies ?? false,
             Panel = panel,
             PanelSeconds = LongPanelLevels.Contains(level) ? 2.5f : 1f,
@@ -123,5 +125,6 @@ public static class LevelTables
     /// <summary>Half as long again as a casual player takes who goes to meet each wave, in steps of five seconds.</summary>
     private static float SecondsFor(int kills) => 5f * MathF.Ceiling((15f + 3.2f * kills) / 5f);
 
-    private sealed record GuidedLevel(int Map, bool LocalStart, CutScene CutScene, int? Film, bool DeadBodies, float Seconds);
+    private sealed record GuidedLevel(
+        int Map, bool LocalStart, CutScene CutScene, int? Film, int? LentGun, bool DeadBodies, float Seconds);
 }

@@ -56,7 +56,7 @@ public sealed partial class GameManager
         if (!checkpanel) StartRoutine(mapsdelay(3f));
         levelhandler.instance.Live()?.levels();
         Switch([instiatebj, helicopter, newenemy], false);
-        if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel)) Saved.SelectedGun = GunIds.BattleRifle;
+        if (Row.LentGun is { } lent) Saved.SelectedGun = lent;
         events_manager.instance.Live()?.level_complete(levelNo);
         audioSource.Live()?.Stop();
 

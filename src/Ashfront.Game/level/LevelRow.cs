@@ -67,6 +67,9 @@ public sealed record LevelRow
     /// <summary>The film that opens the level, 0 for the first and 1 for the second; it takes the place of the start call.</summary>
     public int? Film { get; init; }
 
+    /// <summary>The gun that the level puts in the player's hands, and that stays selected once it is won.</summary>
+    public int? LentGun { get; init; }
+
     /// <summary>The dead-bodies scenery and the extra enemy belong to this level.</summary>
     public bool HasDeadBodies { get; init; }
 
