@@ -17,6 +17,7 @@ public class RendererTests
         AShadowFollowsItsCasterAndLeavesNoTrace(renderer);
         ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(renderer);
         CullingFixedSceneryLeavesThePictureAlone(renderer);
+        NoStartLooksAlongAnEdgeInTheGround(renderer);
         OnlyWhatOpaqueBarsHideIsLeftOutAtEveryQuality(renderer);
         BarsFillAndLongTextShrinks(renderer);
         TheLongestNameReadsOnEveryBadge(renderer);
@@ -55,7 +56,7 @@ public class RendererTests
             stage.Part("Wall", Slab(Color.Red, 9f, Surfaces.Glow), new Vector3(0f, 0f, 1f), new Vector3(90f, 0f, 0f));
             stage.Part("Gun", Slab(Blue, 2f, Surfaces.Glow), new Vector3(2f, 0f, 5f), new Vector3(90f, 0f, 0f)).Layer = 1;
         });
-        Display.Current.BottomInset = 60f;
+        Display.Current.BannerInset = 60f;
         var picture = renderer.Capture();
 
         Assert.Equal(
@@ -86,6 +87,41 @@ public class RendererTests
 
             // Triangles that meet at one depth may be drawn in another order.
             Assert.InRange(whole.Pixels.Zip(renderer.Capture().Pixels).Count(pair => pair.First != pair.Second), 0, 100);
+        }
+    }
+
+    /// <summary>
+    /// An edge in the ground that runs out from under the player's feet is upright on the screen, and stays put as the player walks
+    /// along it or tilts the view, so it reads as a seam in the picture. A slanting edge or a thing that stands on the ground
+    /// crosses a column for only some of the rows of the lower third; such an edge crosses every one.
+    /// </summary>
+    private static void NoStartLooksAlongAnEdgeInTheGround(Renderer renderer)
+    {
+        const float Step = 0.05f, Share = 0.9f;
+        foreach (var map in GameMaps.All)
+        {
+            SceneObject camera = null!;
+            using var sim = Sim.Of(root =>
+            {
+                map.Populate(root.Child("Map"));
+                camera = root.Child("Camera").With(new Camera { FieldOfView = PlayerRig.FieldOfView });
+            });
+            Scene.Sky = map.Sky;
+            foreach (var start in map.Sites.PlayerStarts.Concat(map.Sites.Routes.Select(route => route.Start)))
+            {
+                camera.SetPose(start.Position with { Y = PlayerRig.EyeHeight }, Rotations.Euler(start.Euler));
+                var picture = renderer.Capture();
+                var rows = Enumerable.Range(picture.Height * 2 / 3, picture.Height / 3).ToList();
+                var seams = Enumerable.Range(2, picture.Width - 4)
+                    .Where(x => rows.Count(y => MathF.Abs(Brightness(picture, x + 2, y) - Brightness(picture, x - 2, y)) > Step) > rows.Count * Share);
+                Assert.True(!seams.Any(), $"{map.Name}, the start at {start.Position}: an edge in the ground at x {string.Join(", ", seams)}");
+            }
+        }
+
+        static float Brightness(Picture picture, int x, int y)
+        {
+            var color = Color.Unpack(Pixel(picture, x, y));
+            return color.R * 0.3f + color.G * 0.59f + color.B * 0.11f;
         }
     }
 

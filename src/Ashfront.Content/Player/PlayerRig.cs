@@ -10,7 +10,10 @@ public sealed record PlayerRig(
     /// <summary>What a camera in the level sees, apart from the weapon's own.</summary>
     public static readonly LayerMask WorldLayers = LayerMask.All.Without(Layers.Weapon, Layers.Showcase);
 
-    private const float EyeHeight = 1.7f;
+    public const float EyeHeight = 1.7f;
+
+    /// <summary>The world camera's, when no scope narrows it.</summary>
+    public const float FieldOfView = 65f;
 
     public static PlayerRig Build(SceneObject stage, PlayerHud hud)
     {
@@ -18,7 +21,7 @@ public sealed record PlayerRig(
         player.Layer = Layers.Player;
         var head = player.Child("Head").With(new Animator(new HeadMotion()));
         var eye = head.Child("Eye", Vector3.UnitY * EyeHeight).Tagged(Tags.MainCamera);
-        var view = eye.Add(new Camera { FieldOfView = 65f, Mask = WorldLayers });
+        var view = eye.Add(new Camera { FieldOfView = FieldOfView, Mask = WorldLayers });
         var weaponView = eye.Child("Weapon camera")
             .Add(new Camera { Order = 1, Backdrop = Backdrop.Keep, Far = 10f, Mask = LayerMask.Of(Layers.Weapon) });
         var weapons = eye.Child("Weapons").With(new Animator(new WeaponSway()));

@@ -23,11 +23,15 @@ internal sealed class Scheduler(Clock clock)
         return routine;
     }
 
-    public void Call(Component owner, string method, float delay, float interval) =>
+    public void Call(Component owner, string method, float delay, float interval)
+    {
+        Expect(owner, method);
         _calls.Add(new DelayedCall(owner, method, interval) { Due = clock.Game + delay });
+    }
 
     public void Cancel(Component owner, string? method)
     {
+        if (method is not null) Expect(owner, method);
         foreach (var call in _calls)
         {
             if (call.Owner == owner && (method is null || call.Method == method)) call.Ended = true;
@@ -55,7 +59,7 @@ internal sealed class Scheduler(Clock clock)
             if (call.IsOver || !Clock.Reached(clock.Game, call.Due)) continue;
             call.Due += call.Interval;
             call.Ended = call.Interval <= 0f;
-            if (!call.Owner.Receive(call.Method, null)) Log.Warning($"{call.Owner} has no method {call.Method} to call.");
+            call.Owner.Receive(call.Method, null);
         }
 
         _calls.RemoveAll(static call => call.IsOver);
@@ -64,6 +68,12 @@ internal sealed class Scheduler(Clock clock)
     public void RunDestructions()
     {
         while (_doomed.TryPeek(out _, out var when) && Clock.Reached(clock.Game, when.Due)) _doomed.Dequeue().DestroyNow();
+    }
+
+    /// <summary>A misspelt or renamed method would otherwise fail in silence, long after the line that named it.</summary>
+    private static void Expect(Component owner, string method)
+    {
+        if (owner.TypeInfo.Method(method) is null) Log.Error($"{owner} has no method {method} to call.");
     }
 
     private sealed record DelayedCall(Component Owner, string Method, float Interval)

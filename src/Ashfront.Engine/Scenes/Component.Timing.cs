@@ -10,7 +10,10 @@ public abstract partial class Component
 
     public void StopAllRoutines() => RoutineGeneration++;
 
-    /// <summary>Calls one of the component's own methods after a delay in game time, even if it has been switched off by then.</summary>
+    /// <summary>
+    /// Calls one of the component's own methods after a delay in game time, even if it has been switched off by then. A name
+    /// that the component has no method for is an error at once.
+    /// </summary>
     public void CallLater(string method, float delay) => World.Current.Scheduler.Call(this, method, delay, 0f);
 
     public void CallRepeating(string method, float delay, float interval) => World.Current.Scheduler.Call(this, method, delay, interval);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ashfront.Engine;
 
 /// <summary>Behaviour or data on a <see cref="SceneObject"/>. An exception in a hook is reported, and the frame goes on.</summary>
@@ -120,6 +122,10 @@ public abstract partial class Component : Entity
             Log.Crash(exception, this);
         }
     }
+
+    /// <summary>The method of a component of that class that a call by that name reaches, if there is one.</summary>
+    public static MethodInfo? Answerer(Type type, string method) =>
+        type.IsSubclassOf(typeof(Component)) ? ComponentType.Of(type).Declaration(method) : null;
 
     /// <summary>Calls the method of that name, and tells whether there is one.</summary>
     internal bool Receive(string message, object? argument)

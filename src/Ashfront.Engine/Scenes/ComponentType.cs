@@ -41,7 +41,8 @@ internal sealed class ComponentType
         return method;
     }
 
-    private MethodInfo? Declaration(string name)
+    /// <summary>The first method of that name that takes at most one argument, from the class down to its furthest base.</summary>
+    public MethodInfo? Declaration(string name)
     {
         foreach (var type in Lineage)
         {

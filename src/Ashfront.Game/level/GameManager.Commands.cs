@@ -16,46 +16,48 @@ public sealed partial class GameManager
     }
 
     /// <summary>The one handler behind the pause, fail and complete panels.</summary>
+    [CommandWords(typeof(Commands.Level))]
     public void BtnAction(string name)
     {
         // A load takes some frames, in which a second click would unlock a second level.
         if (_leaving) return;
-        _leaving = name is "restart" or "clearlevelrestart" or "home" or "next" or "homenext" or "homeClearPanel";
+        _leaving = name is Commands.Level.Restart or Commands.Level.ClearLevelRestart or Commands.Level.Home or Commands.Level.Next
+            or Commands.Level.HomeNext or Commands.Level.HomeClearPanel;
         switch (name)
         {
-            case "restart":
+            case Commands.Level.Restart:
                 Time.Scale = 1f;
                 AudioState.Current.ListenerVolume = 1f;
                 Scene.LoadInBackground(Scene.Name);
                 Settings.Delete(Keys.HealthKits);
                 break;
-            case "clearlevelrestart":
+            case Commands.Level.ClearLevelRestart:
                 Scene.LoadInBackground(Scene.Name);
                 break;
-            case "pause":
+            case Commands.Level.Pause:
                 if (Remote.pause_in_game_button) ShowInterstitial();
                 SetPaused(true);
                 events_manager.instance.Live()?.pausebtn(levelNo);
                 break;
-            case "resume":
+            case Commands.Level.Resume:
                 SetPaused(false);
                 break;
-            case "home":
+            case Commands.Level.Home:
                 GoHome();
                 break;
-            case "next":
+            case Commands.Level.Next:
                 GoToNextLevel();
                 break;
-            case "homenext":
+            case Commands.Level.HomeNext:
                 Saved.UnlockLevels(Saved.Mode, 2);
                 Scene.LoadInBackground(SceneNames.MainMenu);
                 break;
-            case "homeClearPanel":
+            case Commands.Level.HomeClearPanel:
                 Saved.UnlockLevels(Saved.Mode, 1);
                 Scene.LoadInBackground(SceneNames.MainMenu);
                 Settings.SetInt(Keys.FromGamePlayHome, 1);
                 break;
-            case "rateus":
+            case Commands.Level.RateUs:
                 Settings.SetInt(Keys.Rated, 1);
                 break;
         }

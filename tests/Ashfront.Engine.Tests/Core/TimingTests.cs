@@ -47,6 +47,16 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(["early begun", "late begun", "a disable", "early", "a ping", "a ping", "a destroy"], _log);
     }
 
+    /// <summary>A misspelt name fails where it is written, not when its time comes, and a cancel by it cannot miss in silence.</summary>
+    [Fact]
+    public void NamingAMethodTheComponentLacksIsAnErrorAtOnce()
+    {
+        _owner.CallLater("Pnig", 60f);
+        Assert.Contains("no method Pnig", Assert.Throws<SimFailure>(() => _sim.Step()).Message);
+        _owner.CancelCalls("Pnig");
+        Assert.Contains("no method Pnig", Assert.Throws<SimFailure>(() => _sim.Step()).Message);
+    }
+
     [Fact]
     public void ARoutineThatStopsAllRoutinesFinishesItsStep()
     {

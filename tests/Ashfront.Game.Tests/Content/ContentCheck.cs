@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Ashfront.Game.Tests;
 
 /// <summary>Walks object trees and every template that they refer to, and gathers each fault with its owner's path.</summary>
-internal sealed class ContentCheck
+internal sealed partial class ContentCheck
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private const byte Nop = 0x00, Ret = 0x2A;
@@ -105,5 +105,6 @@ internal sealed class ContentCheck
             yield return "is bound to a lambda";
         }
         if (component is AudioSource source && !IsHandled(source)) yield return "has no volume handler";
+        foreach (var fault in UnknownWords(component)) yield return fault;
     }
 }

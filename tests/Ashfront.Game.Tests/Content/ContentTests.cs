@@ -13,6 +13,8 @@ public sealed class ContentTests
         using var sim = Sim.Of(_ => { });
         var check = InspectShippedScenes();
         check.InspectCatalogues();
+        check.InspectMessages(ContentCheck.GameMessages, ContentCheck.GameComponents);
+        check.InspectHandlers(typeof(GameManager).Assembly.GetTypes());
         Assert.True(check.Faults.Count == 0, string.Join('\n', check.Faults.Prepend("Faults in the content:")));
     }
 
@@ -55,6 +57,31 @@ public sealed class ContentTests
             check.Faults);
     }
 
+    [Fact]
+    public void TheCheckFindsANameThatReachesNobody()
+    {
+        var root = new SceneObject("Root");
+        var menu = new MainMenuController();
+        root.Child("Typo").Add(new Button()).Clicked.Bind(menu.MainMenuBtnAction, "Setings");
+        root.Child("Spelt").Add(new Button()).Clicked.Bind(menu.MainMenuBtnAction, Commands.Menu.Settings);
+        var check = new ContentCheck();
+        check.Inspect(root);
+        check.InspectMessages(
+            [(Messages.Damage.Name, typeof(float)), ("Damgae", typeof(float)), (Messages.Damage.Name, typeof(string)),
+                (Messages.Raise.Name, null), (Messages.Raise.Name, typeof(int))],
+            ContentCheck.GameComponents);
+        check.InspectHandlers([typeof(Switchboard)]);
+        Assert.Equal(
+            [
+                "Message \"Damage\": no component's Damage takes String",
+                "Message \"Damgae\": no component answers it",
+                "Message \"doNormal\": no component's doNormal takes Int32",
+                "Root/Typo: Button binds MainMenuBtnAction to the unknown word \"Setings\"",
+                "Switchboard.Act: never compares \"stop\"",
+            ],
+            check.Faults);
+    }
+
     private static ContentCheck InspectShippedScenes()
     {
         var check = new ContentCheck();
@@ -69,5 +96,20 @@ public sealed class ContentTests
         }
 
         return check;
+    }
+
+    /// <summary>A handler that has forgotten one of its words.</summary>
+    private sealed class Switchboard : Component
+    {
+        public bool Going { get; private set; }
+
+        [CommandWords(typeof(Words))]
+        public void Act(string word) => Going = word == Words.Go;
+
+        private static class Words
+        {
+            public const string Go = "go";
+            public const string Stop = "stop";
+        }
     }
 }

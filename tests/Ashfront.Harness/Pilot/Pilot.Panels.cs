@@ -13,7 +13,8 @@ public sealed partial class Pilot
             binding.Method == method && (arguments.Length == 0 || arguments.Contains(binding.Argument)));
 
     private static bool IsWayOut(Widget? widget) => widget is not null
-        && Calls(widget, nameof(GameManager.BtnAction), "next", "restart", "clearlevelrestart", "home", "homeClearPanel");
+        && Calls(widget, nameof(GameManager.BtnAction), Commands.Level.Next, Commands.Level.Restart, Commands.Level.ClearLevelRestart,
+            Commands.Level.Home, Commands.Level.HomeClearPanel);
 
     /// <summary>The button that moves things on: the topmost panel's main one, or failing that its back button.</summary>
     private Widget? Answer()

@@ -61,15 +61,15 @@ public sealed partial class Pilot
         Until("get through the panels", limit, () => (HasControl && _level?.Outcome == Outcome.Open) || IsWayOut(Answer()), AnswerPanel);
 
     /// <summary>Leaves the complete panel for the next level, or after the last one for the menu, and waits for that scene.</summary>
-    public void Next() => Leave("next");
+    public void Next() => Leave(Commands.Level.Next);
 
     /// <summary>Starts the level over from the panel that is open, and waits for the new attempt.</summary>
-    public void Restart() => Leave("restart", "clearlevelrestart");
+    public void Restart() => Leave(Commands.Level.Restart, Commands.Level.ClearLevelRestart);
 
     /// <summary>Leaves the level by whichever home button it can get to, and waits for the menu.</summary>
     public void GoHome() => Until("get home", 90f, () => Scene.Name != SceneNames.Gameplay, () =>
     {
-        if (ButtonFor("home", "homeClearPanel") is { } home && _game.CanClick(home)) _game.Click(home);
+        if (ButtonFor(Commands.Level.Home, Commands.Level.HomeClearPanel) is { } home && _game.CanClick(home)) _game.Click(home);
         else if (HasControl && _level?.Outcome == Outcome.Open) Hands.Flick(Key.P);
         else AnswerPanel();
     });

@@ -38,7 +38,7 @@ public sealed class MapShots : ShotSet
 
     private static Viewpoint FromStart(Site start, int index)
     {
-        var eye = start.Position with { Y = 1.7f };
+        var eye = start.Position with { Y = PlayerRig.EyeHeight };
         return new Viewpoint($"start{index}", eye, eye + start.Rotation.Turn(Vector3.UnitZ));
     }
 

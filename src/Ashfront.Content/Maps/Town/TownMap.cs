@@ -30,7 +30,7 @@ public sealed partial class TownMap : MapDefinition
 
     public override MapSites Sites { get; } = new()
     {
-        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-10f, -9f, 35f)],
+        PlayerStarts = [(1f, -38f, 0f), (-1f, 39f, 180f), (-29f, -14f, 0f), (29.5f, -19f, 0f), (-8.5f, -10f, 35f)],
         WaveSpawns =
         [
             (-38f, -40f), (-27f, -39f), (-12f, -41f), (11f, -40f), (28f, -40f), (38f, -37f), (-28f, -25f), (-18f, -24.5f),
@@ -51,7 +51,7 @@ public sealed partial class TownMap : MapDefinition
         [
             new("street", new(1f, 1.75f, -38f), new(0f, 3.5f, 0f)),
             new("wreck", new(2.2f, 1.75f, -25.5f), new(-2.7f, 1.6f, -19f)),
-            new("square", new(-10f, 1.75f, -9f), new(6f, 5f, 17f)),
+            new("square", new(-8.5f, 1.75f, -10f), new(6f, 5f, 17f)),
             new("market", new(-29f, 1.75f, -14f), new(-31f, 2.5f, 14f)),
             new("garden", new(29.5f, 1.75f, -15f), new(33f, 3.5f, 8f)),
             new("gate", new(2f, 1.75f, 17f), new(-1f, 4.5f, 44f)),

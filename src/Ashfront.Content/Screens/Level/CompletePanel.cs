@@ -98,8 +98,10 @@ internal static class CompletePanel
 
     private static void Ways(GameManager manager, SceneObject panel, SceneObject row)
     {
-        row.Button("Home", "HOME", At.LeftColumn(0f, 180f), icon: Icons.Home).On(Key.Escape).Does(manager.BtnAction, "homeClearPanel");
-        row.Button("Restart", "REPLAY", At.LeftColumn(196f, 180f), icon: Icons.Restart).Does(manager.BtnAction, "clearlevelrestart");
+        row.Button("Home", "HOME", At.LeftColumn(0f, 180f), icon: Icons.Home).On(Key.Escape)
+            .Does(manager.BtnAction, Commands.Level.HomeClearPanel);
+        row.Button("Restart", "REPLAY", At.LeftColumn(196f, 180f), icon: Icons.Restart)
+            .Does(manager.BtnAction, Commands.Level.ClearLevelRestart);
         var (next, last) = (Onward("NextLevel", Mission.IsMatch ? "NEXT MATCH" : "NEXT LEVEL"),
             Onward("LastLevel", Mission.IsMatch ? "FINISH" : "ALL LEVELS WON"));
         panel.With(new LoadMainMenu { NewNext = last, ButtonAllReadyNext = next }, new ShownWhen(() => !last.Active, next));
@@ -107,7 +109,8 @@ internal static class CompletePanel
         SceneObject Onward(string name, string caption)
         {
             var group = row.Group(name);
-            var button = group.Button("Next", caption, At.RightColumn(0f, 368f), ButtonKind.Main).Does(manager.BtnAction, "next");
+            var button = group.Button("Next", caption, At.RightColumn(0f, 368f), ButtonKind.Main)
+                .Does(manager.BtnAction, Commands.Level.Next);
             button.Object.Picture(Icons.Next, At.Right(20f, 0f, 24f, 24f), MenuWidgets.OnAmber, "Icon");
             return group;
         }

@@ -22,7 +22,7 @@ internal static class FailPanel
         card.Label("Take cover when the screen turns red: health comes back.", At.TopRow(122f, 28f, Theme.Margin),
             Theme.Small with { Size = 17f }, "Advice");
         var ways = card.Group("Ways", At.BottomRow(Theme.Margin, Theme.ButtonHeight, Theme.Margin));
-        ways.Button("Home", "HOME", At.Cell(0, 2), icon: Icons.Home).On(Key.Escape).Does(manager.BtnAction, "home");
-        ways.Button("Restart", "RESTART", At.Cell(1, 2), ButtonKind.Main, Icons.Restart).Does(manager.BtnAction, "restart");
+        ways.Button("Home", "HOME", At.Cell(0, 2), icon: Icons.Home).On(Key.Escape).Does(manager.BtnAction, Commands.Level.Home);
+        ways.Button("Restart", "RESTART", At.Cell(1, 2), ButtonKind.Main, Icons.Restart).Does(manager.BtnAction, Commands.Level.Restart);
     }
 }

@@ -36,9 +36,9 @@ internal static partial class Hud
         stick.Box(At.Fill(24f), Color.Clear, Ui.Round, "Ring").Outlined(Theme.Line);
         var knob = stick.Box(At.Center(0f, 0f, 56f, 56f), Color.White.WithAlpha(0.85f), Ui.Round, "Knob").Fading(Theme.Muted).Object;
         stick.Add(new TouchStick(Inputs.Horizontal, Inputs.Vertical, knob));
-        var note = freed.Plate("Note", At.Bottom(0f, Edge, 300f, 32f), Ui.Round);
+        var note = freed.Plate("Note", At.Bottom(0f, Edge, 372f, 32f), Ui.Round);
         note.KeyCap("Esc", At.Left(12f, 0f, 36f, 20f));
-        note.Label("to look with the mouse, or drag", At.Fill(56f, 0f, 12f, 0f), Theme.Small.In(Color.White).Left());
+        note.Label("or click to look with the mouse, or drag", At.Fill(56f, 0f, 12f, 0f), Theme.Small.In(Color.White).Left());
 
         var row = layer.Group("Actions").With(new FadesOut(MouseLooks, 0.6f));
         foreach (var (index, action) in Actions.Index())
@@ -74,7 +74,7 @@ internal static partial class Hud
         // Outside the control groups, so that a cut-scene can be paused too.
         var pause = level.Hud.Plate("Pause", PausePlace).Keyed("P");
         pause.Picture(Icons.Pause, At.Center(0f, -2f, 22f, 22f));
-        var button = pause.Add(new Button()).On(Key.P).Does(manager.BtnAction, "pause");
+        var button = pause.Add(new Button()).On(Key.P).Does(manager.BtnAction, Commands.Level.Pause);
         pause.Add(new UsableWhen(button, () => manager.Outcome == Outcome.Open));
     }
 }

@@ -5,6 +5,9 @@ internal static class GunPanel
 {
     private const float RackHeight = 152f, CardWidth = 304f;
 
+    /// <summary>The arsenal fills two rows, the upper one first.</summary>
+    private static int RackColumns => (GunCatalog.All.Count + 1) / 2;
+
     public static void Build(MenuKit menu, SceneObject[] models)
     {
         var page = menu.Controller.GunsSelectionPanel;
@@ -41,7 +44,7 @@ internal static class GunPanel
         carried.Label("YOU CARRY", At.TopRow(14f, 18f, 24f), Theme.Caption.Left() with { Size = 13f });
         carried.Label("", At.BottomRow(12f, 28f, 24f), Theme.Strong.Left(), "Name")
             .Object.Add(new Readout(() => Saved.SelectedGun, gun => all[gun].Name));
-        page.Onward("Next", "NEXT", CardWidth, 72f).Does(menu.Controller.GunSelectionBtnAction, "start");
+        page.Onward("Next", "NEXT", CardWidth, 72f).Does(menu.Controller.GunSelectionBtnAction, Commands.GunSelection.Start);
     }
 
     private static Place Inset(this Place row, float left, float right) =>
@@ -49,7 +52,7 @@ internal static class GunPanel
 
     private static void Tile(GunSelectionController shop, SceneObject rack, int gun)
     {
-        var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
+        var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, RackColumns, 2, 8f)).Does(shop.GunsBtn, gun).Object;
         tile.Require<Image>().Fading(Theme.PanelLight).Color = Color.Hex(0x66788F);
         var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.45f), Theme.Radius, "Shade").Object;
         tile.Picture(GunCatalog.All[gun].Picture, At.Fill(5f, 5f, 5f, 20f));

@@ -39,7 +39,7 @@ internal static class ModePanel
         var card = row.Box(At.Cell(mode, Cards.Length, gap: 24f), Theme.PanelLight, Theme.PanelRadius, $"Mode{mode}")
             .Fading(Theme.Panel).Object;
         var button = card.With(new PopIn(0.9f, 0.28f, mode * 0.06f)).Add(new Button())
-            .Does(modes.ModeBtnAction, mode).Does(menu.Controller.ModeSelectionBtnAction, "gun");
+            .Does(modes.ModeBtnAction, mode).Does(menu.Controller.ModeSelectionBtnAction, Commands.ModeSelection.Gun);
         modes.ChapterImageProgress = [.. modes.ChapterImageProgress, card.Bar("Progress", At.BottomLeft(24f, 30f, 280f, 10f))];
         var percent = card.Label("00%", At.BottomRight(24f, 22f, 56f, 26f), Theme.Strong.Right(), "Percent");
         modes.ChapterTextProgress = [.. modes.ChapterTextProgress, percent];

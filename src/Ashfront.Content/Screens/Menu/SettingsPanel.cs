@@ -88,9 +88,12 @@ internal static class SettingsPanel
             At.TopRow(148f, 24f), Theme.Small with { Size = 17f });
 
         var links = page.Group("Links", At.BottomRow(16f, 124f, 64f));
-        links.Button("Rate", "RATE THE GAME", At.Cell(0, 2, 2, 12f), icon: Icons.Star).Does(controller.MainMenuBtnAction, "rate");
+        links.Button("Rate", "RATE THE GAME", At.Cell(0, 2, 2, 12f), icon: Icons.Star)
+            .Does(controller.MainMenuBtnAction, Commands.Menu.Rate);
         links.Button("Share", "SHARE", At.Cell(1, 2, 2, 12f), icon: Icons.Share).SharesPicture();
-        links.Button("Maker", "ABOUT THE MAKER", At.Cell(2, 2, 2, 12f), icon: Icons.Person).Does(controller.MainMenuBtnAction, "more");
-        links.Button("Privacy", "PRIVACY", At.Cell(3, 2, 2, 12f), icon: Icons.Shield).Does(controller.MainMenuBtnAction, "policy");
+        links.Button("Maker", "ABOUT THE MAKER", At.Cell(2, 2, 2, 12f), icon: Icons.Person)
+            .Does(controller.MainMenuBtnAction, Commands.Menu.More);
+        links.Button("Privacy", "PRIVACY", At.Cell(3, 2, 2, 12f), icon: Icons.Shield)
+            .Does(controller.MainMenuBtnAction, Commands.Menu.Policy);
     }
 }

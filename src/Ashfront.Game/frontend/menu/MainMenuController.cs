@@ -52,37 +52,41 @@ public sealed partial class MainMenuController : Component
     {
     }
 
+    [CommandWords(typeof(Commands.Menu))]
     public void MainMenuBtnAction(string command)
     {
         switch (command)
         {
-            case "start": Swap(MainMenuPanel, ModeSelectionPanel); break;
-            case "Settings": Swap(MainMenuPanel, SettingsPanel); break;
-            case "exit": Swap(MainMenuPanel, ExitPanel); break;
-            case "more" or "openURL": Services.Links.Open(Pages.Maker); break;
-            case "closeMore": MoreGames?.SetActive(false); break;
-            case "rate": Services.Links.Open(RateUsURL); break;
-            case "policy": Services.Links.Open(Pages.Privacy); break;
+            case Commands.Menu.Start: Swap(MainMenuPanel, ModeSelectionPanel); break;
+            case Commands.Menu.Settings: Swap(MainMenuPanel, SettingsPanel); break;
+            case Commands.Menu.Exit: Swap(MainMenuPanel, ExitPanel); break;
+            case Commands.Menu.More or Commands.Menu.OpenUrl: Services.Links.Open(Pages.Maker); break;
+            case Commands.Menu.CloseMore: MoreGames?.SetActive(false); break;
+            case Commands.Menu.Rate: Services.Links.Open(RateUsURL); break;
+            case Commands.Menu.Policy: Services.Links.Open(Pages.Privacy); break;
         }
     }
 
+    [CommandWords(typeof(Commands.Exit))]
     public void ExitBtnAction(string command)
     {
-        if (command == "yes") App.Quit();
-        else if (command == "no") Swap(ExitPanel, MainMenuPanel);
+        if (command == Commands.Exit.Yes) App.Quit();
+        else if (command == Commands.Exit.No) Swap(ExitPanel, MainMenuPanel);
     }
 
+    [CommandWords(typeof(Commands.GunSelection))]
     public void GunSelectionBtnAction(string command)
     {
-        if (command != "start") return;
+        if (command != Commands.GunSelection.Start) return;
         FireEvent("weapon_select_next");
         LeaveGunPanel();
         Services.Analytics.LogEvent("gunselection");
     }
 
+    [CommandWords(typeof(Commands.ModeSelection))]
     public void ModeSelectionBtnAction(string command)
     {
-        if (command != "gun") return;
+        if (command != Commands.ModeSelection.Gun) return;
         var hasLevels = Saved.Mode is Modes.Terrorist or Modes.CounterTerrorist;
         Swap(ModeSelectionPanel, hasLevels ? LevelSelectionPanel : deathmatchpanel);
         if (!hasLevels) StartRoutine(deathm());
@@ -118,7 +122,9 @@ public sealed partial class MainMenuController : Component
             if (remote.daily_reward_close_btn_intads_fps_zanth) RCrewardtxt?.SetActive(true);
         }
 
-        AdsManager.Instance.Live()?.HideAdeptivebannerView();
+        if (AdsManager.Instance.Live() is not { } ads) return;
+        ads.HideAdeptivebannerView();
+        if (FirebaseInitializer.instance.Live() is { banner_show_mainmenu_panel: true }) ads.KeepRoomForBanner();
     }
 
     protected override void OnEnable()

@@ -124,7 +124,7 @@ public abstract class Weapon : Component
     }
 
     /// <summary>Pulls the weapon away while an attachment comes out and plays its clip.</summary>
-    protected Routine StandAsideFor(SceneObject attachment, string message)
+    protected Routine StandAsideFor(SceneObject attachment, Message message)
     {
         retract = true;
         attachment.SetActive(true);
