@@ -22,24 +22,8 @@ public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material
     {
         (links.WeaponCamera.FieldOfView, links.WeaponCamera.Near) = (FieldOfView, 0.02f);
         var smith = new Gunsmith(holder, links);
-        SceneObject[] guns =
-        [
-            smith.Rifle("Assault rifle", GunTuning.AssaultRifle),
-            smith.RocketLauncher(),
-            smith.Minigun(),
-            smith.Rifle("Sub-machine gun", GunTuning.SubMachineGun),
-            smith.BeltGun("Belt gun", GunTuning.BeltGun),
-            smith.DrumShotgun(),
-            smith.Rifle("Battle rifle", GunTuning.BattleRifle),
-            smith.Crossbow(),
-            smith.TwinPistols(),
-            smith.PumpShotgun(),
-            smith.Flamethrower(),
-            smith.BeltGun("Heavy machine gun", GunTuning.HeavyMachineGun),
-            smith.Bottle(),
-            smith.Knife(),
-        ];
-        SceneObject[] pistols = [smith.Rifle("Service pistol", GunTuning.ServicePistol), smith.Rifle("Heavy pistol", GunTuning.HeavyPistol)];
+        SceneObject[] guns = [.. GunCatalog.All.Select(gun => gun.Build(smith))];
+        SceneObject[] pistols = [.. GunCatalog.Pistols.Select(pistol => pistol.Build(smith))];
 
         // In a building's shadow the sky alone would leave the gun flat.
         var fill = holder.Child("Fill light", new Vector3(-0.45f, 0.5f, 0.15f))
@@ -47,7 +31,7 @@ public sealed record Armoury(SceneObject[] Guns, SceneObject[] Pistols, Material
         holder.OnLayer(Layers.Weapon).Add(new GunsSpawning { gunparts = [fill, .. holder.Tree().Where(part => part.Name == GunRig.TrimPart)] });
 
         // The jet of flame belongs to the world, where walls and enemies can hide it.
-        guns[GunIds.Flamethrower].Require<flamethrower>().flames.OnLayer(Layers.Default);
+        foreach (var gun in guns) gun.Get<flamethrower>()?.flames.OnLayer(Layers.Default);
         return new Armoury(guns, pistols, Sleeve.ArmMaterial, Sleeve.ArmsTextures);
     }
 }

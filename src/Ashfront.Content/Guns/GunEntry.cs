@@ -1,25 +1,24 @@
 namespace Ashfront.Content;
 
-/// <summary>The shop's five bars, each in percent.</summary>
-public readonly record struct GunStats(float Range, float Damage, float FireRate, float Scope, float AmmoRate);
-
-/// <summary>A gun as the shop, the rewards and the HUD present it.</summary>
+/// <summary>A gun as the shop, the rewards and the HUD present it, and how its weapon object is put together.</summary>
 public sealed class GunEntry
 {
     private readonly GunShape _shape;
 
-    internal GunEntry(string name, int price, GunStats stats, GunShape shape)
+    internal GunEntry(GunKind kind, GunShape shape, Func<Gunsmith, SceneObject> build)
     {
-        (Name, Price, Stats, _shape) = (name, price, stats, shape);
-        Icon = new SvgSprite(name, () => GunPictures.Silhouette(Model.Mesh));
+        (Kind, _shape, Build) = (kind, shape, build);
+        Icon = new SvgSprite(Name, () => GunPictures.Silhouette(Model.Mesh));
         Picture = new SnapshotSprite(512, 256, stage => GunPictures.Stage(stage, Model));
     }
 
-    public string Name { get; }
+    public GunKind Kind { get; }
 
-    public int Price { get; }
+    public string Name => Kind.Name;
 
-    public GunStats Stats { get; }
+    public int Price => Kind.Price;
+
+    public GunStats Stats => Kind.Stats;
 
     /// <summary>The whole gun about its middle, in metres, with the muzzle towards +z.</summary>
     public Model Model => _shape.Whole;
@@ -29,4 +28,7 @@ public sealed class GunEntry
 
     /// <summary>A lit picture on a clear ground, 2 wide to 1 high.</summary>
     public Sprite Picture { get; }
+
+    /// <summary>Makes the weapon object, switched off, under the armoury's holder.</summary>
+    internal Func<Gunsmith, SceneObject> Build { get; }
 }

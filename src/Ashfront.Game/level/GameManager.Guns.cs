@@ -81,7 +81,7 @@ public sealed partial class GameManager
         if (!gunissue) return;
         PutSecondaryAway();
         ShowOnly(Guns[gunsno]);
-        if (!machinegun || gunsno > GunIds.DrumShotgun) return;
+        if (!machinegun || !GunIds.All[gunsno].Refills) return;
 
         // A reload empties what is left in the clip, so a full one would go for nothing.
         if (Guns[gunsno].Get<Firearm>() is { } gun && gun.currentammo < gun.clipSize) gun.reload();

@@ -118,9 +118,10 @@ public sealed class LevelOfferTests
         Assert.Equal((GunIds.Minigun, 0f), (Saved.SelectedGun, Time.Scale));
     }
 
+    public static TheoryData<bool, int> OfferSkips => new() { { true, 0 }, { false, GunIds.Count } };
+
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, GunIds.Count)]
+    [MemberData(nameof(OfferSkips))]
     public void TheGunOfferIsSkippedByItsFlagOrWhenNothingIsLocked(bool skips, int owned)
     {
         using var game = AtObjective(game =>

@@ -85,10 +85,10 @@ public sealed class SetUpTests : LevelTest
         Assert.Equal(1f, Time.Scale);
     }
 
+    public static TheoryData<int, bool> StrayGuns => new() { { -3, false }, { GunIds.Count, false }, { 99, true } };
+
     [Theory]
-    [InlineData(-3, false)]
-    [InlineData(GunIds.Count, false)]
-    [InlineData(99, true)]
+    [MemberData(nameof(StrayGuns))]
     public void AStoredGunOutsideTheTableMeansTheFirst(int gun, bool restoresPrevious)
     {
         using var game = Quiet(prepare: _ =>

@@ -5,6 +5,9 @@ internal static class GunPanel
 {
     private const float RackHeight = 152f, CardWidth = 304f;
 
+    /// <summary>The arsenal fills two rows, the upper one first.</summary>
+    private static int RackColumns => (GunCatalog.All.Count + 1) / 2;
+
     public static void Build(MenuKit menu, SceneObject[] models)
     {
         var page = menu.Controller.GunsSelectionPanel;
@@ -49,7 +52,7 @@ internal static class GunPanel
 
     private static void Tile(GunSelectionController shop, SceneObject rack, int gun)
     {
-        var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, GunIds.Count / 2, 2, 8f)).Does(shop.GunsBtn, gun).Object;
+        var tile = rack.BlankButton($"Gun{gun}", At.Cell(gun, RackColumns, 2, 8f)).Does(shop.GunsBtn, gun).Object;
         tile.Require<Image>().Fading(Theme.PanelLight).Color = Color.Hex(0x66788F);
         var shade = tile.Box(At.Fill(), Theme.Ink.WithAlpha(0.45f), Theme.Radius, "Shade").Object;
         tile.Picture(GunCatalog.All[gun].Picture, At.Fill(5f, 5f, 5f, 20f));

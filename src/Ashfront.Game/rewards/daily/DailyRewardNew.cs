@@ -6,16 +6,15 @@ public sealed class DailyRewardNew : Component
     /// <summary>The children of a day's tile that mark it as today's and as claimed.</summary>
     public const int TodayMark = 0, ClaimedMark = 4;
 
-    /// <summary>A day with neither coins nor a gun unlocks everything.</summary>
-    public static readonly IReadOnlyList<(int Coins, int? Gun, string Name)> Days =
+    public static readonly IReadOnlyList<DailyPrize> Days =
     [
-        (500, null, ""),
-        (0, GunIds.PumpShotgun, "PRADH SHOT GUN"),
-        (5000, null, ""),
-        (0, GunIds.HeavyMachineGun, "MACHINE GUN"),
-        (25000, null, ""),
-        (0, GunIds.DrumShotgun, "LMG HALOWEEN"),
-        (0, null, "Everything"),
+        new(500, null),
+        new(0, GunIds.PumpShotgun),
+        new(5000, null),
+        new(0, GunIds.HeavyMachineGun),
+        new(25000, null),
+        new(0, GunIds.DrumShotgun),
+        new(0, null),
     ];
 
     public static DailyRewardNew? instance;
