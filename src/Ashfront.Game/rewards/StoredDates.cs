@@ -7,22 +7,22 @@ public static class StoredDates
 {
     public static readonly TimeSpan Day = TimeSpan.FromMinutes(1440);
 
-    public static void WriteExact(string key, DateTime date) => Settings.SetString(key, date.ToString("O", CultureInfo.InvariantCulture));
+    public static void WriteExact(string key, DateTime date) => Saved.SetDateText(key, date.ToString("O", CultureInfo.InvariantCulture));
 
-    public static void WriteGeneral(string key, DateTime date) => Settings.SetString(key, date.ToString(CultureInfo.CurrentCulture));
+    public static void WriteGeneral(string key, DateTime date) => Saved.SetDateText(key, date.ToString(CultureInfo.CurrentCulture));
 
-    public static void WriteBinary(string key, DateTime date) => Settings.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public static void WriteBinary(string key, DateTime date) => Saved.SetDateText(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The exact form or the general one, as a local time.</summary>
     public static DateTime? Read(string key) =>
-        ReadExact(key) ?? (DateTime.TryParse(Settings.GetString(key), CultureInfo.CurrentCulture, out var date) ? date : null);
+        ReadExact(key) ?? (DateTime.TryParse(Saved.DateText(key), CultureInfo.CurrentCulture, out var date) ? date : null);
 
     public static DateTime? ReadExact(string key) =>
-        DateTime.TryParseExact(Settings.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(Saved.DateText(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
 
     public static DateTime? ReadBinary(string key)
     {
-        if (!long.TryParse(Settings.GetString(key), CultureInfo.InvariantCulture, out var value)) return null;
+        if (!long.TryParse(Saved.DateText(key), CultureInfo.InvariantCulture, out var value)) return null;
         try
         {
             return DateTime.FromBinary(value);
@@ -45,7 +45,7 @@ public static class DateTimeExtension_New
     public static DateTime GetSavedDate_New(string key)
     {
         if (StoredDates.Read(key) is { } date) return date;
-        if (Settings.Has(key)) Log.Error($"Failed to parse saved date: {Settings.GetString(key)}");
+        if (Saved.HasDate(key)) Log.Error($"Failed to parse saved date: {Saved.DateText(key)}");
         return Time.Now;
     }
 }
