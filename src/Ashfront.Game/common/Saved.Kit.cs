@@ -16,6 +16,17 @@ public static partial class Saved
 
     public static void MarkGunPurchased(int gun) => Settings.SetInt(Keys.GunPurchased(gun), 1);
 
+    /// <summary>A gun is lent for the level in play; nothing is stored while none is.</summary>
+    public static bool GunOnLoan
+    {
+        get => Settings.GetInt(Keys.GunOnLoan) == 1;
+        set
+        {
+            if (value) Settings.SetInt(Keys.GunOnLoan, 1);
+            else Settings.Delete(Keys.GunOnLoan);
+        }
+    }
+
     /// <summary>The stock of health kits, never below zero.</summary>
     public static int HealthKits => Math.Max(0, Settings.GetInt(Keys.HealthKits));
 

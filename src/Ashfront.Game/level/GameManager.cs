@@ -13,8 +13,15 @@ public sealed partial class GameManager : Component
 {
     public static GameManager? instance;
 
-    /// <summary>A temporary gun was taken, so the next level starts by restoring the player's own.</summary>
-    public static bool pickedupgun;
+    /// <summary>
+    /// A temporary gun was taken, so the next level starts by restoring the player's own. It is stored beside the gun that it lends,
+    /// so that a quit, a crash or a kill in the level cannot leave the loan in the player's hands at the next start.
+    /// </summary>
+    public static bool pickedupgun
+    {
+        get => Saved.GunOnLoan;
+        set => Saved.GunOnLoan = value;
+    }
 
     /// <summary>Enemies killed in this attempt.</summary>
     public static int count;
