@@ -72,7 +72,7 @@ public sealed partial class GameManager
 
         events_manager.instance.Live()?.level_up_event(levelNo);
         sounds.instance.Live()?.StopSound();
-        Settings.Delete(Keys.HealthKits);
+        Saved.DropHealthKits();
         SendLevelEvent("Levelcomplete");
         AskForRating();
     }
@@ -128,7 +128,7 @@ public sealed partial class GameManager
 
     private void AskForRating()
     {
-        if (levelNo is not (0 or 2 or 4 or 6 or 8) || Settings.GetInt(Keys.RateUsDone) == 1
+        if (levelNo is not (0 or 2 or 4 or 6 or 8) || Saved.RateUsDone.IsSet
             || FirebaseInitializer.instance.Live() is not { } remote)
         {
             return;
