@@ -49,7 +49,7 @@ internal static class HelicopterFight
         root.With(
             new BoxCollider { Center = new Vector3(0f, 0.1f, -0.8f) * Scale, Size = new Vector3(5f, 3.4f, 9f) * Scale },
             new Animator(new FlightPath(HelicopterScene.Approach)),
-            new BlowsUpWhen(() => health.health <= 0f),
+            new BlowsUpWhen(() => health.IsDestroyed),
             flight,
             health);
 
