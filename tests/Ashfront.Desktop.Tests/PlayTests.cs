@@ -39,5 +39,14 @@ public class PlayTests
             for (var look = 0; look < 12; look++, Thread.Sleep(50)) Assert.Equal(captured, Now()!.HasPointer);
             game.Send("keyup", "Escape");
         }
+
+        // Freed, the pointer comes back with a click in the world, which fires nothing.
+        game.Tap("Escape");
+        game.WaitUntil(() => !Now()!.HasPointer);
+        var rounds = Now()!.Rounds;
+        game.Click(new Vector2(640f, 300f));
+        game.WaitUntil(() => Now()!.HasPointer);
+        Thread.Sleep(500);
+        Assert.Equal(rounds, Now()!.Rounds);
     }
 }

@@ -82,6 +82,31 @@ public class ProgramTests(ITestOutputHelper output)
         }
     }
 
+    [WindowFact]
+    public void APageThatTheSystemsOpenerCannotOpenIsNotTakenForOpened()
+    {
+        Vector2 policy;
+        using (var rehearsal = GameSim.Boot()) policy = Settled(rehearsal, "Policy");
+
+        // An opener that finds no program for the page, as on a machine without a browser.
+        var tools = Directory.CreateTempSubdirectory("ashfront-opener-").FullName;
+        try
+        {
+            var opener = Path.Combine(tools, "xdg-open");
+            File.WriteAllText(opener, "#!/bin/sh\nexit 3\n");
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            using var game = new RealWindow(("PATH", $"{tools}:{Environment.GetEnvironmentVariable("PATH")}"));
+            game.WaitUntil(
+                () => game.Errors.Any(line => line.Contains("No program could open", StringComparison.Ordinal)),
+                meanwhile: () => game.Click(policy));
+            Assert.Equal(0, game.Close());
+        }
+        finally
+        {
+            Directory.Delete(tools, recursive: true);
+        }
+    }
+
     /// <summary>
     /// Takes the same way without a window, to learn where things are. Enter alone must lead from the menu into the level.
     /// </summary>

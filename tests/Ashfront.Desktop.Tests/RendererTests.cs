@@ -56,7 +56,7 @@ public class RendererTests
             stage.Part("Wall", Slab(Color.Red, 9f, Surfaces.Glow), new Vector3(0f, 0f, 1f), new Vector3(90f, 0f, 0f));
             stage.Part("Gun", Slab(Blue, 2f, Surfaces.Glow), new Vector3(2f, 0f, 5f), new Vector3(90f, 0f, 0f)).Layer = 1;
         });
-        Display.Current.BottomInset = 60f;
+        Display.Current.BannerInset = 60f;
         var picture = renderer.Capture();
 
         Assert.Equal(

@@ -24,7 +24,14 @@ public sealed class TestMachine(string tempFolder) : IOperatingSystem
 
     public void ReleaseUnusedMemory() => Releases++;
 
-    public void OpenLink(Uri address) => OpenedLinks.Add(address.AbsoluteUri);
+    /// <summary>False stands for a machine on which no program opens a page.</summary>
+    public bool OpensLinks { get; set; } = true;
+
+    public Task<bool> OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address.AbsoluteUri);
+        return Task.FromResult(OpensLinks);
+    }
 
     public void SetClipboard(string text) => Clipboard = text;
 

@@ -9,6 +9,7 @@ internal sealed class Machine : IOperatingSystem
 {
     private const long Megabyte = 1 << 20, LowMemoryBytes = 100 * Megabyte;
     private const float SecondsBetweenMemoryChecks = 10f;
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
 
     private readonly IHost _host;
     private float _sinceMemoryCheck;
@@ -44,17 +45,33 @@ internal sealed class Machine : IOperatingSystem
     /// <summary>In the background, so that no frame waits for it. The renderer then drops what it kept for the dead objects.</summary>
     public void ReleaseUnusedMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
-    public void OpenLink(Uri address)
+    /// <summary>
+    /// The openers of Linux and macOS end with an error when no program takes the address. One that is still running after a while
+    /// has handed it over: some wait for the browser that they started to be closed.
+    /// </summary>
+    public async Task<bool> OpenLink(Uri address)
     {
         var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
-            Process.Start(opener, [address.AbsoluteUri]).Dispose();
+            using var started = Process.Start(opener, [address.AbsoluteUri]);
+
+            // The file manager's exit code says nothing of whether the page opened.
+            if (OperatingSystem.IsWindows()) return true;
+            using var patience = new CancellationTokenSource(OpenerPatience);
+            await started.WaitForExitAsync(patience.Token);
+            if (started.ExitCode == 0) return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return true;
         }
         catch (Win32Exception)
         {
-            _host.Warn($"No program was found to open {address.AbsoluteUri}");
         }
+
+        _host.Warn($"No program could open {address.AbsoluteUri}");
+        return false;
     }
 
     public void SetClipboard(string text) => Raylib.SetClipboardText(text);

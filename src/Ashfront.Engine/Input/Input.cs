@@ -6,6 +6,9 @@ public static class Input
     /// <summary>The back key went down this frame, and no panel or button took it.</summary>
     public static bool BackPressed => World.Current.Devices.WasPressed(Key.Escape) && !World.Current.Ui.ModalOpen;
 
+    /// <summary>A click in the world, with the pointer free, that no control or panel took.</summary>
+    public static bool WorldClicked => World.Current.Ui.ClickedWorld && !World.Current.Ui.ModalOpen;
+
     /// <summary>Whether the game wants the mouse for looking around.</summary>
     public static bool CursorLocked
     {

@@ -8,6 +8,8 @@ public sealed class TouchPad(string xAxis, string yAxis, float scale = 0.1f) : W
     /// <summary>A named button that is held for as long as the drag lasts.</summary>
     public string? Holds { get; init; }
 
+    public override bool TakesClicks => false;
+
     protected override bool ShowsState => false;
 
     public void Feed(InputState input, Devices devices)

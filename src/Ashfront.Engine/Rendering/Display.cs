@@ -13,10 +13,17 @@ public sealed class Display
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; set; } = ReferenceSize;
 
+    /// <summary>The strip along the bottom, in system-canvas units, that a banner covers now. The ad service sets it.</summary>
+    public float BannerInset { get; set; }
+
     /// <summary>
-    /// A strip along the bottom, in system-canvas units, that the game's picture and UI keep clear of: room for a banner.
+    /// A strip that the running scene keeps for a banner from its first frame, whether one shows or not, so that no panel moves
+    /// when a banner comes or goes. A scene load clears it.
     /// </summary>
-    public float BottomInset { get; set; }
+    public float KeptInset { get; set; }
+
+    /// <summary>A strip along the bottom, in system-canvas units, that the game's picture and UI keep clear of: room for a banner.</summary>
+    public float BottomInset => MathF.Max(BannerInset, KeptInset);
 
     /// <summary>The pixels that the game has, from the window's top left corner.</summary>
     public Vector2 GameSize => Size with { Y = MathF.Max(1f, Size.Y - MathF.Round(BottomInset * ScaleFor(Size))) };

@@ -65,6 +65,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
     {
         DestroyRoots(keepPersistent: true);
         world.Physics.Reset();
+        world.Display.KeptInset = 0f;
         _pending.Clear();
         _preparations.Remove(load.Definition.Name);
         load.Progress = 1f;

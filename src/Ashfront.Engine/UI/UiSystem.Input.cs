@@ -8,6 +8,7 @@ public sealed partial class UiSystem
     private Widget? _pressed;
     private Vector2 _pressedAt;
     private Vector2 _lastPointer;
+    private bool _pressedOnWorld;
 
     /// <summary>A button or toggle has been worked.</summary>
     public event Action<Widget>? Clicked;
@@ -16,6 +17,9 @@ public sealed partial class UiSystem
     public bool ModalOpen => World.Current.Index.OfType<Modal>().Exists(static modal => modal.IsRunning);
 
     public Widget? Hovered { get; private set; }
+
+    /// <summary>A click of this frame, with the pointer free, that no control took: it met the world, or a pad that only drags.</summary>
+    public bool ClickedWorld { get; private set; }
 
     public Widget? Selected { get; internal set; }
 
@@ -48,7 +52,9 @@ public sealed partial class UiSystem
         if (devices.Wheel != 0f) Hovered?.Object.GetInParents<ScrollList>()?.Roll(devices.Wheel);
         if (Focused is { IsRunning: true } field && !App.IsPaused) Type(field, devices);
 
+        ClickedWorld = false;
         HandlePointer(devices);
+        HandleWorldClicks(devices);
         HandleHotkeys(devices);
         foreach (var target in _targets) (target.Owner as Widget)?.Ease(seconds, target.Owner == Selected);
     }
@@ -83,6 +89,7 @@ public sealed partial class UiSystem
             if (_pressed is not null) Release(devices);
             Hold(Hovered is { Interactable: true } ? Hovered : Hovered?.Object.GetInParents<ScrollList>());
             _pressedAt = _lastPointer = devices.Pointer;
+            _pressedOnWorld = MeetsWorld();
             Selected = null;
         }
 
@@ -116,6 +123,20 @@ public sealed partial class UiSystem
 
         _lastPointer = devices.Pointer;
     }
+
+    /// <summary>The left button counts on its release, short of a drag; the right one, which no control answers, at once.</summary>
+    private void HandleWorldClicks(Devices devices)
+    {
+        if (_pressedOnWorld && !devices.IsHeld(Key.MouseLeft))
+        {
+            _pressedOnWorld = false;
+            ClickedWorld = Vector2.Distance(devices.Pointer, _pressedAt) <= DragThreshold && devices.HasFocus;
+        }
+
+        if (devices.WasPressed(Key.MouseRight) && MeetsWorld()) ClickedWorld = true;
+    }
+
+    private bool MeetsWorld() => !Input.PointerCaptured && Hovered is null or { TakesClicks: false };
 
     private void Release(Devices devices)
     {

@@ -22,6 +22,9 @@ public abstract class Widget : Component
 
     public UiPlacement Placement { get; internal set; }
 
+    /// <summary>Off for a pad that answers drags alone, so that a click on it reaches the world behind.</summary>
+    public virtual bool TakesClicks => true;
+
     /// <summary>Set on a widget that covers a whole panel, or that shows its state in a way of its own.</summary>
     public bool Plain { get; init; }
 

@@ -23,6 +23,15 @@ public sealed partial class AdsManager
         CallLater(nameof(ShowAgainLoad), 3f);
     }
 
+    /// <summary>
+    /// Lays the scene out for the adaptive banner from now to its end, before the banner has loaded and while it is put away,
+    /// so that no panel moves under the player's pointer when it comes or goes.
+    /// </summary>
+    public void KeepRoomForBanner()
+    {
+        if (AdeptiveBannerPosition == AdPosition.Bottom) Display.Current.KeptInset = AdStage.BannerHeight;
+    }
+
     public void HideAdeptivebannerView() => AdeptivebannerView?.Hide();
 
     public void DestoryAdeptiveBanner() => HideAdeptivebannerView();

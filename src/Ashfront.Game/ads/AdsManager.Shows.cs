@@ -57,22 +57,33 @@ public sealed partial class AdsManager
     private static Routine Break(SceneObject? panel, float seconds, Action? then = null)
     {
         panel.Live()?.SetActive(true);
-        yield return Wait.RealSeconds(seconds);
+        for (var passed = RealSeconds(seconds); !passed();) yield return Wait.NextFrame;
         then?.Invoke();
         panel.Live()?.SetActive(false);
+    }
+
+    /// <summary>
+    /// A break's wait, which goes on behind a full-screen ad as the device's clock does, though the ad pauses the game's: a panel
+    /// that waits out the ad's first moments goes with it, rather than coming back for the rest of its wait. The game's clock
+    /// still ends the wait if the device's is set back.
+    /// </summary>
+    private static Func<bool> RealSeconds(float seconds)
+    {
+        var (real, device) = (Time.Real + seconds, Time.Now.AddSeconds(seconds));
+        return () => Time.Real >= real - 1e-4f || Time.Now >= device;
     }
 
     private Routine RewardLoading()
     {
         RewardAdBreak.SetActive(true);
-        yield return Wait.RealSeconds(5f);
+        for (var passed = RealSeconds(5f); !passed();) yield return Wait.NextFrame;
         if (Services.Mediation.RewardedAds.IsLoaded(Rewarded_ID))
         {
             Services.Mediation.RewardedAds.Show(Rewarded_ID);
             LoadRewardedAd();
         }
 
-        yield return Wait.RealSeconds(1.5f);
+        for (var passed = RealSeconds(1.5f); !passed();) yield return Wait.NextFrame;
         RewardAdBreak.SetActive(false);
     }
 

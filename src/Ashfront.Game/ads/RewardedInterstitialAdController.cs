@@ -23,7 +23,9 @@ public sealed class RewardedInterstitialAdController : Component
         {
             Log.Warning("Interstitial ad not ready!");
             releaseClock?.Invoke();
-            player?.respondstoInput = true;
+
+            // The offer froze the player, and with no ad to restore him he would stay frozen for the rest of the level.
+            if (player is { hitpoints: > 0f }) player.respondstoInput = true;
         }
 
         Object.SetActive(false);

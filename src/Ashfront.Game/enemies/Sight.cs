@@ -1,17 +1,18 @@
 namespace Ashfront.Game;
 
-/// <summary>The line-of-sight test of soldiers and zombies.</summary>
+/// <summary>The line-of-sight test of soldiers and zombies. Whatever stands in the way blocks it, another enemy too.</summary>
 internal static class Sight
 {
-    /// <summary>Nearer than this the ray would start inside the player, and miss.</summary>
+    /// <summary>
+    /// Nearer than this the ray starts inside the player and misses him. Counting that as blocked would leave an enemy pressed
+    /// against the player chasing the spot where it already stands, never striking or shooting.
+    /// </summary>
     private const float Touching = 0.7f;
 
-    /// <summary>Enemies see past each other, and past their own swaying hit boxes.</summary>
     public static bool IsClear(SceneObject watcher, SceneObject player, out RayHit hit)
     {
         var distance = watcher.DistanceTo(player);
-        var mask = Physics.Layers.DefaultRayMask.Without(Layers.Enemy, Layers.HeadShotNow, Layers.HeadShotDone);
-        return Physics.Raycast(watcher.Position + watcher.Up, player.Position - watcher.Position, out hit, distance, mask)
+        return Physics.Raycast(watcher.Position + watcher.Up, player.Position - watcher.Position, out hit, distance)
             ? hit.Collider.Object.Tag is Tags.Player or Tags.Body
             : distance < Touching && player.ActiveInScene;
     }

@@ -31,7 +31,6 @@ public sealed partial class GameManager
     {
         if (Outcome != Outcome.Open) return;
         Outcome = Outcome.Lost;
-        playercontroller.instance.Live()?.respondstoInput = false;
         enemyoff();
         if (Saved.Mode == Modes.DeathMatch)
         {

@@ -93,9 +93,10 @@ public sealed partial class GameManager
         {
             AdsManager.Instance.Live()?.HideAdeptivebannerView();
         }
-        else
+        else if (AdsManager.Instance.Live() is { } ads)
         {
-            AdsManager.Instance.Live()?.ShowBanner();
+            ads.KeepRoomForBanner();
+            ads.ShowBanner();
         }
 
         count = 0;

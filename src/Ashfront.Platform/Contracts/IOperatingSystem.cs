@@ -17,8 +17,11 @@ public interface IOperatingSystem
     /// <summary>Frees whatever nothing refers to any more.</summary>
     void ReleaseUnusedMemory();
 
-    /// <summary>Hands an address that has been checked to the system's opener, as one argument and never through a shell.</summary>
-    void OpenLink(Uri address);
+    /// <summary>
+    /// Hands an address that has been checked to the system's opener, as one argument and never through a shell. Ends false when
+    /// no program could open it. May end on any thread.
+    /// </summary>
+    Task<bool> OpenLink(Uri address);
 
     void SetClipboard(string text);
 

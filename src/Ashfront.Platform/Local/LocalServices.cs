@@ -40,7 +40,7 @@ public sealed class LocalServices : IServiceSet
 
     public LocalShare Share { get; }
 
-    public ILinkOpener Links { get; }
+    public LocalLinks Links { get; }
 
     public IOperatingSystem Device { get; }
 
@@ -54,6 +54,8 @@ public sealed class LocalServices : IServiceSet
     IReviewService IServiceSet.Review => Review;
 
     IShareService IServiceSet.Share => Share;
+
+    ILinkOpener IServiceSet.Links => Links;
 
     /// <summary>Waits until every line is on disk.</summary>
     public void Flush() => _files.ForEach(file => file.Flush());

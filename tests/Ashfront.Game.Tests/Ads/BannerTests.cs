@@ -50,6 +50,63 @@ public sealed class BannerTests
         AssertClear(game);
     }
 
+    [Fact]
+    public void NoPanelOfTheMenuMovesWhileTheBannerComesAndGoes()
+    {
+        using var game = GameSim.AtMenu(_ => Settings.DeleteAll());
+        var welcome = Keep(game);
+        game.RunUntil(() => game.ShowsBanner());
+        welcome.Check();
+
+        // The profile puts the banner away while it is open, over the main panel, and brings it back.
+        game.Click("Confirm");
+        MenuRoutes.Home(game);
+        var main = Keep(game);
+        game.Click("MainPanel/Profile");
+        var profile = Keep(game, entering: true);
+        main.Check();
+        profile.Check();
+        Assert.False(game.ShowsBanner());
+        game.Tap(Key.Escape);
+        game.RunUntil(() => game.ShowsBanner());
+        main.Check();
+    }
+
+    [Fact]
+    public void ALevelIsLaidOutForItsBannerFromItsFirstFrame()
+    {
+        using var game = GameSim.InLevel(Modes.CounterTerrorist, 9, game => game.SetRemote("which_level_comp_ban_play", 0));
+        var briefing = Keep(game, entering: true);
+        Assert.True(game.ShowsBanner());
+        briefing.Check();
+        game.Begin();
+        Keep(game).Check();
+    }
+
+    /// <summary>Where each panel, and each control that can be reached, lies once the panels have come in.</summary>
+    /// <param name="entering">Only the panels' frames, at once: their contents are still on the way in.</param>
+    private static Layout Keep(Sim game, bool entering = false)
+    {
+        if (!entering) game.Run(1f);
+        var panels = Scene.FindAll<Canvas>().SelectMany(canvas => canvas.Object.Children).Where(panel => panel.ActiveInScene);
+        var controls = entering ? [] : game.World.Ui.Reachable.Where(game.CanClick).Select(widget => widget.Object);
+        return new Layout([.. panels.Concat(controls).Where(item => item.Rect is not null).Select(item => (item, item.Rect!.Placement.Box))], game);
+    }
+
+    /// <summary>Fails on any of them that is still shown and lies elsewhere a frame later.</summary>
+    private sealed record Layout((SceneObject Item, Vector4 Box)[] Kept, Sim Game)
+    {
+        public void Check()
+        {
+            Game.Step();
+            Assert.Contains(Kept, kept => kept.Item.ActiveInScene);
+            foreach (var (item, box) in Kept)
+            {
+                if (item.ActiveInScene) Assert.True(item.Rect!.Placement.Box == box, $"{item} moved from {box} to {item.Rect.Placement.Box}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(typeof(MrecBanner), AdFormat.MediumRectangle, true, true, false)]
     [InlineData(typeof(HideBigBanner), AdFormat.MediumRectangle, true, false, true)]

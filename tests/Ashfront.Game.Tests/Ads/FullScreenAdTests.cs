@@ -126,6 +126,23 @@ public sealed class FullScreenAdTests
         Assert.Equal((unit, adType), ((string?)record["ad_unit_id"], (int)record["ad_type"]!));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardedAdsBreakPanelGoesWithTheAd(bool rewardedInterstitial)
+    {
+        using var sim = BareRun.Of();
+        sim.RunUntil(() => Manager.IsRewardInterstitialLoaded);
+        if (rewardedInterstitial) Manager.ShowRewad_Interstitial();
+        else Manager.ShowRewardedAds();
+        var (ad, shownAfter) = (sim.RunUntil(() => sim.Ad is not null), 0);
+        sim.Stepped += () => shownAfter += sim.Ad is null && sim.Shows("RewardAdBreak") ? 1 : 0;
+        sim.WatchAd();
+        sim.Run(2f);
+        Assert.Equal(rewardedInterstitial ? 0f : 5f, ad, 0.05f);
+        Assert.Equal(0, shownAfter);
+    }
+
     private static bool ReturnBringsAd(Sim sim)
     {
         App.HoldPause(sim, true);

@@ -107,6 +107,53 @@ public sealed class ObjectiveFightTests
     }
 
     [Fact]
+    public void TheGunshipsBarHidesNoPartOfItWhetherThePlayerWatchesItOrTheGroundBelow()
+    {
+        using var game = HelicopterFight();
+        var (pilot, ship, hull) = (new Pilot(game), Level.helicopter, Level.helicopter.Require<BoxCollider>());
+        var bar = Level.helihealthbar.Find("Plate")!.Rect!;
+        var (seen, hidden) = (0, 0);
+        foreach (var lift in (float[])[0f, 0.5f, 1f])
+        {
+            var until = Time.Game + 8f;
+            game.RunUntil(() =>
+            {
+                playercontroller.instance!.hitpoints = playercontroller.FullHealth;
+                var eye = playercontroller.instance.mycamera.Position;
+                var below = eye + (ship.Position - eye).Flat();
+                pilot.Hands.LookAt(Vector3.Lerp(below, ship.Position, lift));
+                if (OnScreen(hull) is { } box)
+                {
+                    seen++;
+                    var covers = bar.Placement.Box;
+                    if (box.X < covers.Z && covers.X < box.Z && box.Y < covers.W && covers.Y < box.W) hidden++;
+                }
+
+                return Time.Game > until;
+            }, 9f);
+        }
+
+        Assert.True(seen > 600, $"The gunship was in view for only {seen} frames.");
+        Assert.Equal(0, hidden);
+
+        // The window pixels of the box's corners, while all of them lie in view.
+        static Vector4? OnScreen(BoxCollider hull)
+        {
+            var (size, low, high) = (Display.Current.GameSize, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sign = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2 & 1) * 2f - Vector3.One;
+                var view = Camera.Main!.ToViewport(hull.Object.ToWorld(hull.Center + sign * hull.Size / 2f));
+                if (view is not { Z: > 0f, X: > 0f and < 1f, Y: > 0f and < 1f }) return null;
+                var pixel = new Vector2(view.X * size.X, (1f - view.Y) * size.Y);
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+
+            return new Vector4(low.X, low.Y, high.X, high.Y);
+        }
+    }
+
+    [Fact]
     public void TheBossFightOpensFaceToFaceAndOutOfReach()
     {
         using var game = CutSceneTests.GuardsDown(Modes.BossLevel);

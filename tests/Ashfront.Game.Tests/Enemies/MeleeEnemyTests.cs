@@ -20,15 +20,16 @@ public sealed class MeleeEnemyTests
     }
 
     [Theory]
-    [InlineData("Boss", true)]
-    [InlineData("Brute", true)]
+    [InlineData("Boss", false)]
+    [InlineData("Brute", false)]
     [InlineData("Robot", false)]
+    [InlineData("Soldier", true)]
     public void OnlyFleshBleeds(string name, bool bleeds)
     {
-        using var game = ShootingRange.Open();
-        Kind(name).Create(ShootingRange.Origin + Vector3.UnitZ * 3f, Rotations.Yaw(180f));
-        game.Hold(Key.MouseLeft);
-        game.Run(0.25f);
+        using var arena = new Arena();
+        var enemy = Arena.Spawn(name == "Soldier" ? EnemyTemplates.Soldier : Kind(name), Vector3.UnitZ * 6f);
+        enemy.Get<SightSphereEnemy>()?.sightRange = 0f;
+        arena.Shoot(enemy.GetAllInChildren<Collider>().First(part => !part.IsTrigger && part.Object.Tag != Tags.Head));
         Assert.Equal(bleeds, Scene.Active<ParticleEmitter>().Any(emitter => emitter.Object.Name.StartsWith(Impacts.BloodSplash.Name)));
     }
 

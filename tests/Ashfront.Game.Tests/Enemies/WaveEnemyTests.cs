@@ -39,16 +39,17 @@ public sealed class WaveEnemyTests
     }
 
     [Fact]
-    public void ASoldierSeesPastAFriendButNotThroughAWall()
+    public void AFriendBlocksASoldiersSightAsAWallDoesUntilHeStepsClear()
     {
         using var arena = new Arena();
         Arena.Dummy(EnemyTemplates.Soldier, 7f);
         Arena.Dummy(EnemyTemplates.Soldier, -10f);
         var behindFriend = Arena.Spawn(EnemyTemplates.Soldier, new Vector3(0f, 0f, 8.5f)).Require<EnemyAIController>();
         var behindWall = Arena.Spawn(EnemyTemplates.Soldier, Arena.BehindTheWall).Require<EnemyAIController>();
+        var aside = Arena.Spawn(EnemyTemplates.Soldier, new Vector3(3f, 0f, 8.5f)).Require<EnemyAIController>();
         arena.Game.Run(0.2f);
-        Assert.Equal((true, false), (behindFriend.isPlayerOnFront, behindWall.isPlayerOnFront));
-        arena.Game.RunUntil(() => behindWall.isPlayerOnFront, 5f);
+        Assert.Equal((false, false, true), (behindFriend.isPlayerOnFront, behindWall.isPlayerOnFront, aside.isPlayerOnFront));
+        arena.Game.RunUntil(() => behindFriend.isPlayerOnFront && behindWall.isPlayerOnFront, 5f);
     }
 
     [Fact]

@@ -81,7 +81,12 @@ public sealed class FailureTests : LevelTest
         Clock.GameTime = 6f;
         Assert.Equal(1f, game.RunUntil(() => game.Shows("ReviveOffer")), 0.1f);
         game.Click("ReviveOffer/NoThanks");
+
+        // The match is lost, but the player walks on until its panels come.
+        var lostAt = Player.Object.Position;
+        game.Hold(Key.W);
         Assert.Equal(3f, game.RunUntil(() => game.Shows("DefeatPanel")), 0.1f);
+        Assert.InRange(Vector3.Distance(lostAt, Player.Object.Position), 3f, 30f);
         Assert.Equal(2f, game.RunUntil(() => game.Clickable("FailPanel/Home") is not null), 0.1f);
         Assert.DoesNotContain(game.Events, name => name.Contains("_levelfail_"));
     }

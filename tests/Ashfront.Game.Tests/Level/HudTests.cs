@@ -76,6 +76,38 @@ public sealed class HudTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.MouseRight)]
+    public void AClickInTheWorldTakesTheFreedPointerBackAndDoesNothingElse(Key button)
+    {
+        using var game = Quiet();
+        game.Tap(Key.Escape);
+        var (rounds, view) = (Level.inventory.currentammo, Level.Player.Forward);
+
+        // A control, and a drag to look, keep the pointer free.
+        game.Click("AutoFire");
+        game.Devices.Pointer = new Vector2(500f, 300f);
+        game.Hold(Key.MouseLeft);
+        game.Step();
+        game.Devices.Pointer += new Vector2(120f, 0f);
+        game.Run(0.3f);
+        game.Hold(Key.MouseLeft, false);
+        game.Step(2);
+        Assert.False(Input.PointerCaptured);
+        Assert.True(Maths.Angle(view, Level.Player.Forward) > 5f);
+
+        game.Tap(button);
+        game.Run(0.5f);
+        Assert.True(Input.PointerCaptured);
+        Assert.Equal((rounds, false), (Level.inventory.currentammo, Input.Held(Inputs.Aim)));
+
+        // And the back key frees it again, once.
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.False(Input.PointerCaptured);
+    }
+
     [Fact]
     public void TheGunKeysDrawEachPistolInTurnAndLockAfterAShot()
     {

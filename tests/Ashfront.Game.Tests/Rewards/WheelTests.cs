@@ -100,6 +100,27 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void TheSpinWheelTurnsFastAndCreepsIntoItsSlice()
+    {
+        using var game = RewardRuns.Menu().Open("SpinWheel");
+        var wheel = SpinWheelManager.instance!.wheel;
+        var (speeds, angle) = (new List<float>(), 0f);
+        game.Stepped += () =>
+        {
+            speeds.Add(MathF.Abs(Maths.DeltaAngle(angle, wheel.LocalEuler.Z)) / game.FrameTime);
+            angle = wheel.LocalEuler.Z;
+        };
+        game.Click("Spin");
+        game.RunUntil(() => !SpinWheelManager.instance.IsWheelSpinning(), 12f);
+
+        // Five turns at full speed, then two and the way into the slice at a speed that falls in step with the angle turned.
+        Assert.All(speeds.Skip(1).Take(200), speed => Assert.Equal(400f, speed, 1f));
+        Assert.InRange(speeds[^1], 40f, 41f);
+        var slowing = 720f + 30f * (SpinWheelManager.instance.selectedItem + 0.5f);
+        Assert.Equal(5f * 360f / 400f + slowing / 360f * MathF.Log(10f), speeds.Count * game.FrameTime, 0.1f);
+    }
+
+    [Fact]
     public void ARedesignedWheelStillStopsOnTheSliceThatItDrew()
     {
         using var game = RewardRuns.Menu().Open("SpinWheel");

@@ -17,6 +17,33 @@ public sealed class RatingAndSharingTests
         Assert.Equal(Enumerable.Repeat(Pages.Store, visits), sim.Host.Machine.OpenedLinks);
     }
 
+    [Theory]
+    [InlineData("Splash", "Policy", "privacy")]
+    [InlineData("Settings", "Maker", "maker")]
+    [InlineData("Banner", "LearnMore", "store")]
+    public void APageThatNoProgramOpensIsOfferedToBeOpenedByHand(string screen, string button, string page)
+    {
+        using var game = screen == "Splash" ? GameSim.Boot() : GameSim.AtMenu();
+        if (screen == "Settings") MenuRoutes.Press(game, "Settings");
+        if (screen == "Settings") game.Click("About");
+        if (screen == "Banner") game.RunUntil(() => game.ShowsBanner());
+        var address = Path.Combine(Pages.Folder, $"{page}.html");
+        foreach (var opens in (bool[])[true, false])
+        {
+            game.Host.Machine.OpensLinks = opens;
+            game.Click(button);
+            game.Run(0.1f);
+            Assert.Equal(opens, !game.Shows("LinkSheet"));
+        }
+
+        Assert.Contains(address, game.Texts.Select(text => text.Replace("\n", "")));
+        Assert.Equal([address, address], game.Host.Machine.OpenedLinks.Select(link => new Uri(link).LocalPath));
+        game.Click("CopyAddress");
+        Assert.Equal(address, game.Host.Machine.Clipboard);
+        game.Tap(Key.Escape);
+        Assert.False(game.Shows("LinkSheet"));
+    }
+
     [Fact]
     public void ACloseButtonThatLostItsTargetIsMended()
     {

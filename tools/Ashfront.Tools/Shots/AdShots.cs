@@ -1,6 +1,6 @@
 namespace Ashfront.Tools;
 
-/// <summary>Every ad format, the ad break, and the rating and share screens, over the menu.</summary>
+/// <summary>Every ad format, the ad break, and the rating, share and link screens, over the menu.</summary>
 public sealed class AdShots : ShotSet
 {
     public override string Prefix => "ads";
@@ -31,6 +31,10 @@ public sealed class AdShots : ShotSet
         game.Click("Submit");
         Services.Share.Open(new ShareContent("Ashfront", "", Pages.Store, Path.Combine(Services.Device.TempFolder, "shared img.png")));
         Shoot("share-sheet");
+        game.Click("Done");
+        game.Host.Machine.OpensLinks = false;
+        Services.Links.Open(Pages.Privacy);
+        Shoot("link-sheet");
         game.Click("Done");
         Scene.Add(new SceneObject("Rating")).Canvas("Canvas", LoadingOverlay.SortOrder).RateUs().SetActive(true);
         Shoot("rate-us");

@@ -30,7 +30,7 @@ internal static class DishFight
     {
         var hud = root.Canvas("Health", -1).Group("Fade")
             .With(new FadesOut(static () => !GameManager.instance!.controls.Active || World.Current.Ui.ModalOpen));
-        var plate = hud.Plate("Plate", At.Top(0f, 84f, 440f, 54f));
+        var plate = hud.Plate("Plate", HealthBars.Place);
         foreach (var (index, site) in GameMaps.Quay.Dishes.Index()) Dish(root, index, site, hud, plate.Group(Names[index], At.Cell(index, Names.Length, gap: 0f)));
     });
 

@@ -41,7 +41,7 @@ internal static class Briefings
 
     private static void Radio(LevelKit level, string call)
     {
-        var plate = level.Manager.controlstwo.Plate("Radio", At.TopLeft(Edge, Edge + 64f, 388f, 72f)).With(new PopIn());
+        var plate = level.Manager.controlstwo.Plate("Radio", Hud.UnderTargets(72f)).With(new PopIn());
         plate.Picture(Icons.Radio, At.Left(16f, 0f, 32f, 32f), Theme.Amber);
         plate.Label("COMMAND", At.TopLeft(64f, 8f, 200f, 14f), Fine.In(Theme.Amber).Left() with { Size = 11f });
         var line = plate.Label(call, At.Fill(64f, 26f, 12f, 4f), Theme.Small.In(Color.White).Left().Wrapped());

@@ -36,9 +36,9 @@ internal static partial class Hud
         stick.Box(At.Fill(24f), Color.Clear, Ui.Round, "Ring").Outlined(Theme.Line);
         var knob = stick.Box(At.Center(0f, 0f, 56f, 56f), Color.White.WithAlpha(0.85f), Ui.Round, "Knob").Fading(Theme.Muted).Object;
         stick.Add(new TouchStick(Inputs.Horizontal, Inputs.Vertical, knob));
-        var note = freed.Plate("Note", At.Bottom(0f, Edge, 300f, 32f), Ui.Round);
+        var note = freed.Plate("Note", At.Bottom(0f, Edge, 372f, 32f), Ui.Round);
         note.KeyCap("Esc", At.Left(12f, 0f, 36f, 20f));
-        note.Label("to look with the mouse, or drag", At.Fill(56f, 0f, 12f, 0f), Theme.Small.In(Color.White).Left());
+        note.Label("or click to look with the mouse, or drag", At.Fill(56f, 0f, 12f, 0f), Theme.Small.In(Color.White).Left());
 
         var row = layer.Group("Actions").With(new FadesOut(MouseLooks, 0.6f));
         foreach (var (index, action) in Actions.Index())

@@ -5,14 +5,21 @@ namespace Ashfront.Content;
 internal static partial class Hud
 {
     private const float Column = 104f;
+    private const float TargetsWidth = 76f + 3f * Column;
 
     private static readonly AnimationClip Throb = new AnimationClip("Throb", 3f)
         .Drive("Clock", static (clock, time) => clock.LocalScale = new Vector3(1f + 0.12f * MathF.Abs(MathF.Sin(time * MathF.Tau))));
 
+    /// <summary>
+    /// The room below the targets, which the radio's calls and then an objective's health take. Out of the middle of the view,
+    /// where what they tell of flies and walks.
+    /// </summary>
+    public static Place UnderTargets(float height) => At.TopLeft(Edge, Edge + 64f, TargetsWidth, height);
+
     private static void Targets(LevelKit level, SceneObject layer)
     {
         var manager = level.Manager;
-        var plate = manager.showlevelno = layer.Plate("Targets", At.TopLeft(Edge, Edge, 76f + 3f * Column, 56f));
+        var plate = manager.showlevelno = layer.Plate("Targets", At.TopLeft(Edge, Edge, TargetsWidth, 56f));
         var badge = plate.Box(At.LeftColumn(4f, 56f, 4f), Theme.Amber, 5f, "Level").Fading(Theme.DeepAmber).Object;
         badge.Label("LEVEL", At.TopRow(5f, 14f), Fine.In(MenuWidgets.OnAmber) with { Size = 11f });
         manager.levelno = badge.Label("", At.BottomRow(3f, 28f, 4f), Theme.Title.In(MenuWidgets.OnAmber) with { Size = 24f });

@@ -20,6 +20,13 @@ public static class BannerPlacards
         Mark(ground, At.Left(Theme.Gap, 0f, 32f, 22f));
     }
 
+    /// <summary>The strip kept for a banner that has not come yet, or has been put away: a quiet footer, never a hole.</summary>
+    public static void Room(SceneObject canvas)
+    {
+        var ground = canvas.Box(At.BottomRow(0f, AdStage.BannerHeight), Theme.Ink, name: "Room").Object;
+        ground.Box(At.TopRow(0f, 1f), Color.White.WithAlpha(0.08f));
+    }
+
     public static void Rectangle(SceneObject canvas, LocalBanner banner)
     {
         var creative = Creative.InTurn(banner.Impressions + 2);

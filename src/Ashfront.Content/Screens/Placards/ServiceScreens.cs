@@ -5,11 +5,16 @@ namespace Ashfront.Content;
 /// </summary>
 public sealed class ServiceScreens
 {
+    /// <summary>What the room that a scene keeps for its banner shows while the banner is not there.</summary>
+    private static readonly object EmptyRoom = new();
+
     private readonly LocalServices _services;
+    private readonly Layer _room = new("Banner room", 0);
     private readonly Layer _banner = new("Banner ad", 0);
     private readonly Layer _rectangle = new("Rectangle ad", 1);
     private readonly Layer _review = new("Review sheet", 2);
     private readonly Layer _share = new("Share sheet", 3);
+    private readonly Layer _link = new("Link sheet", 3);
     private readonly Layer _fullScreen = new("Full-screen ad", 4);
     private FullScreenPlacard? _placard;
 
@@ -19,6 +24,8 @@ public sealed class ServiceScreens
     {
         var (stage, review, share) = (_services.Stage, _services.Review, _services.Share);
         var (strip, rectangle) = (stage.Banner(AdFormat.Banner), stage.Banner(AdFormat.MediumRectangle));
+        var display = Display.Current;
+        if (_room.Follow(display.KeptInset > display.BannerInset ? EmptyRoom : null) is { } roomCanvas) BannerPlacards.Room(roomCanvas);
         if (_banner.Follow(strip, strip?.Impressions ?? 0) is { } stripCanvas) BannerPlacards.Strip(stripCanvas, strip!);
         if (_rectangle.Follow(rectangle, rectangle?.Impressions ?? 0) is { } rectangleCanvas)
         {
@@ -26,6 +33,7 @@ public sealed class ServiceScreens
         }
         if (_review.Follow(review.IsOpen ? review : null) is { } reviewCanvas) Sheets.Review(reviewCanvas, review);
         if (_share.Follow(share.Content) is { } shareCanvas) Sheets.Share(shareCanvas, share);
+        if (_link.Follow(_services.Links.Unopened) is { } linkCanvas) Sheets.Link(linkCanvas, _services.Links);
         if (_fullScreen.Follow(stage.FullScreen) is { } adCanvas)
         {
             _placard = new FullScreenPlacard(adCanvas, stage.FullScreen!, stage.Close);

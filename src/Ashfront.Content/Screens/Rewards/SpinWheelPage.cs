@@ -17,7 +17,7 @@ internal static class SpinWheelPage
     {
         var (page, stage, card, back) = menu.GamePage("SpinWheelPage", "ONE FREE SPIN A DAY", "SPIN WHEEL", Theme.Sky);
         menu.Balance(page, RewardParts.PageBalance);
-        var manager = page.Add(new SpinWheelManager { items = [.. Items], spinSpeed = 620f, minSpinSpeed = 26f });
+        var manager = page.Add(new SpinWheelManager { items = [.. Items] });
         var gate = page.Add(new spintimer { backbutton = back, audioSource = menu.Controller.audioSourcenew });
 
         Wheel(stage, manager);

@@ -122,7 +122,9 @@ public sealed partial class MainMenuController : Component
             if (remote.daily_reward_close_btn_intads_fps_zanth) RCrewardtxt?.SetActive(true);
         }
 
-        AdsManager.Instance.Live()?.HideAdeptivebannerView();
+        if (AdsManager.Instance.Live() is not { } ads) return;
+        ads.HideAdeptivebannerView();
+        if (FirebaseInitializer.instance.Live() is { banner_show_mainmenu_panel: true }) ads.KeepRoomForBanner();
     }
 
     protected override void OnEnable()

@@ -53,12 +53,10 @@ public sealed partial class raycastfire
         effect.Destroy(ImpactLifetime);
     }
 
-    private void Bleed(RayHit impact) => BloodSplashTemplate.Create(impact.Point, Rotations.Look(impact.Normal)).Destroy(1.2f);
-
     private void HitBody(RayHit impact)
     {
         Mark(impactblood.ElementAtOrDefault(1) ?? impactblood.FirstOrDefault(), impact);
-        Bleed(impact);
+        BloodSplashTemplate.Create(impact.Point, Rotations.Look(impact.Normal)).Destroy(1.2f);
         impact.Collider.Object.Get<BodyPartsDamage>()?.Damage(damage);
         impact.Object.Send(Messages.Damage, damage);
     }

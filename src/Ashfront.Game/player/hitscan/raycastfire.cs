@@ -53,7 +53,6 @@ public sealed partial class raycastfire : Component
         impact.Object.SendUp(Messages.Damage, damage);
         ShowTracer(impact.Point);
         if (struck.Tag is Tags.Flesh or Tags.Body) HitBody(impact);
-        else if (struck.Tag == Tags.Brute) Bleed(impact);
         else ShowImpact(impact);
         if (FixedDamageTarget.Hit(struck, DamageSource.Shot) || struck.Get<BodyPartsDamage>() is not null) Struck?.Invoke();
         impact.Object.SendUp(Messages.Damage, FixedDamage);

@@ -25,7 +25,8 @@ public abstract class LookAxis : Component
 
     protected void UpdateCursor()
     {
-        if (Input.BackPressed) stop = !stop;
+        // The back key frees the pointer for the on-screen controls and takes it back, and so does a click in the world.
+        if (Input.BackPressed || stop && Input.WorldClicked) stop = !stop;
         Input.CursorLocked = !stop;
     }
 

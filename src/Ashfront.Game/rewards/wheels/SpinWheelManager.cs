@@ -46,6 +46,8 @@ public partial class SpinWheelManager : Component
     {
         if (IsWheelSpinning()) return;
         Spin();
+
+        // A wheel that refused to turn pays nothing, so it must not use up the day's free spin either.
         if (!IsWheelSpinning() || spintimer.instance.Live() is not { } gate) return;
         gate.backbutton.Interactable = false;
         gate.onclick();

@@ -56,6 +56,6 @@ public sealed class AdStage
         }
 
         var inset = Banner(AdFormat.Banner) is { Position: AdPosition.Bottom } ? BannerHeight : 0f;
-        if (inset != _inset) _world.Display.BottomInset = _inset = inset;
+        if (inset != _inset) _world.Display.BannerInset = _inset = inset;
     }
 }
