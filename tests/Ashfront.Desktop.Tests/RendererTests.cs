@@ -215,7 +215,11 @@ public class RendererTests
             var world = renderer.Capture();
             gunCamera.Enabled = true;
 
-            Assert.DoesNotContain(lens, point => Distance(aimed, world, point.X, point.Y) > 0.06f);
+            // Drawn within a narrower range of depth, the world may settle a stray pixel where two of its surfaces meet the
+            // other way; a part of the gun would show at many.
+            var unlike = lens.Where(point => Distance(aimed, world, point.X, point.Y) > 0.06f).ToList();
+            Assert.True(unlike.Count <= lens.Count / 200,
+                $"Within the lens {unlike.Count} of {lens.Count} points differ, as at {unlike.FirstOrDefault()}.");
             Assert.InRange(Distance(aimed, world, 640, 500), 0.2f, 2f);
         }
 

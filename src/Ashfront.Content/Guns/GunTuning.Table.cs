@@ -16,7 +16,7 @@ internal sealed partial record GunTuning
         Hip = new(0.18f, -0.115f, 0.47f),
         Spread = (0.022f, 0.008f),
         Range = 65f,
-        Recoil = 0.6f,
+        Recoil = 0.45f,
         Flash = 0.17f,
     };
 
@@ -25,11 +25,11 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.2f, 1.8f, 6f), ReloadMotions.Magazine(Rifles.Battle, 2f, true, new(-6f, 0f, 17.5f)))
     {
         Relief = 0.078f,
-        Zoom = 26f,
+        Zoom = 18f,
         Bullets = 2,
         Spread = (0.009f, 0.001f),
         Range = 160f,
-        Recoil = 2f,
+        Recoil = 1.35f,
         Flash = 0.3f,
     };
 
@@ -40,6 +40,7 @@ internal sealed partial record GunTuning
         Feed = ReloadStyle.Belt,
         Hip = new(0.215f, -0.15f, 0.51f),
         Spread = (0.018f, 0.006f),
+        Recoil = 0.54f,
         Flash = 0.28f,
     };
 
@@ -48,11 +49,11 @@ internal sealed partial record GunTuning
         GunMotions.Fire(0.13f, 1.3f, 0f), ReloadMotions.Belt(MachineGuns.Heavy, 3.2f))
     {
         Feed = ReloadStyle.Belt,
-        Hip = new(0.215f, -0.15f, 0.51f),
+        Hip = new(0.215f, -0.16f, 0.51f),
         Bullets = 2,
         Spread = (0.016f, 0.005f),
         Range = 130f,
-        Recoil = 1.5f,
+        Recoil = 0.96f,
         Flash = 0.36f,
     };
 
@@ -62,11 +63,11 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Belt,
         Support = Gloves.LeftFist,
-        Hip = new(0.26f, -0.19f, 0.48f),
+        Hip = new(0.27f, -0.2f, 0.52f),
         Relief = 0.42f,
         Spread = (0.026f, 0.014f),
         Range = 80f,
-        Recoil = 0.4f,
+        Recoil = 0.36f,
         Flash = 0.36f,
     };
 
@@ -78,7 +79,7 @@ internal sealed partial record GunTuning
         Spread = (0.04f, 0.028f),
         Zoom = 54f,
         Range = 55f,
-        Recoil = 4f,
+        Recoil = 2.7f,
         Flash = 0.36f,
         Case = Projectiles.ShotCase,
     };
@@ -87,11 +88,11 @@ internal sealed partial record GunTuning
         Shotguns.Pumped, GunSounds.Shotgun, Clip: 8, Reserve: 240,
         GunMotions.Fire(0.22f, 6f, 0f), ReloadMotions.Shells(Shotguns.Pumped, 2.1f))
     {
-        Hip = new(0.195f, -0.12f, 0.47f),
+        Hip = new(0.2f, -0.13f, 0.47f),
         Bullets = 9,
         Spread = (0.034f, 0.022f),
         Range = 60f,
-        Recoil = 5f,
+        Recoil = 4.5f,
         Flash = 0.36f,
         Case = Projectiles.ShotCase,
     };
@@ -106,6 +107,7 @@ internal sealed partial record GunTuning
         Spread = (0.018f, 0.008f),
         Zoom = 54f,
         Range = 70f,
+        Recoil = 0.81f,
         Flash = 0.16f,
     };
 
@@ -128,8 +130,8 @@ internal sealed partial record GunTuning
     {
         Feed = ReloadStyle.Crossbow,
         Relief = 0.085f,
-        Zoom = 32f,
-        Hip = new(0.195f, -0.15f, 0.5f),
+        Zoom = 35f,
+        Hip = new(0.21f, -0.175f, 0.5f),
         Recoil = 2f,
         Flash = 0f,
     };
@@ -154,6 +156,7 @@ internal sealed partial record GunTuning
         Relief = 0.36f,
         Zoom = 52f,
         Range = 70f,
+        Recoil = 0.9f,
         Flash = 0.15f,
     };
 
@@ -169,6 +172,6 @@ internal sealed partial record GunTuning
         Bullets = 2,
         Spread = (0.01f, 0.003f),
         Range = 85f,
-        Recoil = 3f,
+        Recoil = 1.8f,
     };
 }

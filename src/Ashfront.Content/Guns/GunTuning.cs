@@ -10,12 +10,15 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
     public Lazy<Glove>? Support { get; init; } = Gloves.Cradle;
 
     /// <summary>Where the gun rests in front of the eye.</summary>
-    public Vector3 Hip { get; init; } = new(0.195f, -0.14f, 0.48f);
+    public Vector3 Hip { get; init; } = new(0.195f, -0.15f, 0.48f);
 
     /// <summary>From the eye to the rear sight when aiming.</summary>
     public float Relief { get; init; } = 0.25f;
 
-    /// <summary>The field of view when aiming.</summary>
+    /// <summary>
+    /// The field of view when aiming. A scope's is the hip view's narrowed by its power: a tangent of the half angle four times
+    /// smaller makes everything four times as tall.
+    /// </summary>
     public float Zoom { get; init; } = 45f;
 
     public (float Hip, float Aimed) Spread { get; init; } = (0.014f, 0.003f);
@@ -24,7 +27,11 @@ internal sealed partial record GunTuning(GunShape Shape, AudioClip Shot, int Cli
 
     public float Range { get; init; } = 100f;
 
-    public float Recoil { get; init; } = 1f;
+    /// <summary>
+    /// Lifts the view a third of a degree a unit, a shot at a time, and nothing brings it down but the hand: small enough that two
+    /// seconds of fire climb about five degrees, and more for a shot of more bullets.
+    /// </summary>
+    public float Recoil { get; init; } = 0.72f;
 
     public float Flash { get; init; } = 0.24f;
 

@@ -3,7 +3,7 @@ namespace Ashfront.Content;
 /// <summary>The weapons that fire no bullets.</summary>
 internal sealed partial class Gunsmith
 {
-    private static readonly Vector3 HandRest = new(0.19f, -0.17f, 0.46f);
+    private static readonly Vector3 HandRest = new(0.2f, -0.18f, 0.46f);
 
     public SceneObject RocketLauncher()
     {

@@ -41,7 +41,8 @@ public sealed class WholeRunTests
         {
             if (game.Ad is { UnitId: AdUnits.Forced } ad) forced.Add(ad.Serial);
         };
-        new Pilot(game).WinLevel();
+        // A casual player's match lasts long enough for two of them.
+        new Pilot(game, Skill.Casual).WinLevel();
         Assert.Equal(Outcome.Won, GameManager.instance!.Outcome);
         Assert.True(forced.Count >= 2, $"{forced.Count} forced ads");
     }

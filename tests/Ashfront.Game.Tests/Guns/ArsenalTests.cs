@@ -147,6 +147,75 @@ public sealed class ArsenalTests
         Assert.True(checks > 600);
     }
 
+    /// <summary>What the player aims at stays in sight: at the hip, no gun comes within a sixth of the screen's height of it.</summary>
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AtTheHipNoGunComesNearTheCrosshair(int gun)
+    {
+        using var game = ShootingRange.Open(gun % GunIds.Count);
+        game.TakeUp(gun);
+        game.Run(1.5f);
+        var view = Scene.Active<Camera>().Single(camera => camera.Mask == LayerMask.Of(Layers.Weapon));
+        foreach (var size in (Vector2[])[new(1280f, 720f), new(960f, 720f)])
+        {
+            Display.Current.Size = size;
+            var nearest = float.MaxValue;
+            foreach (var (key, seconds) in new (Key?, float)[] { (null, 1f), (Key.W, 1.5f) })
+            {
+                if (key is { } held) game.Hold(held);
+                for (var frame = 0; frame < seconds * 20f; frame++)
+                {
+                    game.Step(3);
+                    nearest = MathF.Min(nearest, NearestToTheCrosshair(view, Inventory.InHand!));
+                }
+
+                if (key is { } released) game.Hold(released, false);
+            }
+
+            Assert.True(nearest > 1f / 6f,
+                $"At {size.X}x{size.Y} the {Inventory.InHand!.Name} comes {nearest:0.000} of the height from the crosshair.");
+        }
+    }
+
+    public static TheoryData<int> Weapons => [.. ShootingRange.Weapons];
+
+    /// <summary>How near, in screen heights, any triangle drawn for the weapon comes to the middle of the view.</summary>
+    private static float NearestToTheCrosshair(Camera view, SceneObject weapon)
+    {
+        var nearest = float.MaxValue;
+        foreach (var part in weapon.GetAllInChildren<MeshRenderer>().Where(part => part.Object.ActiveInScene))
+        {
+            var (mesh, matrix) = (part.Mesh, part.Object.Matrix);
+            var corners = mesh.Vertices.Select(vertex => view.ToViewport(Vector3.Transform(vertex.Position, matrix)))
+                .Select(point => (new Vector2((point.X - 0.5f) * view.Aspect, point.Y - 0.5f), point.Z)).ToArray();
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+                if (a.Z > view.Near && b.Z > view.Near && c.Z > view.Near)
+                {
+                    nearest = MathF.Min(nearest, FromOrigin(a.Item1, b.Item1, c.Item1));
+                }
+            }
+        }
+
+        return nearest;
+    }
+
+    private static float FromOrigin(Vector2 a, Vector2 b, Vector2 c)
+    {
+        float Side(Vector2 from, Vector2 to) => (to.X - from.X) * -from.Y - (to.Y - from.Y) * -from.X;
+        var (ab, bc, ca) = (Side(a, b), Side(b, c), Side(c, a));
+        if ((ab >= 0f && bc >= 0f && ca >= 0f) || (ab <= 0f && bc <= 0f && ca <= 0f)) return 0f;
+        return MathF.Min(ToSegment(a, b), MathF.Min(ToSegment(b, c), ToSegment(c, a)));
+
+        static float ToSegment(Vector2 from, Vector2 to)
+        {
+            var along = to - from;
+            var t = along.LengthSquared() > 0f ? Maths.Clamp01(Vector2.Dot(-from, along) / along.LengthSquared()) : 0f;
+            return (from + along * t).Length();
+        }
+    }
+
     /// <summary>Follows a gun frame by frame: rounds enter the clip only from the reserve, and the HUD keeps up.</summary>
     private sealed class Ledger(Firearm gun)
     {

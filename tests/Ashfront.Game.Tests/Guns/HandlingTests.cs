@@ -151,12 +151,37 @@ public sealed class HandlingTests
         var atTheHip = cameras.Select(camera => camera.FieldOfView).ToArray();
         game.Hold(Key.MouseRight);
         game.Run(2f);
-        Assert.InRange(Camera.Main!.FieldOfView, 20f, 46f);
+        Assert.InRange(Camera.Main!.FieldOfView, 15f, 46f);
 
         game.Hold(Key.MouseRight, false);
         game.Tap(Key.Two);
 
         Assert.Equal(atTheHip, cameras.Select(camera => camera.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData(GunIds.BattleRifle, 4f)]
+    [InlineData(GunIds.Crossbow, 2f)]
+    public void AScopeMagnifiesTheWorldAndShowsItInItsLens(int gun, float power)
+    {
+        using var game = ShootingRange.Open(gun);
+        var man = ShootingRange.Dummy(Ahead(25f));
+        game.Run(0.5f);
+        var (eye, sights) = (Camera.Main!, Scene.Active<Camera>().Single(camera => camera.Mask == LayerMask.Of(Layers.Weapon)));
+        var atTheHip = Tall();
+        game.Hold(Key.MouseRight);
+        game.Run(3f);
+        Assert.InRange(Tall() / atTheHip, power * 0.92f, power * 1.08f);
+
+        // The glass fills the tube, so that the world is drawn in it and none of the gun beyond it.
+        var lens = InHand.Object.Tree().Single(part => part.Name == "Lens");
+        Assert.True(lens.ActiveInScene);
+        var rim = lens.Require<MeshRenderer>().Mesh.Vertices.Select(vertex => sights.ToViewport(lens.ToWorld(vertex.Position))).ToList();
+        var middle = rim.Aggregate(Vector3.Zero, (sum, point) => sum + point) / rim.Count;
+        Assert.InRange(rim.Max(point => point.Y) - rim.Min(point => point.Y), 0.3f, 1f);
+        Assert.InRange(Vector2.Distance(new Vector2(middle.X, middle.Y), new Vector2(0.5f)), 0f, 0.02f);
+
+        float Tall() => eye.ToViewport(man.Head()).Y - eye.ToViewport(man.Object.Position).Y;
     }
 
     [Fact]

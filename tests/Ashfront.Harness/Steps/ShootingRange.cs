@@ -32,6 +32,15 @@ public static class ShootingRange
         return game;
     }
 
+    /// <summary>The guns in the order of <see cref="GunIds"/>, then the secondary pistols.</summary>
+    public static IEnumerable<int> Weapons => Enumerable.Range(0, GunIds.Count + GunCatalog.Pistols.Count);
+
+    /// <summary>Takes out one of the <see cref="Weapons"/>, in a level that started with that number among the guns.</summary>
+    public static void TakeUp(this GameSim game, int weapon)
+    {
+        for (var pistol = GunIds.Count; pistol <= weapon; pistol++) game.Tap(Key.Two);
+    }
+
     public static void Stand(this GameSim game, Vector3 place, float yaw = 0f)
     {
         Player.Object.Require<playerrotate>().Place(place, Rotations.Yaw(yaw));

@@ -11,8 +11,9 @@ public sealed class GunShots : ShotSet
     {
         Sheet(studio, "pictures", gun => gun.Picture, 158f);
         Sheet(studio, "icons", gun => gun.Icon, 126f);
-        for (var gun = 0; gun < GunIds.Count + GunCatalog.Pistols.Count; gun++) Handling(studio, gun);
+        foreach (var gun in ShootingRange.Weapons) Handling(studio, gun);
         Attachments(studio);
+        foreach (var gun in (int[])[GunIds.BattleRifle, GunIds.Crossbow]) Scope(studio, gun);
         Podium(studio);
     }
 
@@ -31,12 +32,11 @@ public sealed class GunShots : ShotSet
         }
     }
 
-    /// <summary>The pistols are numbered on from the guns.</summary>
     private static void Handling(Studio studio, int gun)
     {
         if (!Poses.Any(pose => studio.Wants($"{pose}-{gun:00}"))) return;
         using var sim = ShootingRange.Quiet(gun % GunIds.Count);
-        for (var pistol = GunIds.Count; pistol <= gun; pistol++) sim.Tap(Key.Two);
+        sim.TakeUp(gun);
         sim.Run(1f);
         studio.Save($"hip-{gun:00}");
 
@@ -66,6 +66,22 @@ public sealed class GunShots : ShotSet
         sim.Hold(Key.Shift);
         sim.Run(1f);
         studio.Save($"run-{gun:00}");
+    }
+
+    /// <summary>Through the scope: a man close by, who must not be lost behind the gun, and one farther off.</summary>
+    private static void Scope(Studio studio, int gun)
+    {
+        if (!studio.Wants($"scope-{gun:00}")) return;
+        using var sim = ShootingRange.Open(gun);
+        ShootingRange.Dummy(ShootingRange.Origin + new Vector3(0.3f, 0f, 2f));
+        ShootingRange.Dummy(ShootingRange.Origin + new Vector3(-1.5f, 0f, 14f));
+        sim.Run(0.5f);
+        studio.Save($"scope-{gun:00}-hip");
+        sim.Hold(Key.MouseRight);
+        sim.Run(0.35f);
+        studio.Save($"scope-{gun:00}-raising");
+        sim.Run(1.65f);
+        studio.Save($"scope-{gun:00}");
     }
 
     private static void Attachments(Studio studio)

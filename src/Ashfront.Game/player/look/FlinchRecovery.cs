@@ -13,7 +13,8 @@ public sealed class FlinchRecovery(camerarotate view) : Component
 
     protected override void OnLateFrame()
     {
-        var back = _owed * Maths.Clamp01(Rate * Time.Delta);
+        // Decays by the clock, so that the view comes down alike at any frame rate.
+        var back = _owed * (1f - MathF.Exp(-Rate * Time.Delta));
         view.rotationY -= back;
         _owed -= back;
     }

@@ -10,8 +10,11 @@ public sealed class camerarotate : LookAxis
     public float offsetY;
     public float totalOffsetY;
 
-    /// <summary>The degrees by which a recoil lifts the view.</summary>
-    public static float Kick(float recoil) => Time.Delta * recoil * 20f;
+    /// <summary>
+    /// The degrees by which a recoil lifts the view. A kick comes whole, once, so it is given for a sixtieth of a second: scaled by
+    /// the frame, every shot and hit would throw the view further the slower the machine.
+    /// </summary>
+    public static float Kick(float recoil) => recoil * 20f / 60f;
 
     public void dorecoil(float recoil) => rotationY += Kick(recoil);
 
