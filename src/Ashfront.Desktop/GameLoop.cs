@@ -11,6 +11,9 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
     private const int MinimisedFrameRate = 10;
     private const double SpareSeconds = 0.003;
 
+    /// <summary>How long a quit that a signal asks for may take, and the code that the program ends with if it takes longer.</summary>
+    private const int QuitGraceMilliseconds = 10_000, SignalledExitCode = 143;
+
     private readonly DeviceReader _input = new(window, world.Devices);
     private readonly Renderer _renderer = new();
     private readonly Stopwatch _clock = new();
@@ -39,7 +42,12 @@ public sealed class GameLoop(World world, Window window, Speakers speakers)
         }
     }
 
-    private void QuitInGoodOrder(PosixSignalContext signal) => signal.Cancel = _signalled = true;
+    /// <summary>The loop ends at its next turn, with a save. A frame that never ends must not keep the program alive, so it has a limit.</summary>
+    private void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = _signalled = true;
+        _ = Task.Delay(QuitGraceMilliseconds).ContinueWith(_ => Environment.Exit(SignalledExitCode), TaskScheduler.Default);
+    }
 
     private void RunFrame(float seconds)
     {

@@ -1,10 +1,17 @@
 using Ashfront.Desktop;
 
 Renderer.Preload();
+var host = new DesktopHost();
+using var claim = FolderClaim.Take(host.DataFolder);
+if (claim is null)
+{
+    SecondCopy.Run(host);
+    return;
+}
+
 CodeWarmer.Start();
 using var window = Window.Open();
 using var speakers = new Speakers();
-var host = new DesktopHost();
 using var world = new World(host, Launch.Scenes);
 Log.Handler = new TextLog(Console.Out, Console.Error);
 Launch.Connect(world, new Machine(world));

@@ -7,13 +7,13 @@ internal static class TextTable
 {
     public static string Shipped(string fileName) => Path.Combine(AppContext.BaseDirectory, fileName);
 
-    /// <summary>Null when the file is missing or damaged. A bare number or boolean counts as its text.</summary>
+    /// <summary>Null when the file is missing, damaged or no regular file. A bare number or boolean counts as its text.</summary>
     public static Dictionary<string, string>? Read(string path)
     {
         if (!File.Exists(path)) return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(PlainFile.ReadText(path));
             var values = new Dictionary<string, string>();
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = entry.Value.ToString();
             return values;

@@ -17,7 +17,7 @@ public class KillTests(ITestOutputHelper output)
         using var screen = new VirtualScreen(1280, 720);
         using var home = new TestHost();
         var folder = Directory.CreateDirectory(Path.Combine(home.DataFolder, "Ashfront")).FullName;
-        var (file, rng) = (new SettingsFile(folder, warning => Assert.Fail(warning)), new Rng(1));
+        var (file, rng) = (new SettingsFile(folder, (_, warning) => Assert.Fail(warning)), new Rng(1));
 
         // The ballast makes a save last long enough to be hit in every one of its steps.
         var before = new SettingsValues

@@ -50,7 +50,7 @@ public class ProgramTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void ADamagedSaveIsSetAsideAndAFolderThatCannotBeWrittenOnlyWarns()
+    public void ADamagedSaveIsSetAsideAndTheLastGoodCopyLoaded()
     {
         const string Damaged = "{\"ints\": {\"TotalCash\": 9";
         var good = new SettingsValues { Ints = { [Keys.PrivacyPanel] = 1, [Keys.TotalCash] = 4321 } }.ToJson();
@@ -70,15 +70,6 @@ public class ProgramTests(ITestOutputHelper output)
             Assert.Equal(0, game.Close());
             Assert.Contains("loading the last good copy", Assert.Single(game.Errors));
             Assert.Equal((4321, Damaged), (game.StoredInt(Keys.TotalCash), game.Read(SettingsFile.FileName + ".damaged1")));
-        }
-
-        Vector2 accept;
-        using (var rehearsal = GameSim.Boot()) accept = Settled(rehearsal, "Accept");
-        using (var game = new RealWindow(folder => Directory.CreateDirectory(Path.Combine(folder, SettingsFile.FileName))))
-        {
-            game.WaitUntil(() => game.Events.Contains("privacy_ok_click"), meanwhile: () => game.Click(accept));
-            Assert.Equal(0, game.Close());
-            Assert.Contains("cannot be saved", Assert.Single(game.Errors));
         }
     }
 

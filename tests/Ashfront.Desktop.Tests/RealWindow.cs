@@ -12,32 +12,36 @@ public sealed class RealWindow : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly string _home = Directory.CreateTempSubdirectory("ashfront-").FullName;
-    private readonly VirtualScreen _screen = new(1280, 720);
+    private readonly string _home;
+    private readonly VirtualScreen _screen;
+    private readonly RealWindow? _beside;
     private readonly ConcurrentQueue<string> _errors = new();
     private readonly Process _game;
     private string? _window;
 
     /// <param name="environment">Variables to set for the program, over those that give it its screen and folder.</param>
     public RealWindow(params (string Name, string Value)[] environment)
-        : this([typeof(Window).Assembly.Location], null, environment)
+        : this([typeof(Window).Assembly.Location], null, null, environment)
     {
     }
 
     /// <param name="prepare">Puts files into the data folder before the program starts. Otherwise there is no such folder.</param>
     public RealWindow(Action<string> prepare, params (string Name, string Value)[] environment)
-        : this([typeof(Window).Assembly.Location], prepare, environment)
+        : this([typeof(Window).Assembly.Location], null, prepare, environment)
     {
     }
 
     /// <param name="command">Another program that opens the game's window, and its arguments.</param>
     public RealWindow(string[] command, params (string Name, string Value)[] environment)
-        : this(command, null, environment)
+        : this(command, null, null, environment)
     {
     }
 
-    private RealWindow(string[] command, Action<string>? prepare, (string Name, string Value)[] environment)
+    private RealWindow(string[] command, RealWindow? beside, Action<string>? prepare, (string Name, string Value)[] environment)
     {
+        (_beside, _home, _screen) = beside is null
+            ? (null, Directory.CreateTempSubdirectory("ashfront-").FullName, new VirtualScreen(1280, 720))
+            : (beside, beside._home, beside._screen);
         prepare?.Invoke(Directory.CreateDirectory(DataFolder).FullName);
         var start = new ProcessStartInfo("dotnet", command) { RedirectStandardError = true, RedirectStandardOutput = true };
         (string, string)[] variables = [("TMPDIR", _home), ("XDG_DATA_HOME", _home), ("DISPLAY", _screen.Name), .. environment];
@@ -55,6 +59,16 @@ public sealed class RealWindow : IDisposable
         _game.BeginOutputReadLine();
     }
 
+    /// <summary>A second copy of the program, on the same screen and data folder. Only its lines and its end are of use.</summary>
+    public RealWindow Another() => new([typeof(Window).Assembly.Location], this, null, []);
+
+    /// <summary>Asks the program to end, as a system that shuts down does.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("kill", ["-TERM", $"{_game.Id}"]);
+        kill.WaitForExit();
+    }
+
     /// <summary>The lines written to standard error.</summary>
     public IEnumerable<string> Errors => _errors;
 
@@ -69,8 +83,18 @@ public sealed class RealWindow : IDisposable
 
     private string DataFolder => Path.Combine(_home, "Ashfront");
 
-    /// <summary>A file of the data folder; empty if there is none.</summary>
-    public string Read(string file) => Path.Combine(DataFolder, file) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    /// <summary>A file of the data folder; empty if there is none, or if it is no regular file, such as a pipe that a test put there.</summary>
+    public string Read(string file)
+    {
+        try
+        {
+            return PlainFile.ReadText(Path.Combine(DataFolder, file));
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
 
     public int? StoredInt(string key) => Read("settings.json") is { Length: > 0 } json ? (int?)JsonNode.Parse(json)!["ints"]![key] : null;
 
@@ -83,10 +107,11 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Which pixels of a box (left, top, right, bottom) are nearly white, counted row by row.</summary>
     public int[] WhitePixels(Vector4 box) =>
-    [
-        .. X11.ReadPixels(_screen.Name, nint.Parse(WindowId), (int)box.X, (int)box.Y, (int)(box.Z - box.X), (int)(box.W - box.Y))
-            .Index().Where(pixel => (pixel.Item & 0xE0E0E0) == 0xE0E0E0).Select(pixel => pixel.Index),
-    ];
+        [.. Pixels(box).Index().Where(pixel => (pixel.Item & 0xE0E0E0) == 0xE0E0E0).Select(pixel => pixel.Index)];
+
+    /// <summary>The colours of a box (left, top, right, bottom), row by row, as 0xRRGGBB.</summary>
+    public IEnumerable<uint> Pixels(Vector4 box) =>
+        X11.ReadPixels(_screen.Name, nint.Parse(WindowId), (int)box.X, (int)box.Y, (int)(box.Z - box.X), (int)(box.W - box.Y));
 
     /// <param name="meanwhile">Input to repeat for as long as the condition is false: the game may not be ready for the first.</param>
     public void WaitUntil(
@@ -122,6 +147,7 @@ public sealed class RealWindow : IDisposable
         _game.Kill();
         _game.WaitForExit();
         _game.Dispose();
+        if (_beside is not null) return;
         _screen.Dispose();
         Directory.Delete(_home, recursive: true);
     }

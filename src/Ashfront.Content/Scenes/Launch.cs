@@ -21,6 +21,7 @@ public static class Launch
         var services = new LocalServices(world, machine);
         Services.Connect(world, services);
         world.Ticked += new ServiceScreens(services).Refresh;
+        StoreNotices.Connect(world);
         return services;
     }
 }

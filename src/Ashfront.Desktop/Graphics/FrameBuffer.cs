@@ -4,6 +4,7 @@ namespace Ashfront.Desktop;
 internal sealed unsafe class FrameBuffer : IDisposable
 {
     private readonly uint _name = Gl.Create(Gl.GenFramebuffers);
+    private bool _ownsDepth = true;
 
     public FrameBuffer(GpuTexture? color, GpuTexture? depth)
     {
@@ -28,6 +29,9 @@ internal sealed unsafe class FrameBuffer : IDisposable
     public static FrameBuffer Flat(int width, int height) => new(new GpuTexture(width, height), null);
 
     public static FrameBuffer Deep(int width, int height) => new(new GpuTexture(width, height), new GpuTexture(width, height, Gl.Depth24));
+
+    /// <summary>A colour of its own over the depth of <paramref name="other"/>, which it leaves to that one to free.</summary>
+    public static FrameBuffer Beside(FrameBuffer other) => new(new GpuTexture(other.Width, other.Height), other.Depth) { _ownsDepth = false };
 
     public static void BindWindow() => Bind(0);
 
@@ -59,7 +63,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
     {
         Gl.Delete(Gl.DeleteFramebuffers, _name);
         Color?.Dispose();
-        Depth?.Dispose();
+        if (_ownsDepth) Depth?.Dispose();
     }
 
     private static void Bind(uint name)

@@ -7,7 +7,7 @@ internal sealed class DesktopHost : IHost
 
     public int Seed { get; } = Random.Shared.Next();
 
-    public string DataFolder { get; } =
+    public string DataFolder { get; init; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ashfront");
 
     public void Warn(string message) => Console.Error.WriteLine(message);

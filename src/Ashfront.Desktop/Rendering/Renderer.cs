@@ -65,6 +65,7 @@ public sealed unsafe class Renderer
         }
 
         _sceneName = Scene.Name;
+        _scene.Forget();
         _sprites.Expect(Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<SvgSprite>());
     }
 
@@ -77,9 +78,14 @@ public sealed unsafe class Renderer
 
         _ui.Build(World.Current.Ui.DrawList, display);
         var hasPicture = _scene.Plan(width, gameHeight, quality, _ui.HidesScene);
-        window?.Present();
         var bars = Coverage.Bars(World.Current.Ui.DrawList, display.GameSize);
-        if (hasPicture) _scene.Draw((float)bars.Top / gameHeight, (float)bars.Bottom / gameHeight);
+        var (hiddenTop, hiddenBottom) = ((float)bars.Top / gameHeight, (float)bars.Bottom / gameHeight);
+
+        // The window shows the picture drawn at the end of the last frame, and this one's is drawn after the UI. Its pixels are
+        // then filled while the next frame is made, instead of the finishing pass waiting for them.
+        var ahead = hasPicture && window is not null && _scene.HoldsPicture(hiddenTop, hiddenBottom);
+        window?.Present();
+        if (hasPicture && !ahead) _scene.Draw(hiddenTop, hiddenBottom);
         var isIdle = !hasPicture && target is null && _frames >= FramesBeforeRehearsal;
         if (isIdle && _rehearsal.TryDequeue(out var step)) step();
 
@@ -92,6 +98,7 @@ public sealed unsafe class Renderer
         Rasteriser.HandOver();
         Gl.Viewport(0, 0, width, height);
         _ui.Draw(display.Size);
+        if (ahead) _scene.Draw(hiddenTop, hiddenBottom);
 
         if (++_frames % FramesBetweenSweeps != 0) return;
         _scene.Sweep();

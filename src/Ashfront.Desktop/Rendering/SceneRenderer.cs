@@ -21,14 +21,21 @@ internal sealed class SceneRenderer
     private FrameBuffer? _picture;
     private ShadowMap? _shadows;
     private ShadowMap? _stillShadows;
+    private Quality _quality;
+
+    /// <summary>The picture before the last, which the next is drawn into while the last still waits to be shown.</summary>
+    private FrameBuffer? _spare;
+
+    /// <summary>How much of the picture was hidden when it was last drawn, while it still shows the scene as last culled.</summary>
+    private (float Top, float Bottom)? _drawn;
 
     public SceneRenderer() => (_scenery, _painter) = (new Scenery(_resources), new ViewPainter(_resources));
 
-    /// <summary>Draws the render targets and the shadows. False when no camera draws to the window, which leaves nothing to <see cref="Draw"/>.</summary>
+    /// <summary>Draws the render targets, and culls for the window. False when no camera draws to it, which leaves nothing to <see cref="Draw"/>.</summary>
     public bool Plan(int width, int height, Quality quality, bool windowHidden)
     {
         SortCameras();
-        if (_cameras.Count == 0) return false;
+        if (_cameras.Count == 0) return Forget();
         _scenery.GatherScene();
 
         _layers.Clear();
@@ -39,14 +46,30 @@ internal sealed class SceneRenderer
             if (camera.Target is null && !windowHidden && camera.Far > BlindRange) _layers.Add(camera);
         }
 
-        if (_layers.Count == 0) return false;
+        if (_layers.Count == 0) return Forget();
         Prepare((int)MathF.Ceiling(width * quality.Scale), (int)MathF.Ceiling(height * quality.Scale), quality);
-        _painter.Plan(CollectionsMarshal.AsSpan(_layers), _scenery, _picture!, _shadows!, quality);
+        _painter.Cull(CollectionsMarshal.AsSpan(_layers), _scenery, _picture!);
+        _quality = quality;
         return true;
     }
 
-    /// <summary>Leaves out those shares of the picture along its top and bottom.</summary>
-    public void Draw(float hiddenTop, float hiddenBottom) => _painter.Draw(_scenery, _picture!, _shadows!, hiddenTop, hiddenBottom);
+    /// <summary>Draws the shadows and the picture, leaving out those shares of it along its top and bottom.</summary>
+    public void Draw(float hiddenTop, float hiddenBottom)
+    {
+        (_picture, _spare) = (_spare, _picture);
+        _painter.Draw(_scenery, _picture!, _shadows!, _quality, hiddenTop, hiddenBottom);
+        _drawn = (hiddenTop, hiddenBottom);
+    }
+
+    /// <summary>Whether the picture was drawn by the last frame, with the same shares hidden, so that it can stand in for this one's.</summary>
+    public bool HoldsPicture(float hiddenTop, float hiddenBottom) => _drawn == (hiddenTop, hiddenBottom);
+
+    /// <summary>The picture no longer shows the scene, as after a change of scene. Returns false, for a frame with no picture.</summary>
+    public bool Forget()
+    {
+        _drawn = null;
+        return false;
+    }
 
     public void Present(Quality quality) => _finisher.Draw(_picture!.Color!, quality.SmoothEdges, Grade());
 
@@ -111,8 +134,11 @@ internal sealed class SceneRenderer
 
         if (_picture?.Width != width || _picture.Height != height)
         {
+            Forget();
+            _spare?.Dispose();
             _picture?.Dispose();
             _picture = FrameBuffer.Deep(width, height);
+            _spare = FrameBuffer.Beside(_picture);
         }
     }
 

@@ -16,22 +16,20 @@ internal sealed unsafe class ViewPainter(Resources resources)
     private int _count;
     private Shader? _sky;
 
-    /// <summary>Culls, and brings the shadows up to date for the bottom camera; the others stand in its shadows.</summary>
-    public void Plan(ReadOnlySpan<Camera> cameras, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)
+    /// <summary>Culls for each camera. What needs the shadows waits for <see cref="Draw(Scenery, FrameBuffer, ShadowMap, Quality, float, float)"/>.</summary>
+    public void Cull(ReadOnlySpan<Camera> cameras, Scenery scenery, FrameBuffer target)
     {
         _count = cameras.Length;
         while (_plans.Count < _count) _plans.Add(new ViewPlan());
-        for (var i = 0; i < _count; i++)
-        {
-            _plans[i].Cull(cameras[i], scenery, (float)target.Width / target.Height);
-            if (i == 0) shadows.Update(scenery, _plans[0].View, _surfaces, _plans[0].Culler);
-            _plans[i].Complete(scenery, shadows, quality);
-        }
+        for (var i = 0; i < _count; i++) _plans[i].Cull(cameras[i], scenery, (float)target.Width / target.Height);
     }
 
-    /// <summary>Draws what was last planned.</summary>
-    public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows, float hiddenTop = 0f, float hiddenBottom = 0f)
+    /// <summary>Brings the shadows up to date for the bottom camera, where the others stand too, and draws what was last culled.</summary>
+    public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality, float hiddenTop = 0f, float hiddenBottom = 0f)
     {
+        shadows.Update(scenery, _plans[0].View, _surfaces, _plans[0].Culler);
+        for (var i = 0; i < _count; i++) _plans[i].Complete(scenery, shadows, quality);
+
         var bottom = _plans[0];
         target.Bind();
         shadows.Bind();
@@ -56,8 +54,8 @@ internal sealed unsafe class ViewPainter(Resources resources)
 
     public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)
     {
-        Plan([camera], scenery, target, shadows, quality);
-        Draw(scenery, target, shadows);
+        Cull([camera], scenery, target);
+        Draw(scenery, target, shadows, quality);
     }
 
     private void DrawPieces(int layer, Scenery scenery, bool blended)

@@ -12,6 +12,7 @@ public sealed class World : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly HashSet<object> _pauseHolders = [];
+    private readonly ConcurrentQueue<(StoreWarning, string)> _storeWarnings = new();
 
     public World(IHost host, IReadOnlyList<SceneDefinition> scenes)
     {
@@ -20,7 +21,7 @@ public sealed class World : IDisposable
         Rng = new Rng(host.Seed);
         Scheduler = new Scheduler(Clock);
         Loader = new SceneLoader(this, scenes);
-        Store = new SettingsStore(new SettingsFile(host.DataFolder, host.Warn));
+        Store = new SettingsStore(new SettingsFile(host.DataFolder, WarnOfStore));
         _current = this;
     }
 
@@ -29,6 +30,12 @@ public sealed class World : IDisposable
 
     /// <summary>An exception that the engine caught, and where it came from.</summary>
     public event Action<Exception, string>? Crashed;
+
+    /// <summary>
+    /// Trouble with the stored progress, for the game to show where the player is: its line has already gone to the host. Raised on
+    /// the main thread at the start of a frame, paused or not, so that it also tells of what went wrong while the world was made.
+    /// </summary>
+    public event Action<StoreWarning, string>? StoreWarned;
 
     /// <summary>The start of every frame with its real length, paused or not: the heartbeat of what stands outside the game.</summary>
     public event Action<float>? Ticked;
@@ -91,6 +98,7 @@ public sealed class World : IDisposable
 
     public void RunFrame(float seconds)
     {
+        while (_storeWarnings.TryDequeue(out var warning)) StoreWarned?.Invoke(warning.Item1, warning.Item2);
         Ticked?.Invoke(seconds);
         UpdatePause();
         if (!IsPaused)
@@ -134,6 +142,13 @@ public sealed class World : IDisposable
     {
         Logged?.Invoke(level, message);
         if (LogEnabled) LogHandler?.Write(level, message);
+    }
+
+    /// <summary>The store writes on a worker thread, so the game hears of it at the next frame.</summary>
+    private void WarnOfStore(StoreWarning kind, string line)
+    {
+        Host.Warn(line);
+        _storeWarnings.Enqueue((kind, line));
     }
 
     private void Simulate()

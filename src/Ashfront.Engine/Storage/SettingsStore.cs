@@ -22,7 +22,7 @@ internal sealed class SettingsStore(SettingsFile file)
 
     public void Delete(string key)
     {
-        if (Values.Ints.Remove(key) | Values.Floats.Remove(key) | Values.Strings.Remove(key)) _unsavedFor ??= 0f;
+        if (Values.Ints.Remove(key) | Values.Floats.Remove(key) | Values.Strings.Remove(key) | Values.Forget(key)) _unsavedFor ??= 0f;
     }
 
     public void DeleteAll()

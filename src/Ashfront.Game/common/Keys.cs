@@ -9,6 +9,7 @@ public static class Keys
     public const string TotalCash = "TotalCash";
     public const string SelectedGun = "SelectedGun";
     public const string PreviousGun = "PreviousGun";
+    public const string GunOnLoan = "GunOnLoan";
     public const string HealthKits = "health";
     public const string BonusGrenades = "Gernade";
     public const string AutoShoot = "AutoShoot";

@@ -13,8 +13,19 @@ public sealed partial class GameManager : Component
 {
     public static GameManager? instance;
 
-    /// <summary>A temporary gun was taken, so the next level starts by restoring the player's own.</summary>
-    public static bool pickedupgun;
+    /// <summary>
+    /// A temporary gun was taken, so the next level starts by restoring the player's own. It is stored beside the gun that it lends,
+    /// so that a quit, a crash or a kill in the level cannot leave the loan in the player's hands at the next start.
+    /// </summary>
+    public static bool pickedupgun
+    {
+        get => Settings.GetInt(Keys.GunOnLoan) == 1;
+        set
+        {
+            if (value) Settings.SetInt(Keys.GunOnLoan, 1);
+            else Settings.Delete(Keys.GunOnLoan);
+        }
+    }
 
     /// <summary>Enemies killed in this attempt.</summary>
     public static int count;

@@ -2,20 +2,21 @@ using System.Globalization;
 
 namespace Ashfront.Game;
 
-/// <summary>Dates in the stored settings, in their three forms. One that cannot be read counts as absent.</summary>
+/// <summary>
+/// Dates in the stored settings. The exact form and the binary one read the same in every language; older stores also hold dates in
+/// the general form of whatever language the game then ran in. One that cannot be read counts as absent.
+/// </summary>
 public static class StoredDates
 {
     public static readonly TimeSpan Day = TimeSpan.FromMinutes(1440);
 
     public static void WriteExact(string key, DateTime date) => Settings.SetString(key, date.ToString("O", CultureInfo.InvariantCulture));
 
-    public static void WriteGeneral(string key, DateTime date) => Settings.SetString(key, date.ToString(CultureInfo.CurrentCulture));
-
     public static void WriteBinary(string key, DateTime date) => Settings.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The exact form or the general one, as a local time.</summary>
+    /// <summary>The exact form, or else the general one of this language or of none, as a local time.</summary>
     public static DateTime? Read(string key) =>
-        ReadExact(key) ?? (DateTime.TryParse(Settings.GetString(key), CultureInfo.CurrentCulture, out var date) ? date : null);
+        ReadExact(key) ?? ReadGeneral(key, CultureInfo.CurrentCulture) ?? ReadGeneral(key, CultureInfo.InvariantCulture);
 
     public static DateTime? ReadExact(string key) =>
         DateTime.TryParseExact(Settings.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
@@ -35,6 +36,9 @@ public static class StoredDates
 
     /// <summary>Whether the time stored under the key is still to come.</summary>
     public static bool IsAhead(string key) => Read(key) > Time.Now;
+
+    private static DateTime? ReadGeneral(string key, CultureInfo culture) =>
+        DateTime.TryParse(Settings.GetString(key), culture, out var date) ? date : null;
 }
 
 /// <summary>The daily reward's next claim time.</summary>
@@ -53,7 +57,7 @@ public static class DateTimeExtension_New
 /// <summary>The spin wheel's next free spin, which is read from its own key whichever is asked for.</summary>
 public static class DateTimeExtension
 {
-    public static void SaveDate(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
+    public static void SaveDate(this DateTime date, string key) => StoredDates.WriteExact(key, date);
 
     public static DateTime GetSavedDate(string key) => StoredDates.Read(Keys.NextFreeSpin) ?? Time.Now;
 }
@@ -61,7 +65,7 @@ public static class DateTimeExtension
 /// <summary>The fortune wheel's next free spin, which is read from its own key whichever is asked for.</summary>
 public static class DateTimeExtensionn
 {
-    public static void SaveDatee(this DateTime date, string key) => StoredDates.WriteGeneral(key, date);
+    public static void SaveDatee(this DateTime date, string key) => StoredDates.WriteExact(key, date);
 
     public static DateTime GetSavedDatee(string key) => StoredDates.Read(Keys.NextDailyClaim) ?? Time.Now;
 }

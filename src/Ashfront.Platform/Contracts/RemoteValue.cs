@@ -12,8 +12,8 @@ public readonly record struct RemoteValue(string Text)
         _ => null,
     };
 
-    /// <summary>Truncated toward zero. What an int cannot hold reads as the smallest int.</summary>
+    /// <summary>Truncated toward zero. What an int cannot hold reads as the nearest int that it can.</summary>
     public int? Number => double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !double.IsNaN(number)
-        ? Math.Abs(number) < int.MaxValue + 1d ? (int)number : int.MinValue
+        ? int.CreateSaturating(number)
         : null;
 }

@@ -100,4 +100,24 @@ public sealed class SetUpTests : LevelTest
         Assert.Same(Level.Guns[0], Level.inventory.InHand);
         Assert.Same(Level.gunsimages[0], Level.gunsimage.Sprite);
     }
+
+    /// <summary>The game quits with the loan in hand, and the next start, like every new process, has each static at its default.</summary>
+    [Fact]
+    public void AQuitWithALoanedGunInHandStartsTheNextLevelWithThePlayersOwn()
+    {
+        using var host = new TestHost();
+        using (var game = GameSim.InLevel(Modes.CounterTerrorist, 9, _ => Saved.SelectedGun = GunIds.SubMachineGun, host))
+        {
+            game.Begin().Run(1f);
+            Level.TakeTemporaryGun(GunIds.Minigun);
+            game.Run(1f);
+            Assert.Equal(GunIds.Minigun, Saved.SelectedGun);
+        }
+
+        typeof(GameManager).GetField(nameof(GameManager.pickedupgun))?.SetValue(null, false);
+        using var next = GameSim.InLevel(Modes.CounterTerrorist, 3, host: host);
+        next.Begin().Run(1f);
+        Assert.Equal((GunIds.SubMachineGun, false), (Saved.SelectedGun, GameManager.pickedupgun));
+        Assert.Same(Level.inventory.GamePlayGuns[GunIds.SubMachineGun], Level.inventory.InHand);
+    }
 }

@@ -65,7 +65,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void EachFeatureStoresItsDateInItsOwnForm()
+    public void EveryFeatureStoresItsDateInAFormThatReadsTheSameInEveryLanguage()
     {
         using var game = RewardRuns.Menu();
         game.Click("DailyWindow/Claim");
@@ -74,10 +74,10 @@ public sealed class DailyRewardTests
         game.Watch("Skip");
 
         game.Open("Fortune").Click("Spin");
-        General(Keys.NextDailyClaim);
+        Exact(Keys.NextDailyClaim, StoredDates.Day);
         game.RunUntil(() => game.Clickable("Back") is not null);
         game.Open("SpinWheel").Click("Spin");
-        General(Keys.NextFreeSpin);
+        Exact(Keys.NextFreeSpin, StoredDates.Day);
         game.RunUntil(() => game.Clickable("Back") is not null);
 
         game.Open("Streak").Click("StreakWindow/Claim");
@@ -93,14 +93,6 @@ public sealed class DailyRewardTests
             var text = Settings.GetString(key);
             Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{7}[+-]\d\d:\d\d$", text);
             Assert.InRange((DateTime.Parse(text, CultureInfo.InvariantCulture) - Time.Now - ahead).TotalSeconds, -1, 0);
-        }
-
-        static void General(string key)
-        {
-            var text = Settings.GetString(key);
-            var date = DateTime.Parse(text, CultureInfo.CurrentCulture);
-            Assert.Equal(date.ToString(CultureInfo.CurrentCulture), text);
-            Assert.InRange((date - Time.Now - StoredDates.Day).TotalSeconds, -2, 0);
         }
     }
 

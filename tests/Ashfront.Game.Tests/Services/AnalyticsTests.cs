@@ -34,7 +34,10 @@ public sealed class AnalyticsTests
     [InlineData("banner_show_mainmenu_panel", "2", false, 0, 0)]
     [InlineData("force_ad_gameplay_fps", "3.9", true, 3, 3)]
     [InlineData("force_ad_gameplay_fps", "-2.5", true, -2, 3)]
-    [InlineData("force_ad_gameplay_fps", "Infinity", true, int.MinValue, 3)]
+    [InlineData("force_ad_gameplay_fps", "Infinity", true, int.MaxValue, 3)]
+    [InlineData("force_ad_gameplay_fps", "99999999999", true, int.MaxValue, 3)]
+    [InlineData("force_ad_gameplay_fps", "1e400", true, int.MaxValue, 3)]
+    [InlineData("force_ad_gameplay_fps", "-1e400", true, int.MinValue, 3)]
     [InlineData("force_ad_gameplay_fps", null, true, 0, 0)]
     [InlineData("interstitial_cooldown_time", "soon", true, 120, 0)]
     public void TheReadingStopsAtTheFirstValueOfTheWrongType(string key, string? text, bool showsBanner, int period, int loop)

@@ -30,7 +30,7 @@ public sealed class TimerForSpin : Component
     protected override void OnAppPause(bool paused)
     {
         if (!paused) return;
-        StoredDates.WriteGeneral(Keys.SpinTimerStamp, _stamp);
+        StoredDates.WriteExact(Keys.SpinTimerStamp, _stamp);
         Settings.Save();
     }
 }
