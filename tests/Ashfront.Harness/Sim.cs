@@ -1,104 +1,21 @@
-using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
-
 namespace Ashfront.Harness;
 
-/// <summary>
-/// A run of the real loop without a window, on a manual clock. It fails on any exception that the engine catches and on any
-/// logged error that the test has not said it expects.
-/// </summary>
-public partial class Sim : IDisposable
+/// <summary>A run of the real loop with the game's outside services, and its static fields as a new process has them.</summary>
+public partial class Sim : EngineSim
 {
-    private static Sim? _running;
-
-    private readonly ConcurrentQueue<Exception> _faults = new();
-    private readonly List<string> _expectedErrors = [.. RoutineErrors];
-    private readonly bool _ownsHost;
-
     /// <summary>Makes the world without loading a scene, so that settings can be stored first.</summary>
     public Sim(IReadOnlyList<SceneDefinition> scenes, TestHost? host = null)
+        : base(scenes, host, GameStatics.Reset)
     {
-        // A test that failed while building its run never got to dispose of it.
-        _running?.Dispose();
-        _running = this;
-        GameStatics.Reset();
-        _ownsHost = host is null;
-        Host = host ?? new TestHost();
-        World = new World(Host, scenes);
-        World.Display.Size = DisplaySize;
+        foreach (var routine in RoutineErrors) ExpectError(routine);
         Outside = Launch.Connect(World, Host.Machine);
         Outside.Analytics.Sent += Events.Add;
-        World.Crashed += (exception, source) => _faults.Enqueue(new SimFailure($"{source} threw: {exception.Message}", exception));
-        World.Logged += (level, message) =>
-        {
-            Logs.Enqueue(message);
-            if (level == LogLevel.Error && !_expectedErrors.Any(message.Contains))
-            {
-                _faults.Enqueue(new SimFailure($"The game logged: {message}"));
-            }
-        };
     }
-
-    /// <summary>After every frame.</summary>
-    public event Action? Stepped;
-
-    /// <summary>The window size that every new run starts with.</summary>
-    public static Vector2 DisplaySize { get; set; } = Display.ReferenceSize;
-
-    public TestHost Host { get; }
-
-    public World World { get; }
-
-    public float FrameTime { get; set; } = 1f / 60f;
-
-    /// <summary>Every message of the run.</summary>
-    public ConcurrentQueue<string> Logs { get; } = new();
 
     /// <summary>A run of one small scene, loaded but before its first frame.</summary>
-    public static Sim Of(Action<SceneObject> build, TestHost? host = null)
-    {
-        var sim = new Sim([new SceneDefinition("Test", build)], host);
-        sim.World.Start("Test");
-        return sim;
-    }
+    public static new Sim Of(Action<SceneObject> build, TestHost? host = null) =>
+        Started(new Sim([new SceneDefinition("Test", build)], host));
 
-    /// <summary>Lets errors that contain this text pass.</summary>
-    public void ExpectError(string text) => _expectedErrors.Add(text);
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Now += TimeSpan.FromSeconds(FrameTime);
-            World.RunFrame(FrameTime);
-            if (_faults.TryDequeue(out var fault)) throw fault;
-            Stepped?.Invoke();
-        }
-    }
-
-    /// <summary>Runs the frames of that much real time.</summary>
-    public void Run(float seconds) => Step(Maths.Round(seconds / FrameTime));
-
-    /// <summary>Runs until the condition holds and returns the real time that took, or fails at the limit.</summary>
-    public float RunUntil(Func<bool> condition, float limit = 30f, [CallerArgumentExpression(nameof(condition))] string description = "")
-    {
-        var frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames * FrameTime > limit) throw new SimFailure($"Still false after {limit} s: {description}");
-            Step();
-        }
-
-        return frames * FrameTime;
-    }
-
-    /// <summary>Quits the application.</summary>
-    public void Dispose()
-    {
-        if (_running != this) return;
-        _running = null;
-        World.Dispose();
-        if (_ownsHost) Host.Dispose();
-        GC.SuppressFinalize(this);
-    }
+    /// <summary>An ad that has just been asked for is not drawn yet, but will be there before a click arrives.</summary>
+    public override bool CanClick(Widget widget) => Ad is not { Elapsed: 0f } && base.CanClick(widget);
 }

@@ -7,8 +7,7 @@ internal sealed class SoldierMotion(Skeleton rig, EnemyAIController brain, NavAg
 
     protected override float? Aim(Animator animator, float seconds)
     {
-        var noticed = brain.tempDistance <= brain.PlayerDetectDistance || EnemyAIController.isPlayerDetected;
-        if (!noticed || !brain.isPlayerOnFront || brain.PlayerTransform.Live() is not { } player)
+        if (!brain.Noticed || !brain.isPlayerOnFront || brain.PlayerTransform.Live() is not { } player)
         {
             if (agent.Velocity.LengthSquared() > 0.3f) Face(animator, animator.Object.Position + agent.Velocity, TurnSpeed * seconds);
             return null;

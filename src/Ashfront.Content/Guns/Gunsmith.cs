@@ -71,8 +71,8 @@ internal sealed partial class Gunsmith(SceneObject holder, ArmouryLinks links)
 
         var item = Load(name, gun, tuning.Hip, tuning.Fire, tuning.Reload);
 
-        // These zoom one camera only, and it is the view of the world that gains by it.
-        if (gun is genericShooter or akimboShooter or shotgun)
+        // A gun that zooms one camera only lets that camera draw the world, which is the view that gains by it.
+        if (!gun.ZoomsMainCamera)
         {
             (gun.weaponcamera, gun.weaponnormalFOV, gun.weaponaimFOV) = (links.GunCamera.Require<Camera>(), gun.normalFOV, tuning.Zoom);
         }

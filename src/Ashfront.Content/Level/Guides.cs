@@ -62,10 +62,7 @@ internal static class Guides
         marker.Add(new GuideTrail(manager, [.. Enumerable.Range(0, 12).Select(_ => Glowing(marker, "Chevron", Chevron.Value).Off())]));
         marker.Add(new HoversOver(Target, Glowing(marker, "Arrow", Arrow.Value).Off()));
         Waypoint.Build(manager.controlstwo, Target, "TARGET", hidesInSight: true);
-        if (route.Level == 0 && Saved.LevelsUnlocked(Modes.Terrorist) == 0)
-        {
-            Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
-        }
+        if (HeadShotLesson.IsDueOn(route.Level)) Briefings.HeadShotLesson(level, marker.Require<arrowtiger>().arrows[1]);
         return marker;
 
         SceneObject? Target() => marker.Active && !manager.first ? manager.currentEnemy.Live() : null;

@@ -10,7 +10,7 @@ public sealed partial class AdsManager
     /// <summary>The very first start of the game is spared.</summary>
     public void ShowAdIfReady()
     {
-        if (Settings.GetInt(Keys.FirstAppOpenSkipped) == 0) Settings.SetInt(Keys.FirstAppOpenSkipped, 1);
+        if (Saved.FirstAppOpenSkipped.IsClear) Saved.FirstAppOpenSkipped.Set();
         else ShowLoadedAppOpen();
     }
 

@@ -49,7 +49,7 @@ public sealed partial class AdsManager
         else return;
 
         FollowShow(kind, ad, Services.Mediation.Interstitials, AdTypes.Interstitial);
-        if (kind == AdEvent.Displayed && ad.UnitId == ResumeInterstitial_ID) Settings.AddInt(Keys.TemplateCoins, ResumeInterstitialCoins);
+        if (kind == AdEvent.Displayed && ad.UnitId == ResumeInterstitial_ID) Saved.AddTemplateCoins(ResumeInterstitialCoins);
     }
 
     private void OnRewardedEvent(AdEvent kind, AdInfo ad)

@@ -22,7 +22,7 @@ public abstract class RewardDispatcher : Component
                 break;
             case RewardIds.BonusGrenades:
                 // A grenade bought with an ad never takes away the ones a lottery already gave.
-                Settings.SetInt(Keys.BonusGrenades, Math.Max(Settings.GetInt(Keys.BonusGrenades), 1));
+                Saved.GrantBonusGrenade();
                 break;
             case RewardIds.FortuneWheel: adspin.instance.Live()?.makespin(); break;
             case RewardIds.GlowLottery: LotterySystem.instance.Live()?.watchAdforlottery(); break;

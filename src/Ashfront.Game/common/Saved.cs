@@ -1,15 +1,36 @@
 namespace Ashfront.Game;
 
-/// <summary>The stored settings that many components share, each with its default and its limits in one place.</summary>
-public static class Saved
+#pragma warning disable RS0030 // The one door to the stored settings.
+
+/// <summary>
+/// The game's stored values, each with its default and its limits in one place. Outside this class the game reads and
+/// writes them only through these members, so that no caller repeats a default or a clamp of its own.
+/// </summary>
+public static partial class Saved
 {
-    public static int Mode => Settings.GetInt(Keys.ModeSelected);
+    public static int Mode
+    {
+        get => Settings.GetInt(Keys.ModeSelected);
+        set => Settings.SetInt(Keys.ModeSelected, value);
+    }
 
-    public static int Level => Settings.GetInt(Keys.LevelNo);
+    public static int Level
+    {
+        get => Settings.GetInt(Keys.LevelNo);
+        set => Settings.SetInt(Keys.LevelNo, value);
+    }
 
-    public static bool SoundOn => Settings.GetInt(Keys.Sound, 1) == 1;
+    public static bool SoundOn
+    {
+        get => Settings.GetInt(Keys.Sound, 1) == 1;
+        set => Settings.SetInt(Keys.Sound, value ? 1 : 0);
+    }
 
-    public static bool MusicOn => Settings.GetInt(Keys.Music, 1) == 1;
+    public static bool MusicOn
+    {
+        get => Settings.GetInt(Keys.Music, 1) == 1;
+        set => Settings.SetInt(Keys.Music, value ? 1 : 0);
+    }
 
     /// <summary>The balance, which is never below zero.</summary>
     public static int Coins
@@ -54,4 +75,7 @@ public static class Saved
 
     /// <summary>A stored index into a table of that length; one outside it means entry 0.</summary>
     public static int Index(string key, int length) => Settings.GetInt(key) is var index && index >= 0 && index < length ? index : 0;
+
+    /// <summary>Writes now, for a change that must outlive a crash in the next second.</summary>
+    public static void Save() => Settings.Save();
 }

@@ -7,7 +7,7 @@ public sealed class LoadLevel : Component
 
     protected override void OnFirstFrame()
     {
-        Settings.SetInt(Keys.WinsSinceLaunch, 0);
+        Saved.ResetWinsSinceLaunch();
         StartRoutine(Delay());
     }
 

@@ -19,7 +19,7 @@ public sealed class Loading : Component
     {
         if (loadingStarted) return;
         FirebaseInitializer.instance.Live()?.FireEvent("privacy_ok_click");
-        Settings.SetInt(Keys.PrivacyPanel, 1);
+        Saved.PrivacyAccepted.Set();
         privacyPanel.SetActive(false);
         StartRoutine(coDelay());
     }
@@ -35,10 +35,10 @@ public sealed class Loading : Component
     protected override void OnFirstFrame()
     {
         Scene.Prepare(SceneNames.MainMenu);
-        Settings.SetInt(Keys.Banner, 0);
+        Saved.Banner.Clear();
 
         // Only an acceptance skips the panel: a value that nothing writes must not leave the splash waiting without one.
-        var accepted = Settings.GetInt(Keys.PrivacyPanel) == 1;
+        var accepted = Saved.PrivacyAccepted.IsSet;
         privacyPanel.SetActive(!accepted);
         if (accepted) StartRoutine(coDelay());
 

@@ -9,7 +9,7 @@ internal static class MenuBars
     {
         for (var mode = 0; mode < ModeBars; mode++)
         {
-            panel.StartRoutine(GrowProgress(bars[mode], percentages[mode], (Settings.GetInt(Keys.LevelsUnlocked(mode), 1) - 1f) / levelCounts[mode]));
+            panel.StartRoutine(GrowProgress(bars[mode], percentages[mode], (Saved.LevelsUnlockedForBars(mode) - 1f) / levelCounts[mode]));
         }
     }
 

@@ -11,8 +11,8 @@ public sealed partial class GameManager
 
     public static int shoter
     {
-        get => Settings.GetInt(Keys.Shoter, 1);
-        set => Settings.SetInt(Keys.Shoter, value);
+        get => Saved.Shooter;
+        set => Saved.Shooter = value;
     }
 
     /// <summary>The one handler behind the pause, fail and complete panels.</summary>
@@ -29,7 +29,7 @@ public sealed partial class GameManager
                 Time.Scale = 1f;
                 AudioState.Current.ListenerVolume = 1f;
                 Scene.LoadInBackground(Scene.Name);
-                Settings.Delete(Keys.HealthKits);
+                Saved.DropHealthKits();
                 break;
             case Commands.Level.ClearLevelRestart:
                 Scene.LoadInBackground(Scene.Name);
@@ -55,10 +55,10 @@ public sealed partial class GameManager
             case Commands.Level.HomeClearPanel:
                 Saved.UnlockLevels(Saved.Mode, 1);
                 Scene.LoadInBackground(SceneNames.MainMenu);
-                Settings.SetInt(Keys.FromGamePlayHome, 1);
+                Saved.FromGamePlayHome.Set();
                 break;
             case Commands.Level.RateUs:
-                Settings.SetInt(Keys.Rated, 1);
+                Saved.Rated.Set();
                 break;
         }
     }
@@ -94,8 +94,8 @@ public sealed partial class GameManager
 
     public void FinishTutorial()
     {
-        Settings.SetInt(Keys.Tutorial, 1);
-        Settings.SetInt(Keys.ForMain, 1);
+        Saved.Tutorial.Set();
+        Saved.BackFromTutorial.Set();
         Time.Scale = 1f;
     }
 
@@ -114,7 +114,7 @@ public sealed partial class GameManager
     private void GoHome()
     {
         Time.Scale = 1f;
-        Settings.Delete(Keys.HealthKits);
+        Saved.DropHealthKits();
         Scene.Load(SceneNames.MainMenu);
         MainMenuController.fromGameplay = true;
         if (Services.RemoteConfig.GetBool(RemoteKeys.HomeButtonInterstitial)) ShowInterstitial();
@@ -124,7 +124,7 @@ public sealed partial class GameManager
 
     private void GoToNextLevel()
     {
-        if (Saved.IsPlaying(Modes.Terrorist, 0)) Settings.SetInt(Keys.Tutorial, 1);
+        if (Saved.IsPlaying(Modes.Terrorist, 0)) Saved.Tutorial.Set();
         if (LevelNoShow.Value == $"{Modes.LevelCount}")
         {
             Scene.LoadInBackground(SceneNames.MainMenu);
@@ -133,7 +133,7 @@ public sealed partial class GameManager
 
         Time.Scale = 1f;
         if (levelNo == Saved.LevelsUnlocked(Saved.Mode)) Saved.UnlockLevels(Saved.Mode, 1);
-        Settings.SetInt(Keys.LevelNo, ++levelNo);
+        Saved.Level = ++levelNo;
         LoadingPanel.SetActive(true);
         MainMenuController.fromGameplay = true;
         Scene.Find<LoadingLevelController>()?.LoadLevel(SceneNames.Gameplay);

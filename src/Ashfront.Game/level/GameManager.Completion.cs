@@ -67,7 +67,7 @@ public sealed partial class GameManager
 
         events_manager.instance.Live()?.level_up_event(levelNo);
         sounds.instance.Live()?.StopSound();
-        Settings.Delete(Keys.HealthKits);
+        Saved.DropHealthKits();
         SendLevelEvent("Levelcomplete");
         AskForRating();
     }
@@ -124,7 +124,7 @@ public sealed partial class GameManager
 
     private void AskForRating()
     {
-        if (!Row.AsksForRating || Settings.GetInt(Keys.RateUsDone) == 1
+        if (!Row.AsksForRating || Saved.RateUsDone.IsSet
             || FirebaseInitializer.instance.Live() is not { } remote)
         {
             return;

@@ -43,7 +43,7 @@ public sealed partial class GameManager
             StartRoutine(LevelFailWait());
         }
 
-        Settings.Delete(Keys.HealthKits);
+        Saved.DropHealthKits();
         sounds.instance.Live()?.StopSound();
         SendLevelEvent("Levelfail");
         events_manager.instance.Live()?.level_Failed_event(levelNo);

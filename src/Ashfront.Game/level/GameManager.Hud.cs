@@ -21,22 +21,22 @@ public sealed partial class GameManager
     private int displayedHealthItems = -1;
     private int displayedTotalKills = -1;
 
-    private static int HealthKits => Math.Max(0, Settings.GetInt(Keys.HealthKits));
+    private static int HealthKits => Saved.HealthKits;
 
     public void ShootToggle(bool toggle)
     {
-        Settings.SetInt(Keys.AutoShoot, toggle ? 1 : 0);
+        Saved.AutoShoot = toggle ? 1 : 0;
         Scene.Find<raycastfire>()?.KeepAutoShootChoice();
     }
 
-    public void ChechShootToggle() => AutoShootToggle.IsOn = Settings.GetInt(Keys.AutoShoot, 1) == 1;
+    public void ChechShootToggle() => AutoShootToggle.IsOn = Saved.AutoShoot == 1;
 
     /// <summary>Uses a health kit.</summary>
     public void gethealth()
     {
         if (HealthKits < 1 || Outcome == Outcome.Lost) return;
         playercontroller.instance.Live()?.RestoreHealth();
-        Settings.AddInt(Keys.HealthKits, -1);
+        Saved.AddHealthKits(-1);
     }
 
     public void damagimage() => damgeimg.SetActive(true);

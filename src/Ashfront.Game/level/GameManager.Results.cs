@@ -48,17 +48,16 @@ public sealed partial class GameManager
 
     private static void CountWinForAds()
     {
-        Settings.AddInt(Keys.WinsSinceLaunch, 1);
-        var wins = Settings.AddInt(Keys.WinsEver, 1);
+        var wins = Saved.CountWin();
         if (wins < Remote.which_level_comp_inter_play || Saved.Mode == Modes.DeathMatch || AdsManager.Instance.Live() is null) return;
-        if (Settings.GetInt(Keys.FirstInterstitialShown) == 0)
+        if (Saved.FirstInterstitialShown.IsClear)
         {
-            Settings.SetInt(Keys.FirstInterstitialShown, 1);
+            Saved.FirstInterstitialShown.Set();
             ShowInterstitial();
         }
-        else if (Settings.AddInt(Keys.WinsSinceInterstitial, 1) >= Remote.loop_after_level_comp_inter_play)
+        else if (Saved.CountWinSinceInterstitial() >= Remote.loop_after_level_comp_inter_play)
         {
-            Settings.SetInt(Keys.WinsSinceInterstitial, 0);
+            Saved.ResetWinsSinceInterstitial();
             ShowInterstitial();
         }
     }

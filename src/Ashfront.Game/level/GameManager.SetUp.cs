@@ -59,7 +59,7 @@ public sealed partial class GameManager
         RepairOkayButton();
         leveldone = false;
         levelNo = Saved.Level;
-        if (Settings.GetInt(Keys.Tutorial) == 1 && Row.Film is null) gogo.PlayDelayed(2f);
+        if (Saved.Tutorial.IsSet && Row.Film is null) gogo.PlayDelayed(2f);
         StartMusic();
 
         var deathMatch = Saved.Mode == Modes.DeathMatch;
@@ -79,7 +79,7 @@ public sealed partial class GameManager
 
     protected override void OnFirstFrame()
     {
-        if (Settings.GetInt(Keys.WinsSinceLaunch) < Remote.which_level_comp_banner_play)
+        if (Saved.WinsSinceLaunch < Remote.which_level_comp_banner_play)
         {
             AdsManager.Instance.Live()?.HideAdeptivebannerView();
         }

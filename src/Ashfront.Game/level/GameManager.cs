@@ -19,12 +19,8 @@ public sealed partial class GameManager : Component
     /// </summary>
     public static bool pickedupgun
     {
-        get => Settings.GetInt(Keys.GunOnLoan) == 1;
-        set
-        {
-            if (value) Settings.SetInt(Keys.GunOnLoan, 1);
-            else Settings.Delete(Keys.GunOnLoan);
-        }
+        get => Saved.GunOnLoan;
+        set => Saved.GunOnLoan = value;
     }
 
     /// <summary>Enemies killed in this attempt.</summary>

@@ -44,7 +44,7 @@ public sealed class PickUpHandler : Component
                 GameManager.instance.Live()?.CheckGrenade();
                 break;
             case PickUpType.Health:
-                Settings.AddInt(Keys.HealthKits, 1);
+                Saved.AddHealthKits(1);
                 break;
             case PickUpType.CashReward:
                 other.Object.Require<playercontroller>().CashReward();

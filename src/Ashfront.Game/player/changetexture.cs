@@ -9,7 +9,7 @@ public sealed class changetexture : Component
     protected override void OnFirstFrame()
     {
         var hands = Object.Require<MeshRenderer>();
-        charactNo = Settings.GetInt(Keys.Avatar);
+        charactNo = Saved.Avatar;
         if (handsmaterial.ElementAtOrDefault(charactNo) is { } gloves) hands.Materials = [gloves, .. hands.Materials.AsSpan(1)];
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class weaponselector : Component
 
     protected override void OnCreate()
     {
-        grenade = Math.Clamp(Settings.GetInt(Keys.BonusGrenades), 0, short.MaxValue) + StartingGrenades;
+        grenade = Saved.BonusGrenades + StartingGrenades;
         currentweapon = 0;
         canswitch = true;
         if (WeaponsAmmo.Length == 0) WeaponsAmmo = new int[GamePlayGuns.Length];

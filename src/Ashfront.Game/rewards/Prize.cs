@@ -27,6 +27,7 @@ public readonly record struct Prize(PrizeKind Kind, int Amount)
     public void Pay()
     {
         if (Kind == PrizeKind.Coins) Saved.AddCoins(Amount);
-        else Settings.AddInt(Kind == PrizeKind.Grenades ? Keys.BonusGrenades : Keys.HealthKits, Amount);
+        else if (Kind == PrizeKind.Grenades) Saved.AddBonusGrenades(Amount);
+        else Saved.AddHealthKits(Amount);
     }
 }

@@ -10,20 +10,20 @@ public static class StoredDates
 {
     public static readonly TimeSpan Day = TimeSpan.FromMinutes(1440);
 
-    public static void WriteExact(string key, DateTime date) => Settings.SetString(key, date.ToString("O", CultureInfo.InvariantCulture));
+    public static void WriteExact(string key, DateTime date) => Saved.SetDateText(key, date.ToString("O", CultureInfo.InvariantCulture));
 
-    public static void WriteBinary(string key, DateTime date) => Settings.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
+    public static void WriteBinary(string key, DateTime date) => Saved.SetDateText(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The exact form, or else the general one of this language or of none, as a local time.</summary>
     public static DateTime? Read(string key) =>
         ReadExact(key) ?? ReadGeneral(key, CultureInfo.CurrentCulture) ?? ReadGeneral(key, CultureInfo.InvariantCulture);
 
     public static DateTime? ReadExact(string key) =>
-        DateTime.TryParseExact(Settings.GetString(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(Saved.DateText(key), "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
 
     public static DateTime? ReadBinary(string key)
     {
-        if (!long.TryParse(Settings.GetString(key), CultureInfo.InvariantCulture, out var value)) return null;
+        if (!long.TryParse(Saved.DateText(key), CultureInfo.InvariantCulture, out var value)) return null;
         try
         {
             return DateTime.FromBinary(value);
@@ -38,7 +38,7 @@ public static class StoredDates
     public static bool IsAhead(string key) => Read(key) > Time.Now;
 
     private static DateTime? ReadGeneral(string key, CultureInfo culture) =>
-        DateTime.TryParse(Settings.GetString(key), culture, out var date) ? date : null;
+        DateTime.TryParse(Saved.DateText(key), culture, out var date) ? date : null;
 }
 
 /// <summary>The daily reward's next claim time.</summary>
@@ -49,7 +49,7 @@ public static class DateTimeExtension_New
     public static DateTime GetSavedDate_New(string key)
     {
         if (StoredDates.Read(key) is { } date) return date;
-        if (Settings.Has(key)) Log.Error($"Failed to parse saved date: {Settings.GetString(key)}");
+        if (Saved.HasDate(key)) Log.Error($"Failed to parse saved date: {Saved.DateText(key)}");
         return Time.Now;
     }
 }

@@ -22,9 +22,8 @@ public sealed class coinstore : Component
     {
         var steps = buttons.Length;
         (currentIndex, totalindex) = ((currentIndex + 1) % steps, (totalindex + steps - 1) % steps);
-        Settings.SetInt(Keys.LadderAdsLeft, totalindex);
-        Settings.SetInt(Keys.LadderStep, currentIndex);
-        Settings.Save();
+        Saved.SetLadder(currentIndex, totalindex);
+        Saved.Save();
         ShowSteps();
         if (Object.ActiveInScene) StartRoutine(delayeffect());
     }

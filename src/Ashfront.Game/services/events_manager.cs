@@ -27,7 +27,7 @@ public sealed class events_manager : Component
     /// <summary>A completion with its level as a parameter, for a scene that wants one name for all levels.</summary>
     public void level_complete_event(int level)
     {
-        var mode = Settings.GetInt(Keys.SelectedMode);
+        var mode = Saved.ChapterMode;
         if (!IsKnown(mode)) return;
         Services.Analytics.LogEvent("level_complete_" + ModeNames[mode], ("level", Saved.Level));
         Services.Analytics.LogEvent("level_up", ("level", Saved.Level), ("mode", mode), ("vehicle", Saved.Level));
@@ -35,13 +35,13 @@ public sealed class events_manager : Component
 
     public void level_up_event(int level)
     {
-        var mode = Settings.GetInt(Keys.SelectedMode);
+        var mode = Saved.ChapterMode;
         var name = IsKnown(mode) ? "level_up_" + ModeNames[mode] : "modename";
         if (IsKnown(mode)) Log.Info(ModeLogs[mode] + mode);
         Services.Analytics.LogEvent(name, ("level", Saved.Level));
         Log.Info("LN" + Saved.Level);
         Log.Info("MN" + name);
-        Services.Analytics.LogEvent("level_up", ("level", Saved.Level), ("mode", mode), ("Gun", Settings.GetInt(Keys.SelectedGun)));
+        Services.Analytics.LogEvent("level_up", ("level", Saved.Level), ("mode", mode), ("Gun", Saved.SelectedGunAsStored));
     }
 
     protected override void OnCreate() => this.KeepFirst(ref instance);

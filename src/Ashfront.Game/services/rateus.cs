@@ -27,7 +27,7 @@ public sealed class rateus : Component
     private static Routine Link()
     {
         yield return Wait.RealSeconds(0.9f);
-        Settings.SetInt(Keys.RateUsDone, 1);
+        Saved.RateUsDone.Set();
         Services.Links.Open(Pages.Store);
     }
 

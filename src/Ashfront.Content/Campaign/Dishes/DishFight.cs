@@ -89,8 +89,8 @@ internal static class DishFight
         var ruin = station.Part("Stump", DishModels.Stump.Value).Off();
         ruin.Child("Fire", Vector3.UnitY * 0.7f).Burning(1.1f).Speaker(ImpactSounds.FireLoop, range: 20f, loop: true, autoPlay: true);
         var done = cell.Picture(Icons.Check, At.TopRight(16f, 8f, 18f, 18f), Theme.Good).Object.Off().With(new PopIn(2f));
-        station.With(new ShownWhen(() => health.health < 0f, ruin), new ShownWhen(() => ruin.Active, done));
-        dish.Add(new ShownWhen(() => health.health >= 0f, mount));
+        station.With(new ShownWhen(() => health.IsDestroyed, ruin), new ShownWhen(() => ruin.Active, done));
+        dish.Add(new ShownWhen(() => !health.IsDestroyed, mount));
         Waypoint.Build(hud, () => IsNearest(health) ? dish : null, Names[index], DishModels.MountHeight);
     }
 

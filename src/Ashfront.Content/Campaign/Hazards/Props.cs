@@ -35,7 +35,7 @@ public static class Props
         var drum = new drumdestroyed { health = 1f, destroydrum = BurstingDrum };
         root.Tagged(Tags.Metal).OnLayer(Layers.Prop).With(
             new CylinderCollider { Center = Vector3.UnitY * (DrumHeight / 2f), Radius = DrumRadius, Height = DrumHeight },
-            new ShownWhen(() => drum.health > 0f, root.Part("Model", PropModels.Drum.Value)),
+            new ShownWhen(() => !drum.IsDestroyed, root.Part("Model", PropModels.Drum.Value)),
             drum);
     });
 

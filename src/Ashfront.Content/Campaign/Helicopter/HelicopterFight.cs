@@ -18,7 +18,15 @@ internal static class HelicopterFight
         // The player comes back facing the place where the cut-scene leaves the gunship.
         manager.spawn = stage.Child("Stand", GameMaps.Quay.HelicopterFight.Position, new Vector3(0f, 274f, 0f));
         var root = manager.helicopter = stage.Child("Helicopter", HelicopterScene.Approach.At(0f)).Off().Tagged(Tags.Satellite).OnLayer(Layers.Enemy);
-        var flight = new HelicopterAIFly { Enabled = false, orbitSpeed = 8f, targetHeight = 10f, heightSpeed = 0.9f, targetDistance = 36f };
+        var flight = new HelicopterAIFly
+        {
+            Enabled = false,
+            orbitSpeed = 8f,
+            targetHeight = 10f,
+            heightSpeed = 0.9f,
+            targetDistance = 36f,
+            Skyline = Rooftops.Value.Around,
+        };
         var (body, skin) = Rotors.Helicopter(root);
         body.LocalScale = new Vector3(Scale);
         var attitude = body.Add(new Attitude(() => flight.Enabled ? manager.Player.Position : manager.spawn.Position) { CruisingSpeed = 11f });
@@ -41,8 +49,7 @@ internal static class HelicopterFight
         root.With(
             new BoxCollider { Center = new Vector3(0f, 0.1f, -0.8f) * Scale, Size = new Vector3(5f, 3.4f, 9f) * Scale },
             new Animator(new FlightPath(HelicopterScene.Approach)),
-            new ClearsRooftops(flight, Rooftops.Value, manager.Player),
-            new BlowsUpWhen(() => health.health <= 0f),
+            new BlowsUpWhen(() => health.IsDestroyed),
             flight,
             health);
 

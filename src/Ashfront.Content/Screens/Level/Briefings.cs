@@ -63,13 +63,3 @@ internal static class Briefings
         level.ShowAtStart(plate, 16f);
     }
 }
-
-/// <summary>Teaches head shots after the first kill, or, where that kill was one, says so and why to keep at it.</summary>
-public sealed class HeadShotLesson(GameManager manager, ObjectivePanelController panel) : Component
-{
-    public const string Teach = "Automatic fire goes for the body. Aim at the head and click: a head shot pays triple, and earns a star.";
-    public const string Praise =
-        "That was a head shot: it pays triple, and earns a star. Automatic fire goes for the body, so keep aiming and clicking.";
-
-    public void Show() => panel.ShowObjectivePanel(manager.headShotsCount > 0 ? Praise : Teach);
-}

@@ -57,7 +57,7 @@ internal static partial class Hud
 
         var kit = layer.Plate("HealthKit", At.BottomLeft(Edge + 240f, Edge, 72f, Tile)).Keyed("H");
         kit.Add(new Button()).On(Key.H).Does(manager.gethealth);
-        var stock = kit.Group("Stock").With(new FadesOut(static () => Settings.GetInt(Keys.HealthKits) <= 0, 0.45f));
+        var stock = kit.Group("Stock").With(new FadesOut(static () => Saved.HealthKits <= 0, 0.45f));
         stock.Picture(Icons.Kit, At.Left(10f, -3f, 26f, 26f), Theme.Good);
         manager.healthtext = stock.Label("0", At.Fill(40f, 8f, 6f, 0f), Theme.Strong);
         return (figure, bar);

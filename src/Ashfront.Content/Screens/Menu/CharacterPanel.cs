@@ -45,8 +45,7 @@ internal static class CharacterPanel
         tile.Photo(Avatars.All[index], At.Left(8f, 0f, 85f, 85f), 6f);
         tile.Label(shop.PlayersName[index], At.Left(108f, 13f, 150f, 28f), Theme.Strong.Left() with { Size = 22f });
         tile.Label(Characters.All[index].Role, At.Left(108f, -14f, 150f, 22f), Theme.Small.Left() with { Size = 17f });
-        var key = Keys.PlayerUnlocked(index);
-        tile.Add(new ShownWhen(() => Settings.GetInt(key) != 1, tile.LockMark(At.Right(16f, 0f, 36f, 36f))));
+        tile.Add(new ShownWhen(() => !Saved.IsOperativeUnlocked(index), tile.LockMark(At.Right(16f, 0f, 36f, 36f))));
         (shop.PlayersBtns, shop.HighLighters) = ([.. shop.PlayersBtns, button], [.. shop.HighLighters, tile.ChosenFrame()]);
     }
 

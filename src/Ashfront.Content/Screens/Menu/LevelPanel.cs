@@ -11,13 +11,13 @@ internal static class LevelPanel
     private static readonly AnimationClip Orbit = new AnimationClip("orbit", 14f) { Loop = true }
         .Drive("", (ring, time) => ring.LocalEuler = new Vector3(0f, 0f, time * -360f / 14f));
 
-    private static readonly string[] ProgressKeys = [Keys.LevelsUnlocked(Modes.Terrorist), Keys.LevelsUnlocked(Modes.CounterTerrorist)];
+    private static readonly int[] Campaigns = [Modes.Terrorist, Modes.CounterTerrorist];
 
     private static readonly Sprite[] Skylines = [Art.Svg("Menu/town-skyline"), Art.Svg("Menu/quay-skyline")];
 
-    private static int Mode => Saved.Index(Keys.ModeSelected, ProgressKeys.Length);
+    private static int Mode => Saved.Index(Keys.ModeSelected, Campaigns.Length);
 
-    private static int Newest => Math.Clamp(Settings.GetInt(ProgressKeys[Mode]), 0, Modes.LevelCount - 1);
+    private static int Newest => Math.Clamp(Saved.LevelsUnlocked(Campaigns[Mode]), 0, Modes.LevelCount - 1);
 
     public static void Build(MenuKit menu)
     {

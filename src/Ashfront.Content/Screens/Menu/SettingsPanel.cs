@@ -49,7 +49,7 @@ internal static class SettingsPanel
         controller.MusicToggle = Switch(page, 1, "Music", "In the menu and in every mode", Icons.Music, controller.MusicToggleFunction);
         var faces = Switch(page, 2, "Automatic fire", "Fires when an enemy is in your sights. Every mission starts with it on.",
             Icons.Target, control.AutoHeadShot);
-        page.Add(new ShownWhen(() => Settings.GetInt(Keys.AutoShoot) == 1, faces[1], faces[0]));
+        page.Add(new ShownWhen(() => Saved.AutoShootChosen == 1, faces[1], faces[0]));
     }
 
     /// <summary>A row that is one wide button. Returns its off and on faces.</summary>

@@ -24,7 +24,7 @@ internal static class StorePanel
         var packed = grenades.Box(OfferButton, Theme.Good.WithAlpha(0.12f), Theme.Radius, "Packed")
             .Outlined(Theme.Good.WithAlpha(0.6f)).Object;
         packed.Label("PACKED", At.Fill(), Theme.Strong.In(Theme.Good));
-        grenades.Add(new ShownWhen(() => Settings.GetInt(Keys.BonusGrenades) > 0, packed, watch.Object));
+        grenades.Add(new ShownWhen(() => Saved.BonusGrenades > 0, packed, watch.Object));
 
         FreeCoins(menu);
         Paid(menu);

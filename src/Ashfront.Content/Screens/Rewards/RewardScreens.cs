@@ -21,7 +21,7 @@ internal static class RewardScreens
         Tile("Streak", "STREAK", "flame", () => DailyRewards.IsDue).Opens(streak.Object).Opens(streak.canvas).Does(streak.UpdateUI);
         Tile("SpinWheel", "SPIN", "spin-icon", () => !StoredDates.IsAhead(Keys.NextFreeSpin)).Opens(spin);
         Tile("Fortune", "FORTUNE", "fortune-icon", DailyIsDue).Opens(fortune);
-        Tile("Slots", "SLOTS", "slots-icon", () => Settings.GetInt(Keys.LotteryPlayed) == 0).Opens(slots);
+        Tile("Slots", "SLOTS", "slots-icon", () => Saved.LotteryPlayed.IsClear).Opens(slots);
         Tile("GlowBoard", "BOARD", "board-icon").Opens(board);
         ClosedUntilDue(Tile("Calendar", "CALENDAR", "calendar", CalendarIsDue).Opens(calendar));
         Tile("Ladder", "LADDER", "ladder").Opens(menu.Buttons.shopStore);

@@ -21,11 +21,11 @@ internal static class SlotsPage
         PayTable(card, slots);
         slots.spinbuttontwo = card.StakeButton("Spin", "SPIN", slots.coinsToSpin).Does(slots.StartLottery).Object;
         var gift = card.Hint("Gift", "Your first spin is on us", At.Bottom(0f, -47f, 250f, 40f), Vector2.UnitY);
-        card.Add(new ShownWhen(() => Settings.GetInt(Keys.LotteryPlayed) == 0, gift));
+        card.Add(new ShownWhen(() => Saved.LotteryPlayed.IsClear, gift));
 
         // The first run opens on this page, and nothing else on it says that the game lies behind it.
         var onward = page.Hint("Onward", "On to the\nfight", At.TopLeft(Theme.Margin - 24f, 100f, 104f, 60f), Vector2.UnitY).Off();
-        page.Add(new ShownWhen(() => back.Interactable && !gift.Active && Settings.GetInt(Keys.Tutorial) == 0, onward));
+        page.Add(new ShownWhen(() => back.Interactable && !gift.Active && Saved.Tutorial.IsClear, onward));
 
         (slots.rewardPanel, slots.lastindeximage, slots.wintext, var collect) = page.PrizePanel("");
         slots.rewardText = slots.rewardPanel.Find("Title")!.Require<Text>();

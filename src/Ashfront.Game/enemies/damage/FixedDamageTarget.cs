@@ -13,6 +13,9 @@ public abstract class FixedDamageTarget : Component
 {
     public float health;
 
+    /// <summary>Its health is spent: what shows it, and what it does at the end, go by this alone.</summary>
+    public virtual bool IsDestroyed => health <= 0f;
+
     /// <summary>Hits every target on the object, and tells whether there was one.</summary>
     public static bool Hit(SceneObject item, DamageSource source)
     {

@@ -18,6 +18,9 @@ public sealed class EnemyAIController : BurstGunner
     private const float SightInterval = 0.15f;
     private const float PathInterval = 0.2f;
 
+    /// <summary>He knows the player is about: the player came within his range, or the alarm is up.</summary>
+    public bool Noticed => tempDistance <= PlayerDetectDistance || isPlayerDetected;
+
     private NavAgent? thisAgent;
     private float shootDelayTemp;
 
@@ -51,7 +54,7 @@ public sealed class EnemyAIController : BurstGunner
             isPlayerOnFront = Sight.IsClear(Object, player, out hit);
         }
 
-        var noticed = tempDistance <= PlayerDetectDistance || isPlayerDetected;
+        var noticed = Noticed;
         var inPosition = tempDistance <= shootRange && isPlayerOnFront;
         thisAnimator.SetBool(AnimatorParameters.IsRun, noticed && !inPosition);
         if (!noticed)

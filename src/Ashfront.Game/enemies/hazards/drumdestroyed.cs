@@ -10,7 +10,7 @@ public sealed class drumdestroyed : FixedDamageTarget
     public override void TakeDamage(int damage)
     {
         health -= damage;
-        if (health > 0f || first) return;
+        if (!IsDestroyed || first) return;
         first = true;
         destroydrum.Create(Object.Position, Rotations.Euler(0f, 0f, 55.17f)).Destroy(5f);
         CallLater(nameof(dstroy), 0.2f);

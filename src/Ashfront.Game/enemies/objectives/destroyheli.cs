@@ -14,7 +14,7 @@ public sealed class destroyheli : ObjectiveTarget
 
     protected override void AfterHit()
     {
-        if (health > 0f || onetime) return;
+        if (!IsDestroyed || onetime) return;
         onetime = true;
         GameManager.instance.Live()?.DecideWin();
         Services.Analytics.LogEvent("helicopter_killed");

@@ -12,13 +12,16 @@ public sealed class satelite : ObjectiveTarget
 
     private bool first;
 
+    /// <summary>A dish still stands at no health, and falls only below it.</summary>
+    public override bool IsDestroyed => health < 0f;
+
     public void desroy() => Object.Destroy();
 
     protected override void OnFirstFrame() => counter = 0;
 
     protected override void AfterHit()
     {
-        if (health >= 0f || first) return;
+        if (!IsDestroyed || first) return;
         first = true;
         destroyed.CreateAt(Object).Destroy(5f);
         Services.Analytics.LogEvent($"satelitekill_no_{++counter}");

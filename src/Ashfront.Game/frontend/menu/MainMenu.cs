@@ -79,7 +79,7 @@ public sealed class MainMenu : Component
     protected override void OnFirstFrame()
     {
         Time.Scale = 1f;
-        if (Settings.GetFloat(Keys.MusicSlider) == 0f) Settings.SetFloat(Keys.MusicSlider, 0.6f);
-        Settings.SetFloat(Keys.SoundSlider, 0.5f);
+        if (Saved.MusicSlider == 0f) Saved.MusicSlider = 0.6f;
+        Saved.SoundSlider = 0.5f;
     }
 }

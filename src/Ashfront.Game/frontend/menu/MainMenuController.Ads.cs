@@ -12,14 +12,14 @@ public sealed partial class MainMenuController
     /// <summary>Shows an ad on every second call.</summary>
     public void coinstoread()
     {
-        var due = Settings.GetInt(Keys.AlternateAd) == 1;
+        var due = Saved.AlternateAd.IsSet;
         if (due) MenuAds.Show();
-        Settings.SetInt(Keys.AlternateAd, due ? 0 : 1);
+        Saved.AlternateAd.Set(!due);
     }
 
     public void InterTutAds()
     {
-        if (Settings.GetInt(Keys.Tutorial) != 1) MenuAds.Show();
+        if (!Saved.Tutorial.IsSet) MenuAds.Show();
     }
 
     /// <summary>A place for an ad on leaving the gun panel, which has none.</summary>

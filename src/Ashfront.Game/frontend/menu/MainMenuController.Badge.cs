@@ -20,7 +20,7 @@ public sealed partial class MainMenuController
     public void characterCheck()
     {
         charactNo = CharctImg.ShowStored(Keys.Avatar, charctersImg);
-        nameText.Value = charctName = Settings.GetString(Keys.Name);
+        nameText.Value = charctName = Saved.PlayerName;
     }
 
     public void flagcheck()
@@ -46,8 +46,8 @@ public sealed partial class MainMenuController
 
     private void OfferProfile()
     {
-        var firstVisit = Settings.GetInt(Keys.PlayerProfile) == 0;
-        if (firstVisit) Settings.SetInt(Keys.PlayerProfile, 1);
+        var firstVisit = Saved.ProfileShown.IsClear;
+        if (firstVisit) Saved.ProfileShown.Set();
         avatarPanel.SetActive(false);
         avatarPanelBig.SetActive(firstVisit && FirebaseInitializer.instance.Live() is not { direct_mainmenu_skip_panel: true });
     }

@@ -11,13 +11,13 @@ public sealed partial class MainMenuController
 
     public void SoundToggleFunction()
     {
-        Settings.SetInt(Keys.Sound, Saved.SoundOn ? 0 : 1);
+        Saved.SoundOn = !Saved.SoundOn;
         ShowSoundSetting();
     }
 
     public void MusicToggleFunction()
     {
-        Settings.SetInt(Keys.Music, Saved.MusicOn ? 0 : 1);
+        Saved.MusicOn = !Saved.MusicOn;
         ShowMusicSetting();
     }
 

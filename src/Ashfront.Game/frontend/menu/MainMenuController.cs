@@ -110,8 +110,8 @@ public sealed partial class MainMenuController : Component
     /// <summary>Marks the first-run hints as done.</summary>
     public void setpref()
     {
-        Settings.SetInt(Keys.Spin, 1);
-        Settings.SetInt(Keys.Tutorial, 1);
+        Saved.MenuTutorialDone.Set();
+        Saved.Tutorial.Set();
     }
 
     protected override void OnCreate()
@@ -152,7 +152,7 @@ public sealed partial class MainMenuController : Component
             fromGameplay = false;
         }
 
-        if (Settings.GetInt(Keys.FromGamePlayHome) == 1) ShowMainPanel();
+        if (Saved.FromGamePlayHome.IsSet) ShowMainPanel();
         characterCheck();
         flagcheck();
     }
@@ -184,9 +184,8 @@ public sealed partial class MainMenuController : Component
 
     private void ShowHints()
     {
-        var (backFromTutorial, tutorial) = (Settings.GetInt(Keys.ForMain), Settings.GetInt(Keys.Tutorial));
-        if (backFromTutorial == 1 && tutorial == 1) tutorialpanel.SetActive(Settings.GetInt(Keys.Spin) == 0);
-        if (backFromTutorial == 0) tutorialpaneltwo.SetActive(tutorial == 0);
+        if (Saved.BackFromTutorial.IsSet && Saved.Tutorial.IsSet) tutorialpanel.SetActive(Saved.MenuTutorialDone.IsClear);
+        if (Saved.BackFromTutorial.IsClear) tutorialpaneltwo.SetActive(Saved.Tutorial.IsClear);
     }
 
     private Routine deathm()
@@ -194,7 +193,7 @@ public sealed partial class MainMenuController : Component
         yield return Wait.Seconds(LobbySeconds);
 
         // A match chooses no level, yet would send no enemies if the stored one were outside the tables.
-        Settings.SetInt(Keys.LevelNo, Saved.Index(Keys.LevelNo, Modes.LevelCount));
+        Saved.Level = Saved.Index(Keys.LevelNo, Modes.LevelCount);
         LoadingLevelController.instance.Live()?.LoadLevel(SceneNames.Gameplay);
     }
 }

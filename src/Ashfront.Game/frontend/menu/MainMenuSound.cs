@@ -10,6 +10,6 @@ public sealed class MainMenuSound : Component
 
     public void BtnSoundPlay()
     {
-        if (Settings.GetFloat(Keys.SoundSlider) > 0f) sound.Play();
+        if (Saved.SoundSlider > 0f) sound.Play();
     }
 }

@@ -27,7 +27,7 @@ public sealed class SoundOnOff : Component
         SoundOn.SetActive(on);
         SoundOff.SetActive(!on);
         var volume = on ? 0.6f : 0f;
-        Settings.SetFloat(Keys.MusicSlider, volume);
-        Settings.SetFloat(Keys.SoundSlider, volume);
+        Saved.MusicSlider = volume;
+        Saved.SoundSlider = volume;
     }
 }

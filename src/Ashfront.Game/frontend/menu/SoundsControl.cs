@@ -10,14 +10,14 @@ public sealed class SoundsControl : Component
     {
         if (musicslider is null) return;
         music?.Volume = musicslider.Value;
-        Settings.SetFloat(Keys.MusicValue, musicslider.Value);
+        Saved.MusicValue = musicslider.Value;
     }
 
     public void ToggleMusic() => music?.Enabled = !music.Enabled;
 
     public void AutoHeadShot()
     {
-        if (Settings.GetInt(Keys.AutoShoot) is var setting and (0 or 1)) Settings.SetInt(Keys.AutoShoot, 1 - setting);
+        if (Saved.AutoShootChosen is var setting and (0 or 1)) Saved.AutoShoot = 1 - setting;
     }
 
     protected override void OnFirstFrame() => music = Object.Get<AudioSource>();

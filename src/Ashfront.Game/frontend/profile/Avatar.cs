@@ -31,21 +31,20 @@ public sealed class Avatar : Component
     public void GetName()
     {
         InName = InputField.Value;
-        Settings.SetString(Keys.Name, InName);
+        Saved.PlayerName = InName;
     }
 
     public void GetCharct(int avatar)
     {
         TickAvatar(avatar);
-        Settings.SetInt(Keys.Avatar, avatar);
+        Saved.Avatar = avatar;
     }
 
     public void GetFlag(int flag)
     {
         MoveTick(tickflag, flagimages[flag]);
-        Settings.SetInt(Keys.Flag, flag);
+        Saved.Flag = flag;
         greetings.ShowOnly(flag);
-        Settings.SetInt(Keys.Greetings, flag);
         cntrygreetings.Clip = countrygreetings[flag];
         cntrygreetings.Play();
         spriterender.instance.Live()?.ChangeSprite();
@@ -56,16 +55,16 @@ public sealed class Avatar : Component
         var remote = FirebaseInitializer.instance.Live();
         var menu = MainMenuController.instance.Live();
         remote?.FireEvent("player_profile_ok_click");
-        Settings.SetInt(Keys.ProfileConfirmed, 1);
+        Saved.ProfileConfirmed.Set();
         GetName();
         menu?.characterCheck();
         menu?.flagcheck();
         Object.SetActive(false);
 
-        var offered = Settings.GetInt(Keys.LotteryOffered) == 1;
-        Settings.SetInt(Keys.LotteryOffered, 1);
+        var offered = Saved.LotteryOffered.IsSet;
+        Saved.LotteryOffered.Set();
         menu?.lottery?.SetActive(!offered && remote is not { direct_mainmenu_skip_panel: true });
-        if (Settings.GetInt(Keys.Tutorial) != 1 && remote is { profile_ok_button: true }) MenuAds.Show();
+        if (!Saved.Tutorial.IsSet && remote is { profile_ok_button: true }) MenuAds.Show();
     }
 
     protected override void OnEnable()
@@ -73,8 +72,8 @@ public sealed class Avatar : Component
         MainMenuController.instance.Live()?.stopsound();
         MainMenu.instance.Live()?.environment.SetActive(false);
         currentlevel = Saved.Level;
-        if (Settings.GetInt(Keys.ProfileConfirmed) != 0) RestoreChoices();
-        if (Settings.GetString(Keys.Name) is { Length: > 0 } stored) InName = stored;
+        if (!Saved.ProfileConfirmed.IsClear) RestoreChoices();
+        if (Saved.PlayerName is { Length: > 0 } stored) InName = stored;
         if (InName.Length == 0) InName = DefaultName;
         slider.Value = (float)currentlevel / totalLevels;
         checkrank();
@@ -113,7 +112,7 @@ public sealed class Avatar : Component
     private void checkrank()
     {
         var hasLevels = Saved.Mode is Modes.Terrorist or Modes.CounterTerrorist;
-        rank.Value = (hasLevels ? Settings.GetInt(Keys.LevelsUnlocked(Saved.Mode)) : int.MaxValue) switch
+        rank.Value = (hasLevels ? Saved.LevelsUnlockedAsStored(Saved.Mode) : int.MaxValue) switch
         {
             < 0 => rank.Value,
             <= 5 => "RANK 01",

@@ -12,7 +12,7 @@ public abstract class ProfileBadge : Component
     protected override void OnFirstFrame()
     {
         charactNo = CharctImg.ShowStored(Keys.Avatar, charctersImg);
-        nameText.Value = charctName = Settings.GetString(Keys.Name);
+        nameText.Value = charctName = Saved.PlayerName;
     }
 }
 

@@ -13,16 +13,16 @@ public sealed class ChapterSelectionController : Component
 
     public void ModeBtnAction(int mode)
     {
-        Settings.SetInt(Keys.SelectedMode, mode);
+        Saved.ChapterMode = mode;
         MainMenuController.instance.Live()?.ClickEffect();
-        Settings.SetInt(Keys.ModeSelected, mode);
+        Saved.Mode = mode;
         Services.Analytics.LogEvent($"modeselection{mode}");
         if (FirebaseInitializer.instance.Live() is { select_Mode_inter_ad_fps_zanth: true }) MenuAds.Show();
     }
 
     protected override void OnEnable()
     {
-        tutorialpanel.SetActive(Settings.GetInt(Keys.Tutorial) == 0);
+        tutorialpanel.SetActive(Saved.Tutorial.IsClear);
         MainMenuController.instance.Live()?.changeCanvastocam();
         cf_Canvas?.SetActive(true);
         OpenAfter(Modes.Terrorist, ModeTwoLock, ModeTwoBtn);

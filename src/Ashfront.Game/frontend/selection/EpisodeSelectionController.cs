@@ -16,8 +16,8 @@ public sealed class EpisodeSelectionController : Component
 
     public void EpisodeSelect(int level)
     {
-        Settings.SetInt(Keys.LevelNo, level);
-        Settings.SetInt(Keys.Tutorial, 1);
+        Saved.Level = level;
+        Saved.Tutorial.Set();
         LoadingLevelController.instance.Live()?.LoadLevel(SceneNames.Gameplay);
         Services.Analytics.LogEvent("levelselection");
         if (FirebaseInitializer.instance.Live() is { select_level_inter_ad_fps_zanth: true }) MenuAds.Show();
@@ -48,6 +48,6 @@ public sealed class EpisodeSelectionController : Component
         Instance = this;
         cf_Canvas?.SetActive(true);
         refreshlevels();
-        tutorialpanel.SetActive(Settings.GetInt(Keys.Tutorial) == 0);
+        tutorialpanel.SetActive(Saved.Tutorial.IsClear);
     }
 }

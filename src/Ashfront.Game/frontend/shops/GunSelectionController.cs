@@ -29,7 +29,7 @@ public sealed class GunSelectionController : Component
     public void GunsBtn(int gun)
     {
         Present(gun);
-        if (Saved.IsGunUnlocked(gun)) Settings.SetInt(Keys.ShowGun, gun);
+        if (Saved.IsGunUnlocked(gun)) Saved.ShownGun = gun;
     }
 
     public void BuyNow()
@@ -74,7 +74,7 @@ public sealed class GunSelectionController : Component
         Saved.UnlockGun(GunIds.AssaultRifle);
         Present(GunIds.AssaultRifle);
         UpdateSelectedGunState();
-        tutorialpanel.SetActive(Settings.GetInt(Keys.Tutorial) != 0);
+        tutorialpanel.SetActive(!Saved.Tutorial.IsClear);
         MainMenuController.instance.Live()?.changeCanvasoverlay();
     }
 
@@ -99,7 +99,7 @@ public sealed class GunSelectionController : Component
     private void Unlock()
     {
         Saved.UnlockGun(pointer);
-        Settings.SetInt(Keys.GunPurchased(TobuyGunInt), 1);
+        Saved.MarkGunPurchased(TobuyGunInt);
         MainMenuController.instance.Live()?.UpdateCashTexts();
         Choose();
         UpdateSelectedGunState();

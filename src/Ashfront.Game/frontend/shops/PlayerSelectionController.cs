@@ -50,7 +50,7 @@ public sealed class PlayerSelectionController : Component
         ShowModels(true);
         AreYouSurePanel.SetActive(false);
         if (IsUnlocked(pointer) || !Saved.TrySpend(PlayersPrice[pointer])) return;
-        Settings.SetInt(Keys.PlayerUnlocked(pointer), 1);
+        Saved.UnlockOperative(pointer);
         MainMenuController.instance.Live()?.UpdateCashTexts();
         Choose();
     }
@@ -70,12 +70,12 @@ public sealed class PlayerSelectionController : Component
         Choose();
     }
 
-    public static bool IsUnlocked(int character) => Settings.GetInt(Keys.PlayerUnlocked(character)) == 1;
+    public static bool IsUnlocked(int character) => Saved.IsOperativeUnlocked(character);
 
     protected override void OnEnable()
     {
         instance = this;
-        Settings.SetInt(Keys.PlayerUnlocked(0), 1);
+        Saved.UnlockOperative(0);
         Present(Saved.Index(Keys.SelectedPlayer, Players.Length));
         ShowForSale(false);
         ShowModels(true);
@@ -101,7 +101,7 @@ public sealed class PlayerSelectionController : Component
     private void Choose()
     {
         ShowForSale(false);
-        Settings.SetInt(Keys.SelectedPlayer, pointer);
+        Saved.SelectedOperative = pointer;
     }
 
     private void ShowForSale(bool forSale)

@@ -7,7 +7,7 @@ public sealed class CoinsWin : Component
 
     public int[] Level_Coins = [];
 
-    public void RewardWin() => Settings.AddInt(Keys.TemplateCoins, TemplateLevel.Of(Level_Coins));
+    public void RewardWin() => Saved.AddTemplateCoins(TemplateLevel.Of(Level_Coins));
 
     protected override void OnFirstFrame() => instance = this;
 }

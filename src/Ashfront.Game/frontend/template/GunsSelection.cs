@@ -50,14 +50,14 @@ public sealed class GunsSelection : TemplatePanel
 
     public void BuyGuns()
     {
-        if (Gun.IsUnlocked || Settings.GetInt(Keys.TemplateCoins) < Gun.Price)
+        if (Gun.IsUnlocked || Saved.TemplateCoins < Gun.Price)
         {
             ShowGunsFromList();
             return;
         }
 
         Gun.locked = false;
-        Settings.AddInt(Keys.TemplateCoins, -Gun.Price);
+        Saved.AddTemplateCoins(-Gun.Price);
         Scene.Find<CoinsManager>()?.UpdateUI();
         ShowOffer();
     }

@@ -11,12 +11,12 @@ public sealed class LevelSelection : TemplatePanel
         BtnSound();
         LoadingScreen.SetActive(true);
         Scene.Find<Loadings>()?.scen_index = 1;
-        Settings.SetInt(Keys.TemplateLevel, level);
+        Saved.TemplateLevel = level;
         Services.Analytics.CustomEvent("GamePlay", "Level Select by User", level);
     }
 
     protected override void OnEnable()
     {
-        for (var level = 0; level < Levels.Length; level++) ShowLock(Levels[level], Settings.GetInt(Keys.TemplateLevelsOpen) < level);
+        for (var level = 0; level < Levels.Length; level++) ShowLock(Levels[level], Saved.TemplateLevelsOpen < level);
     }
 }

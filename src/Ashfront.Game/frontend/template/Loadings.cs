@@ -9,7 +9,7 @@ public sealed class Loadings : Component
     /// <summary>Loads the stored mode's scene, and holds it until <see cref="LoadScene"/>.</summary>
     public void StartLoadin()
     {
-        operation = Scene.LoadInBackground(Settings.GetInt(Keys.TemplateMode) + 1);
+        operation = Scene.LoadInBackground(Saved.TemplateMode + 1);
         operation?.AllowActivation = false;
     }
 

@@ -12,7 +12,7 @@ public sealed class ModeSelection : TemplatePanel
 
     public void SelectMode(int mode)
     {
-        Settings.SetInt(Keys.ModeSelected, mode);
+        Saved.Mode = mode;
         GoTo(LevelSelection);
         Services.Analytics.CustomEvent("Mode No", "Mode Select by User", mode);
     }

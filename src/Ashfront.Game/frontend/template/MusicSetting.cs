@@ -8,21 +8,23 @@ public sealed class MusicSetting : TemplatePanel
     public AudioSource music = null!;
     public AudioSource sound = null!;
 
-    public void musicVolume(float volume) => Store(Keys.MusicSlider, volume);
-
-    public void soundVolume(float volume) => Store(Keys.SoundSlider, volume);
-
-    protected override void OnFirstFrame() => Follow();
-
-    private void Store(string key, float volume)
+    public void musicVolume(float volume)
     {
-        Settings.SetFloat(key, volume);
+        Saved.MusicSlider = volume;
         Follow();
     }
 
+    public void soundVolume(float volume)
+    {
+        Saved.SoundSlider = volume;
+        Follow();
+    }
+
+    protected override void OnFirstFrame() => Follow();
+
     private void Follow()
     {
-        musicSlider.Value = music.Volume = Settings.GetFloat(Keys.MusicSlider);
-        soundSlider.Value = sound.Volume = Settings.GetFloat(Keys.SoundSlider);
+        musicSlider.Value = music.Volume = Saved.MusicSlider;
+        soundSlider.Value = sound.Volume = Saved.SoundSlider;
     }
 }

@@ -13,7 +13,7 @@ public sealed class Splash : TemplatePanel
 
     public void OK()
     {
-        Settings.SetInt(Keys.TemplatePrivacyChecked, 1);
+        Saved.TemplatePrivacyChecked.Set();
         Begin();
     }
 
@@ -27,7 +27,7 @@ public sealed class Splash : TemplatePanel
     {
         Input.CursorLocked = false;
         instance = this;
-        if (Settings.Has(Keys.TemplatePrivacyChecked)) Begin();
+        if (Saved.TemplatePrivacyChecked.IsStored) Begin();
         else PrivacypolicyPanel.SetActive(true);
     }
 

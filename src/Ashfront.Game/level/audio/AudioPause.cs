@@ -10,7 +10,7 @@ public sealed class AudioPause : Component
     private AudioSource audio_source = null!;
 
     /// <summary>Null for a source that is marked as neither.</summary>
-    private float? Setting => is_sound || is_music ? Settings.GetFloat(is_sound ? Keys.Sound : Keys.Music, 1f) : null;
+    private float? Setting => is_sound || is_music ? (is_sound ? Saved.SoundSwitchVolume : Saved.MusicSwitchVolume) : null;
 
     protected override void OnEnable()
     {

@@ -27,7 +27,7 @@ public sealed class AudioSourceVolumeHandler : Component
     {
         if (myAudio.Live() is not { } source) return;
         nextSettingsCheck = Time.Real + CheckInterval;
-        var setting = Settings.GetInt(isMusic ? Keys.Music : Keys.Sound, 1);
+        var setting = isMusic ? Saved.MusicSwitch : Saved.SoundSwitch;
         if (setting == lastSetting) return;
         lastSetting = setting;
         source.Mute = setting != 1;

@@ -7,9 +7,9 @@ public sealed class GamePlaySound : Component
     public AudioSource sound = null!;
     public AudioSource levelFailed = null!;
 
-    private static float MusicVolume => Settings.GetFloat(Keys.MusicSlider);
+    private static float MusicVolume => Saved.MusicSlider;
 
-    private static float SoundVolume => Settings.GetFloat(Keys.SoundSlider);
+    private static float SoundVolume => Saved.SoundSlider;
 
     /// <summary>Plays the click of the scene's first one, if it has any.</summary>
     public static void Click() => Scene.Find<GamePlaySound>()?.Btn_Sounds();

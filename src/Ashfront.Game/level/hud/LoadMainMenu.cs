@@ -11,7 +11,7 @@ public sealed class LoadMainMenu : Component
         const int lastLevel = Modes.LevelCount - 1;
         NewNext.SetActive(Saved.Level == lastLevel);
         if (Saved.Level != lastLevel) return;
-        Settings.SetInt(Keys.ShowModePanel, 1);
+        Saved.ShowModePanel.Set();
         Saved.UnlockLevels(Saved.Mode, lastLevel);
     }
 }

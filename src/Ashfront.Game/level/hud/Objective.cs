@@ -8,7 +8,7 @@ public sealed class Objective : Component
     protected override void OnEnable()
     {
         foreach (var entry in objectiveText) entry.Live()?.SetActive(false);
-        var mode = Settings.GetInt(Keys.SelectedMode);
+        var mode = Saved.ChapterMode;
         if (objectiveText.ElementAtOrDefault(mode).Live() is { } shown) shown.SetActive(true);
         else Log.Warning($"Objective panel has no entry for SelectedMode {mode}");
     }

@@ -7,6 +7,6 @@ public sealed class turnMeOff : Component
 
     protected override void OnFrame()
     {
-        if (Settings.GetInt(Keys.TutorialCompleted) == 1) Object.SetActive(tooBeOn);
+        if (Saved.TutorialCompleted.IsSet) Object.SetActive(tooBeOn);
     }
 }

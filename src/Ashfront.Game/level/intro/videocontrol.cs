@@ -28,8 +28,8 @@ public sealed class playerpreftwo : Component
 {
     protected override void OnEnable()
     {
-        if (Settings.GetInt(Keys.VideoTwoSeen) == 1) Settings.SetInt(Keys.VideoTwoSeenAgain, 1);
-        Settings.SetInt(Keys.VideoTwoSeen, 1);
+        if (Saved.VideoTwoSeen.IsSet) Saved.VideoTwoSeenAgain.Set();
+        Saved.VideoTwoSeen.Set();
         Services.Analytics.LogEvent("vidtwostart");
     }
 }

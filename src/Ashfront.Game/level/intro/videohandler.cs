@@ -38,7 +38,7 @@ public sealed class videohandler : Component
         if (quality is { detectedQualityLevel: < 3 } || !(IsFirstVideo || IsSecondVideo)) return;
 
         var (video, screen, skip) = IsFirstVideo ? (videoone, rawimageone, button) : (videotwo, rawimagetwo, buttontwo);
-        if (IsFirstVideo) Settings.SetInt(Keys.VideoOneStarted, 1);
+        if (IsFirstVideo) Saved.VideoOneStarted.Set();
         StartRoutine(OfferSkip(skip));
         video.SetActive(true);
         screen.SetActive(true);

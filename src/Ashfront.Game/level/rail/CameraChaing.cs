@@ -23,7 +23,7 @@ public sealed class CameraChaing : Component
         if (n is < 0 or > 2) return;
         for (var view = 0; view <= 2; view++) cameraTargets[view].SetActive(view == n);
         TrainInteror.SetActive(n == 0);
-        if (Settings.GetInt(Keys.TemplateMode) != NightMode) return;
+        if (Saved.TemplateMode != NightMode) return;
         TrainInteriorLights.SetActive(n == 0);
         TrainExteriorLights.SetActive(n != 0);
     }

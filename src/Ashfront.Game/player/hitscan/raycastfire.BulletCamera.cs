@@ -33,7 +33,7 @@ public sealed partial class raycastfire
     public EnemyDamageController? Victim { get; private set; }
 
     /// <summary>The player has just set "AutoShoot", so that is the value to go back to after a head shot.</summary>
-    public void KeepAutoShootChoice() => _autoShootChoice = Settings.GetInt(Keys.AutoShoot, 1);
+    public void KeepAutoShootChoice() => _autoShootChoice = Saved.AutoShoot;
 
     /// <summary>Gives the view, the controls and normal time back, and lets go of an enemy who has survived.</summary>
     public void EndBulletCamera()
@@ -65,7 +65,7 @@ public sealed partial class raycastfire
         playerDetected = false;
         if (Object.ActiveInScene) return;
         if (BulletInFlight) EndBulletCamera();
-        if (_autoShootHolds > 0) Settings.SetInt(Keys.AutoShoot, _autoShootChoice);
+        if (_autoShootHolds > 0) Saved.AutoShoot = _autoShootChoice;
         _autoShootHolds = 0;
         HeadImage.Live()?.SetActive(false);
     }
@@ -81,7 +81,7 @@ public sealed partial class raycastfire
     {
         Object.Get<Camera>()?.Enabled = false;
         if (_autoShootHolds++ == 0) KeepAutoShootChoice();
-        Settings.SetInt(Keys.AutoShoot, 0);
+        Saved.AutoShoot = 0;
         playerDetected = false;
         BulletPosition.LookAt(impact.Point);
 
@@ -118,7 +118,7 @@ public sealed partial class raycastfire
         yield return Wait.Seconds(1.5f);
         HeadImage.SetActive(false);
         yield return Wait.Seconds(2.5f);
-        if (--_autoShootHolds == 0) Settings.SetInt(Keys.AutoShoot, _autoShootChoice);
+        if (--_autoShootHolds == 0) Saved.AutoShoot = _autoShootChoice;
     }
 
     /// <summary>The last resort for a bullet that never arrives.</summary>

@@ -70,7 +70,7 @@ public sealed partial class raycastfire : Component
     public void shoot()
     {
         RotateImage.Color = Color.Red;
-        if (Settings.GetInt(Keys.AutoShoot, 1) != 1)
+        if (Saved.AutoShoot != 1)
         {
             playerDetected = false;
             return;
@@ -107,7 +107,7 @@ public sealed partial class raycastfire : Component
             AIM.Color = AimEdges.Color = RotateImage.Color = Color.White;
         }
 
-        var autoShoot = Settings.GetInt(Keys.AutoShoot);
+        var autoShoot = Saved.AutoShootChosen;
         if (autoShoot != cachedAutoShoot) ShootingButton.SetActive(autoShoot != 1);
         cachedAutoShoot = autoShoot;
     }

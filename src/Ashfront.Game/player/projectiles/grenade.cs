@@ -8,7 +8,7 @@ public sealed class grenade : Component
 
     protected override void OnFirstFrame()
     {
-        Settings.SetInt(Keys.BonusGrenades, 0);
+        Saved.SpendBonusGrenades();
         StartRoutine(Fuse());
     }
 

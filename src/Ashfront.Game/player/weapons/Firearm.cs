@@ -44,7 +44,8 @@ public abstract partial class Firearm : Weapon
 
     protected virtual bool MayUseAttachments => !IsBusy && canfire;
 
-    protected virtual bool ZoomsMainCamera => true;
+    /// <summary>Aiming narrows the eye's view as well as the gun's; where not, the gun's own camera zooms alone.</summary>
+    public virtual bool ZoomsMainCamera => true;
 
     protected virtual float RetractSteps => 2f;
 

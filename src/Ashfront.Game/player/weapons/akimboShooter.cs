@@ -22,7 +22,7 @@ public sealed class akimboShooter : HitScanGun
 
     public SceneObject? shellPos1 { get => shellPos; set => shellPos = value; }
 
-    protected override bool ZoomsMainCamera => false;
+    public override bool ZoomsMainCamera => false;
 
     public override void doRetract()
     {

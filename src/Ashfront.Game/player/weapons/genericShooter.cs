@@ -6,7 +6,7 @@ public sealed class genericShooter : HitScanGun
     public SceneObject? MainBulletPos;
     public SceneObject? ExactBulletPos;
 
-    protected override bool ZoomsMainCamera => false;
+    public override bool ZoomsMainCamera => false;
 
     protected override void OnCreate()
     {

@@ -14,7 +14,7 @@ public sealed class shotgun : PumpGun
 
     protected override bool Jolts => true;
 
-    protected override bool ZoomsMainCamera => false;
+    public override bool ZoomsMainCamera => false;
 
     protected override void OnEnable()
     {

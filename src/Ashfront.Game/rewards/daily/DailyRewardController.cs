@@ -53,6 +53,6 @@ public sealed class DailyRewardController : Component
         if (!_paidButNotCounted) return;
         _paidButNotCounted = false;
         StoredDates.WriteBinary(Keys.CalendarClaimTime, Time.Now);
-        Settings.SetInt(Keys.CalendarDays, (Today + 1) % DailyRewardBtns.Length);
+        Saved.CalendarDay = (Today + 1) % DailyRewardBtns.Length;
     }
 }

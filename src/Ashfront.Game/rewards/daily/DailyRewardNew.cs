@@ -32,14 +32,14 @@ public sealed class DailyRewardNew : Component
 
     public int NoOfTimesShown;
 
-    private static int Day => Math.Max(0, Settings.GetInt(Keys.RewardDay));
+    private static int Day => Saved.RewardDay;
 
     public void onCalim()
     {
         FirebaseInitializer.instance.Live()?.FireEvent("dailyreward_claim_click");
         (Time.Now + StoredDates.Day).SaveDate_New(Keys.NextDailyClaim);
         var day = Day;
-        Settings.SetInt(Keys.RewardDay, day < Days.Count - 1 ? day + 1 : 0);
+        Saved.RewardDay = day < Days.Count - 1 ? day + 1 : 0;
         Log.Info($"{day + 1L} reward day after cliam");
         if (day < Days.Count)
         {
@@ -92,7 +92,7 @@ public sealed class DailyRewardNew : Component
 
     private static void UnlockEverything()
     {
-        for (var mode = Modes.Terrorist; mode <= Modes.DeathMatch; mode++) Settings.SetInt(Keys.LevelsUnlocked(mode), Modes.LevelCount - 1);
+        for (var mode = Modes.Terrorist; mode <= Modes.DeathMatch; mode++) Saved.SetLevelsUnlocked(mode, Modes.LevelCount - 1);
         for (var gun = 1; gun < GunIds.Count; gun++) Saved.UnlockGun(gun);
     }
 
@@ -105,7 +105,7 @@ public sealed class DailyRewardNew : Component
 
     private void Advance1day()
     {
-        Settings.Delete(Keys.NextDailyClaim);
+        Saved.ForgetDate(Keys.NextDailyClaim);
         UpdateUIManaualy();
     }
 

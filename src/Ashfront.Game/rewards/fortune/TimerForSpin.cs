@@ -31,6 +31,6 @@ public sealed class TimerForSpin : Component
     {
         if (!paused) return;
         StoredDates.WriteExact(Keys.SpinTimerStamp, _stamp);
-        Settings.Save();
+        Saved.Save();
     }
 }

@@ -38,8 +38,8 @@ public sealed class lottery : CoinLottery
         counter++;
         StartRoutine(SpinReels());
         SetIdle(false);
-        Settings.SetInt(Keys.LotteryOffered, 1);
-        Settings.SetInt(Keys.LotteryPlayed, 1);
+        Saved.LotteryOffered.Set();
+        Saved.LotteryPlayed.Set();
     }
 
     public void getrewardbutt() => rewardPanel.SetActive(false);
@@ -63,7 +63,7 @@ public sealed class lottery : CoinLottery
     {
         instance = this;
         totalcoins = Saved.Coins;
-        if (Settings.GetInt(Keys.LotteryPlayed) != 0) return;
+        if (!Saved.LotteryPlayed.IsClear) return;
 
         // The first spin is on the house, and the gift cannot be carried out unspent.
         Saved.AddCoins(Gift);

@@ -68,10 +68,10 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
         if (availableReward > 0)
         {
             onClaimPrize?.Invoke(availableReward);
-            Settings.SetInt(GetLastRewardKey(), availableReward);
+            Saved.StreakDay = availableReward;
             Saved.AddCoins(GetReward(availableReward).reward);
             StoredDates.WriteExact(GetLastRewardTimeKey(), ShiftedNow);
-            Settings.SetInt(GetDebugTimeKey(), (int)debugTime.TotalHours);
+            Saved.StreakDebugHours = (int)debugTime.TotalHours;
         }
 
         CheckRewards();
@@ -79,9 +79,7 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
 
     public void Reset()
     {
-        Settings.Delete(GetLastRewardKey());
-        Settings.Delete(GetLastRewardTimeKey());
-        Settings.Delete(GetDebugTimeKey());
+        Saved.ForgetStreak();
     }
 
     protected override void OnFirstFrame() => InitializeTimer();

@@ -97,7 +97,7 @@ public sealed partial class DailyRewardsInterface : Component
         if (RewardCounter == KitClaim)
         {
             Day7Reward();
-            Settings.SetInt(Keys.StreakWeekCompleted, 1);
+            Saved.StreakWeekCompleted.Set();
             (RewardCounter, rewardseven.Color) = (0, Color.Hex(0xCA0000));
         }
         else

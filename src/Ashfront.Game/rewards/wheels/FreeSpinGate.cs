@@ -33,7 +33,7 @@ public abstract class FreeSpinGate(string key) : Component
 
     protected void GrantFreeSpin()
     {
-        Settings.Delete(key);
+        Saved.ForgetDate(key);
         StopAllRoutines();
         Show(true);
     }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ashfront.Harness;
 
-public partial class Sim
+public partial class EngineSim
 {
     public Devices Devices => World.Devices;
 
@@ -53,9 +53,8 @@ public partial class Sim
     /// </summary>
     public Widget? Clickable(string name) => World.Ui.Reachable.FirstOrDefault(widget => IsNamed(widget.Object, name) && CanClick(widget));
 
-    /// <summary>An ad that has just been asked for is not drawn yet, but will be there before a click arrives.</summary>
-    public bool CanClick(Widget widget) =>
-        Ad is not { Elapsed: 0f } && !Input.PointerCaptured && widget.Interactable && World.Ui.WidgetAt(widget.Placement.Center) == widget;
+    public virtual bool CanClick(Widget widget) =>
+        !Input.PointerCaptured && widget.Interactable && World.Ui.WidgetAt(widget.Placement.Center) == widget;
 
     /// <summary>Waits for the widget to be clickable, and clicks it with the pointer.</summary>
     public void Click(string name, float limit = 10f)

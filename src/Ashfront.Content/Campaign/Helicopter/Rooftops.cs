@@ -1,24 +1,5 @@
 namespace Ashfront.Content;
 
-/// <summary>Raises the helicopter's ring over the cranes, masts and chimneys that it is about to meet.</summary>
-public sealed class ClearsRooftops(HelicopterAIFly flight, Rooftops rooftops, SceneObject player) : Component
-{
-    private const float Margin = 7f;
-
-    /// <summary>Half a rotor, and what the helicopter covers while it climbs.</summary>
-    private const float Lookout = 16f;
-
-    private readonly float _cruise = flight.targetHeight;
-
-    protected override void OnFrame()
-    {
-        if (!flight.Enabled) return;
-        var bound = player.Position - Object.Forward * flight.targetDistance;
-        var roof = MathF.Max(rooftops.Around(Object.Position, Lookout), rooftops.Around(bound, Lookout));
-        flight.targetHeight = MathF.Max(_cruise, roof + Margin - bound.Y);
-    }
-}
-
 /// <summary>The height of a map's scenery on a coarse grid. It goes by the meshes, since nothing out of the player's reach has a collider.</summary>
 public sealed class Rooftops
 {
