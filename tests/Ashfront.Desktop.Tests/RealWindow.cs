@@ -60,7 +60,8 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>A second copy of the program, on the same screen and data folder. Only its lines and its end are of use.</summary>
-    public RealWindow Another() => new([typeof(Window).Assembly.Location], this, null, []);
+    public RealWindow Another(params (string Name, string Value)[] environment) =>
+        new([typeof(Window).Assembly.Location], this, null, environment);
 
     /// <summary>Asks the program to end, as a system that shuts down does.</summary>
     public void Terminate()

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Ashfront.Content;
 
 namespace Ashfront.Desktop.Tests;
 
@@ -28,6 +29,37 @@ public class StoreWindowTests
         Assert.Single(first.Events, name => name == "gameopen");
         first.Terminate();
         Assert.Equal(0, first.WaitForExit());
+    }
+
+    /// <summary>A driver too old for the game's window stands for any reason that no window can open.</summary>
+    [WindowFact]
+    public void ASecondCopyWhoseWindowCannotOpenSaysSoInABoxOfTheSystems()
+    {
+        var tools = Directory.CreateTempSubdirectory("ashfront-dialog-").FullName;
+        try
+        {
+            var said = Path.Combine(tools, "said");
+            var box = Path.Combine(tools, "zenity");
+            File.WriteAllText(box, $"#!/bin/sh\nprintf '%s\\n' \"$@\" > '{said}'\n");
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(box, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            using var first = new RealWindow();
+            first.WaitUntil(() => first.Events.Contains("gameopen"));
+            using (var second = first.Another(("PATH", $"{tools}:{Environment.GetEnvironmentVariable("PATH")}"), ("MESA_GL_VERSION_OVERRIDE", "2.1")))
+            {
+                Assert.Equal(3, second.WaitForExit());
+                Assert.Contains(second.Errors, line => line.Contains("already running", StringComparison.Ordinal));
+            }
+
+            first.WaitUntil(() => File.Exists(said) && File.ReadAllText(said).Contains(SecondCopyScene.Title, StringComparison.Ordinal));
+            Assert.Contains(SecondCopyScene.Body, File.ReadAllText(said), StringComparison.Ordinal);
+            Assert.Single(first.Events, name => name == "gameopen");
+            first.Terminate();
+            Assert.Equal(0, first.WaitForExit());
+        }
+        finally
+        {
+            Directory.Delete(tools, recursive: true);
+        }
     }
 
     [WindowFact]

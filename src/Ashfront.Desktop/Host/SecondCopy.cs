@@ -15,7 +15,7 @@ internal static class SecondCopy
         var scratch = Directory.CreateTempSubdirectory("ashfront-").FullName;
         try
         {
-            using var window = Window.Open();
+            using var window = Window.Open(cannotOpen: () => SystemDialog.Show(SecondCopyScene.Title, SecondCopyScene.Body));
             using var speakers = new Speakers();
             using var world = new World(new DesktopHost { DataFolder = scratch }, [SecondCopyScene.Definition(host.DataFolder)]);
             Log.Handler = new TextLog(Console.Out, Console.Error);

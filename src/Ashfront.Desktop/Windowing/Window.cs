@@ -15,6 +15,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>The numbers are the codes for a missing interface and a missing version.</summary>
     private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Failed to create context", "Failed to find a suitable", "Failed to initialize Window"];
 
+    private static Action? _cannotOpen;
+
     private bool _synced;
     private bool _holdsFrame;
     private bool _hasIcon;
@@ -37,8 +39,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Pixels for each unit in which the system reports the pointer.</summary>
     internal float PointerScale => Size.X / Math.Max(1, Raylib.GetScreenWidth());
 
-    public static Window Open()
+    /// <param name="cannotOpen">What to do, besides the line on standard error, when no window can open.</param>
+    public static Window Open(Action? cannotOpen = null)
     {
+        _cannotOpen = cannotOpen;
         // Only macOS measures windows in points. Elsewhere a dense display just gets a window of more pixels.
         var inPoints = OperatingSystem.IsMacOS();
         var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (inPoints ? ConfigFlags.HighDpiWindow : 0));
@@ -95,7 +99,8 @@ public sealed unsafe class Window : IDisposable
             : null;
         if (reason is null) return;
         Console.Error.WriteLine($"{Title} cannot start: {reason}.");
-        Environment.Exit(1);
+        _cannotOpen?.Invoke();
+        Environment.Exit(Environment.ExitCode is 0 ? 1 : Environment.ExitCode);
     }
 
     private void ShowIcon(byte[] pixels)
