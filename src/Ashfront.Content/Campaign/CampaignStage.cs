@@ -14,11 +14,11 @@ internal static class CampaignStage
         manager.cutsceneboss = manager.warningboss = unused;
         (manager.playercut, manager.satelite, manager.BossAi) = (manager.Player, DishFight.Dishes, EnemyTemplates.Boss);
 
-        Action<LevelKit, SceneObject>? fight = (Saved.Mode, Saved.Level) switch
+        Action<LevelKit, SceneObject>? fight = LevelTables.InPlay.CutScene switch
         {
-            (Modes.Terrorist, Modes.HelicopterLevel) => HelicopterFight.Build,
-            (Modes.Terrorist, Modes.SatelliteLevel) => DishFight.Build,
-            (Modes.Terrorist, Modes.BossLevel) => BossFight.Build,
+            CutScene.Helicopter => HelicopterFight.Build,
+            CutScene.Satellite => DishFight.Build,
+            CutScene.Boss => BossFight.Build,
             _ => null,
         };
         fight?.Invoke(level, level.MapRoot.Child("Set piece"));

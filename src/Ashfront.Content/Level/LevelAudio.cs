@@ -16,7 +16,7 @@ internal static class LevelAudio
             levelFailed = root.Child("Defeat").Speaker(UiSounds.Defeat),
         });
 
-        var (bed, incidents) = GameManager.MapSlot switch
+        var (bed, incidents) = LevelTables.InPlay.Ground.MapSlot switch
         {
             GameManager.QuaySlot => (WorldSounds.QuayWaterLoop,
                 [WorldSounds.BuoyBell, WorldSounds.BuoyBell, WorldSounds.ShipHorn, .. WorldSounds.FreightClanks]),

@@ -2,17 +2,34 @@ using static Ashfront.Content.GameMaps;
 
 namespace Ashfront.Content;
 
+/// <summary>A map, and how the level rows name it.</summary>
+internal sealed record MapGround(string Name, MapDefinition Map, LevelGround Ground);
+
 /// <summary>The maps in their slots, with their skies and grades, and the points at which the player and the waves start.</summary>
 internal static class LevelGrounds
 {
-    public static MapDefinition InPlay =>
-        GameManager.MapSlot switch { GameManager.QuaySlot => Quay, GameManager.YardSlot => Yard, _ => Town };
+    private static readonly MapGround[] All =
+    [
+        new("Town", Town, new(GameManager.TownSlot, 0, typeof(PostEffect))),
+        new("Quay", Quay, new(GameManager.QuaySlot, 1, typeof(environment))),
+        new("Yard", Yard, new(GameManager.YardSlot, 4, typeof(TDM))),
+    ];
+
+    public static MapDefinition InPlay => All.Single(map => map.Ground == LevelTables.InPlay.Ground).Map;
+
+    public static LevelGround Of(int slot) => All.Single(map => map.Ground.MapSlot == slot).Ground;
 
     public static void Build(LevelKit level)
     {
         var (stage, manager) = (level.Stage, level.Manager);
-        manager.Maps = [stage.Child("Town").Off(), stage.Child("Quay").Off(), null, stage.Child("Yard").Off()];
-        manager.SkyBoxes = [Town.Sky, Quay.Sky, null, null, Yard.Sky];
+        manager.Maps = new SceneObject?[All.Max(map => map.Ground.MapSlot) + 1];
+        manager.SkyBoxes = new Sky?[All.Max(map => map.Ground.Sky) + 1];
+        foreach (var (name, definition, ground) in All)
+        {
+            manager.Maps[ground.MapSlot] = stage.Child(name).Off();
+            manager.SkyBoxes[ground.Sky] = definition.Sky;
+        }
+
         level.Map.Populate(level.MapRoot);
         level.Map.Extras(manager.allparticles = level.MapRoot.Child("Extras"));
         manager.clouds = Wisps.Build(level.MapRoot, level.Map.Sky);

@@ -30,7 +30,7 @@ public sealed class LevelKit
     public MapDefinition Map { get; } = LevelGrounds.InPlay;
 
     /// <summary>The root of that map, at the origin. The level switches it on at the start and off after a win.</summary>
-    public SceneObject MapRoot => Manager.Maps[GameManager.MapSlot]!;
+    public SceneObject MapRoot => Manager.Maps[LevelTables.InPlay.Ground.MapSlot]!;
 
     /// <summary>Called once, when the opening panels have been answered.</summary>
     public Callbacks PlayBegins { get; }

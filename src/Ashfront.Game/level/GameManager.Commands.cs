@@ -118,7 +118,7 @@ public sealed partial class GameManager
         Scene.Load(SceneNames.MainMenu);
         MainMenuController.fromGameplay = true;
         if (Services.RemoteConfig.GetBool(RemoteKeys.HomeButtonInterstitial)) ShowInterstitial();
-        if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel)) Saved.SelectedGun = GunIds.AssaultRifle;
+        if (Row.LentGun is not null) Saved.SelectedGun = GunIds.AssaultRifle;
         events_manager.instance.Live()?.homebtn(levelNo);
     }
 

@@ -36,13 +36,8 @@ public sealed partial class GameManager
             return;
         }
 
-        (gunProgress.Value, gunProgressTxt.Value) = levelNo switch
-        {
-            0 => (0.33f, "33% Unlocked"),
-            1 => (0.6f, "66% Unlocked"),
-            _ => (1f, "Gun Unlocked"),
-        };
-        if (levelNo >= 2)
+        (gunProgress.Value, gunProgressTxt.Value) = Row.GunProgress;
+        if (Row.GunProgress.Bar >= 1f)
         {
             Switch([gunGetNowP, cancelP], true);
             ContinueP.SetActive(false);
@@ -61,7 +56,7 @@ public sealed partial class GameManager
         if (!checkpanel) StartRoutine(mapsdelay(3f));
         levelhandler.instance.Live()?.levels();
         Switch([instiatebj, helicopter, newenemy], false);
-        if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel)) Saved.SelectedGun = GunIds.BattleRifle;
+        if (Row.LentGun is { } lent) Saved.SelectedGun = lent;
         events_manager.instance.Live()?.level_complete(levelNo);
         audioSource.Live()?.Stop();
 
@@ -101,8 +96,9 @@ public sealed partial class GameManager
     private Routine delayrewardpanel()
     {
         yield return Wait.Seconds(2.5f);
-        if (levelNo != 0) gununlockpanel.SetActive(true);
-        if (levelNo is 3 or 8 or 13)
+        // The first reward has a panel of its own.
+        if (Row.Panel != RewardPanel.FirstGun) gununlockpanel.SetActive(true);
+        if (Row.Congratulates)
         {
             yield return Wait.Seconds(0.8f);
             gununlockpanel.SetActive(false);
@@ -128,7 +124,7 @@ public sealed partial class GameManager
 
     private void AskForRating()
     {
-        if (levelNo is not (0 or 2 or 4 or 6 or 8) || Saved.RateUsDone.IsSet
+        if (!Row.AsksForRating || Saved.RateUsDone.IsSet
             || FirebaseInitializer.instance.Live() is not { } remote)
         {
             return;

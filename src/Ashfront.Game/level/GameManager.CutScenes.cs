@@ -41,7 +41,8 @@ public sealed partial class GameManager
     public void completeforcutscne()
     {
         if (!DecideWin()) return;
-        if ((levelNo > 3 || !Saved.IsGunUnlocked(GunIds.TwinPistols)) && Services.RemoteConfig.GetBool(RemoteKeys.RewardPanelLevel2))
+        var skipsPanel = Row.FightPanelSkippedBy is { } gun && Saved.IsGunUnlocked(gun);
+        if (!skipsPanel && Services.RemoteConfig.GetBool(RemoteKeys.RewardPanelLevel2))
         {
             StartRoutine(delayrewardpanel());
             CallLater(nameof(LevelComplete), 2.5f);
@@ -68,11 +69,11 @@ public sealed partial class GameManager
     /// <summary>Tells whether the level has a cut-scene. It runs once an attempt.</summary>
     private bool StartCutScene()
     {
-        var scene = levelNo switch
+        var scene = Row.CutScene switch
         {
-            Modes.HelicopterLevel => offcutscene(),
-            Modes.SatelliteLevel => offsatelite(),
-            Modes.BossLevel => offcutsceneboss(),
+            CutScene.Helicopter => offcutscene(),
+            CutScene.Satellite => offsatelite(),
+            CutScene.Boss => offcutsceneboss(),
             _ => null,
         };
         if (scene is not null && !_cutSceneStarted) StartRoutine(scene);

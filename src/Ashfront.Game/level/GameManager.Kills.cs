@@ -14,11 +14,7 @@ public sealed partial class GameManager
     private int? HeadShotTarget => levelNo >= 0 && levelNo < LevelHeadShotsCount.Length ? LevelHeadShotsCount[levelNo] : null;
 
     /// <summary>The gun that this stretch of levels leads up to, or a later one, is owned already.</summary>
-    private bool OwnsRewardGun =>
-        (levelNo == 0 && Saved.IsGunUnlocked(GunIds.Crossbow))
-        || (levelNo <= 3 && Saved.IsGunUnlocked(GunIds.TwinPistols))
-        || (levelNo <= 8 && Saved.IsGunUnlocked(GunIds.PumpShotgun))
-        || (levelNo <= 13 && Saved.IsGunUnlocked(GunIds.HeavyMachineGun));
+    private bool OwnsRewardGun => Row.PanelSkippedBy.Any(Saved.IsGunUnlocked);
 
     public void CountDead(bool isHeadShot)
     {
@@ -59,7 +55,7 @@ public sealed partial class GameManager
             Log.Error("Firebase RemoteConfig instance is null!");
             CallLater(nameof(LevelComplete), 1f);
         }
-        else if (levelNo == 0 && remote.GetBool(RemoteKeys.RewardPanelLevel1))
+        else if (Row.Panel == RewardPanel.FirstGun && remote.GetBool(RemoteKeys.RewardPanelLevel1))
         {
             StartRoutine(unlcockdelay());
         }
@@ -85,17 +81,17 @@ public sealed partial class GameManager
         first = true;
         if (IsGuidedLevel) HidePassedArrow();
         BodyCountsText.Color = Color.Green;
-        if (Saved.Mode == Modes.Terrorist && StartCutScene()) return;
+        if (StartCutScene()) return;
 
         DecideWin();
-        if (levelNo is 9 or > 13 || (Saved.Mode == Modes.CounterTerrorist && levelNo == 4) || OwnsRewardGun) LevelComplete();
-        else if (levelNo == 0 && Remote.reward_panel_level1_complete) StartRoutine(unlcockdelay());
-        else CompleteSoon(withRewardPanel: levelNo != 0 && Remote.reward_panel_level2_complete);
+        if (Row.Panel == RewardPanel.None || OwnsRewardGun) LevelComplete();
+        else if (Row.Panel == RewardPanel.FirstGun && Remote.reward_panel_level1_complete) StartRoutine(unlcockdelay());
+        else CompleteSoon(withRewardPanel: Row.Panel == RewardPanel.Progress && Remote.reward_panel_level2_complete);
     }
 
     private void CompleteSoon(bool withRewardPanel)
     {
         if (withRewardPanel) StartRoutine(delayrewardpanel());
-        CallLater(nameof(LevelComplete), withRewardPanel && levelNo is 8 or 13 ? 2.5f : 1f);
+        CallLater(nameof(LevelComplete), withRewardPanel ? Row.PanelSeconds : 1f);
     }
 }

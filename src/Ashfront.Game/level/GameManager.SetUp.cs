@@ -34,22 +34,13 @@ public sealed partial class GameManager
     public Text lvlTxt = null!;
     public Text[] LevelNumber = [];
 
-    private const int FirstGuidedStartSlot = 4;
     private const int StartPointCount = 5;
-
-    /// <summary>The entry of <see cref="Maps"/> on which the stored mode and level are played.</summary>
-    public static int MapSlot => (Saved.Mode, Saved.Level) switch
-    {
-        (Modes.CounterTerrorist, _) or (Modes.Terrorist, 1 or 3) => QuaySlot,
-        (Modes.DeathMatch, _) or (Modes.Terrorist, 2 or 4) => YardSlot,
-        _ => TownSlot,
-    };
 
     public static bool IsPostProcessingAllowed() => GraphicsQualityManager.Instance.Live() is not { detectedQualityLevel: <= 2 };
 
     public void skyboxchanges()
     {
-        if (levelNo is 0 or 3 or 5 or 8 or 13 or 14 or 15) Scene.Sky = SkyBoxes[4];
+        if (Row.ChangedSky is { } sky) Scene.Sky = SkyBoxes[sky];
     }
 
     protected override void OnCreate()
@@ -57,10 +48,9 @@ public sealed partial class GameManager
         instance = this;
         levelNo = Saved.Level;
         var drawn = Rand.Int(0, StartPointCount);
-        var start = IsGuidedLevel
-            ? ModesPlayerPositions[FirstGuidedStartSlot + levelNo]!.Children[0]
-            : (Saved.Mode == Modes.DeathMatch ? curntPlayerSpwanPoint : ModesPlayerPositions[WaveSlot]!).Children[drawn];
-        Player.SetPose(IsGuidedLevel && levelNo <= 2 ? start.LocalPosition : start.Position, start.Rotation);
+        var (slot, isDrawn, local) = Row.Start;
+        var start = (slot is { } group ? ModesPlayerPositions[group]! : curntPlayerSpwanPoint).Children[isDrawn ? drawn : 0];
+        Player.SetPose(local ? start.LocalPosition : start.Position, start.Rotation);
         Player.SetActive(true);
     }
 
@@ -69,7 +59,7 @@ public sealed partial class GameManager
         RepairOkayButton();
         leveldone = false;
         levelNo = Saved.Level;
-        if (Saved.Tutorial.IsSet && !(IsGuidedLevel && levelNo <= 1)) gogo.PlayDelayed(2f);
+        if (Saved.Tutorial.IsSet && Row.Film is null) gogo.PlayDelayed(2f);
         StartMusic();
 
         var deathMatch = Saved.Mode == Modes.DeathMatch;
@@ -154,16 +144,11 @@ public sealed partial class GameManager
 
     private void ShowMap()
     {
-        var (sky, effect) = MapSlot switch
-        {
-            QuaySlot => (1, typeof(environment)),
-            YardSlot => (4, typeof(TDM)),
-            _ => (0, typeof(PostEffect)),
-        };
-        Maps[MapSlot]!.SetActive(true);
+        var (map, sky, grade) = Row.Ground;
+        Maps[map]!.SetActive(true);
         Scene.Sky = SkyBoxes[sky];
-        ApplyPostEffect(effect);
-        if (!Saved.IsPlaying(Modes.Terrorist, 2)) return;
+        ApplyPostEffect(grade);
+        if (!Row.HasDeadBodies) return;
         instiatebj = deadbodiestdm.Create();
         newenemy.Live()?.SetActive(true);
     }

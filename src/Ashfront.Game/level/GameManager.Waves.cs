@@ -23,8 +23,6 @@ public sealed partial class GameManager
     private const float FarthestSpawn = 60f;
     private const float WaveDelay = 2f;
 
-    private static readonly int[] FirstGuidedPoints = [0, 2, 5, 9, 12];
-
     public void SpawnEnemies()
     {
         if (IsGuidedLevel || Outcome != Outcome.Open) return;
@@ -62,7 +60,7 @@ public sealed partial class GameManager
         spawne();
     }
 
-    public void spawnerindex() => currentSpawnIndex = FirstGuidedPoints[levelNo];
+    public void spawnerindex() => currentSpawnIndex = Row.GuidedFrom.GetValueOrDefault();
 
     public void spawne() => currentEnemy = TerroristTemplate.CreateAt(spawnPoints[currentSpawnIndex]);
 

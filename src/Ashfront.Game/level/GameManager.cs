@@ -55,10 +55,31 @@ public sealed partial class GameManager : Component
     public bool CanHeadShot;
 
     private bool _playHasBegun;
+    private LevelRow[] _levels = [];
 
     public Outcome Outcome { get; private set; }
 
-    public bool IsGuidedLevel => Saved.Mode == Modes.Terrorist && levelNo is >= 0 and < Modes.GuidedLevelCount;
+    /// <summary>The rows of the mode in play, one for each level. The target tables are their columns, which a scene may
+    /// still tune one by one.</summary>
+    public LevelRow[] Levels
+    {
+        get => _levels;
+        set
+        {
+            _levels = value;
+            LevelEnemies = [.. value.Select(row => row.Kills)];
+            LevelHeadShotsCount = [.. value.Select(row => row.HeadShots)];
+            LevelTime = [.. value.Select(row => row.Seconds)];
+        }
+    }
+
+    public bool IsGuidedLevel => RowOf(levelNo)?.GuidedFrom is not null;
+
+    /// <summary>The level in play. One outside the table is played as the mode's last.</summary>
+    private LevelRow Row => RowOf(levelNo) ?? _levels[^1];
+
+    /// <summary>The row of that level of the mode in play, or null outside the table.</summary>
+    public LevelRow? RowOf(int level) => level >= 0 && level < _levels.Length ? _levels[level] : null;
 
     /// <summary>Settles the attempt as won, ahead of whatever celebrates it. False when it is already lost.</summary>
     public bool DecideWin()

@@ -82,10 +82,10 @@ public sealed partial class weaponselector : Component
         {
             Saved.SelectedGun = Saved.PreviousGun;
         }
-        else if (Saved.IsPlaying(Modes.Terrorist, Modes.HelicopterLevel))
+        else if (GameManager.instance.Live()?.RowOf(levelNo)?.LentGun is { } lent)
         {
             Saved.PreviousGun = Saved.SelectedGun;
-            Saved.SelectedGun = GunIds.BattleRifle;
+            Saved.SelectedGun = lent;
         }
 
         StartRoutine(selectWeaponCustom(Saved.SelectedGun));

@@ -78,7 +78,9 @@ public sealed class CompletionTests : LevelTest
     [InlineData(4, -1, true, "GunProgressPanel 0.5")]
     [InlineData(8, -1, true, "GunUnlockPanel 2.5, GunProgressPanel 3.0, GunUnlockCongrats 3.3")]
     [InlineData(8, GunIds.PumpShotgun, true, "GunProgressPanel 0.5")]
+    [InlineData(9, -1, true, "GunProgressPanel 0.5")]
     [InlineData(10, GunIds.PumpShotgun, false, "GunProgressPanel 1.5")]
+    [InlineData(13, -1, true, "GunUnlockPanel 2.5, GunProgressPanel 3.0, GunUnlockCongrats 3.3")]
     [InlineData(13, GunIds.HeavyMachineGun, true, "GunProgressPanel 0.5")]
     [InlineData(14, GunIds.RocketLauncher, true, "CompletePanel 0.5")]
     public void TheKillTargetLeadsToTheLevelsOwnPanelsAndEnterThroughThemAll(int level, int ownedGun, bool rewardPanels, string expected)

@@ -26,6 +26,22 @@ public sealed class SetUpTests : LevelTest
         Assert.True(Level.AutoShootToggle.IsOn && Settings.GetInt(Keys.AutoShoot) == 1);
     }
 
+    [Theory]
+    [InlineData(Modes.Terrorist, 0, true)]
+    [InlineData(Modes.CounterTerrorist, 3, true)]
+    [InlineData(Modes.CounterTerrorist, 15, true)]
+    [InlineData(Modes.Terrorist, 1, false)]
+    [InlineData(Modes.CounterTerrorist, 9, false)]
+    [InlineData(Modes.Terrorist, 16, false)]
+    public void ASceneMayTurnTheSkyOfSomeLevelsToTheYards(int mode, int level, bool turns)
+    {
+        using var game = GameSim.InLevel(mode, level);
+        var sky = Scene.Sky;
+        Level.skyboxchanges();
+        Assert.NotSame(GameMaps.Yard.Sky, sky);
+        Assert.Same(turns ? GameMaps.Yard.Sky : sky, Scene.Sky);
+    }
+
     [Fact]
     public void NothingMovesUntilTheObjectiveIsConfirmed()
     {

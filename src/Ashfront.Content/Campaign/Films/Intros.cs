@@ -7,8 +7,8 @@ internal static class Intros
 
     public static void Build(LevelKit level)
     {
-        var first = Saved.IsPlaying(Modes.Terrorist, 0);
-        if (!first && !Saved.IsPlaying(Modes.Terrorist, 1)) return;
+        if (LevelTables.InPlay.Film is not { } opening) return;
+        var first = opening == 0;
 
         var (manager, root) = (level.Manager, level.Stage.Child("Intro").Off());
         var canvas = root.Canvas("Video screen", LevelKit.PanelsOrder + 1).Off().With(new Modal());

@@ -3,12 +3,10 @@ namespace Ashfront.Content;
 /// <summary>Whoever is on a map without belonging to its waves. None counts as a kill, and none that can hurt shares a level with a cut-scene.</summary>
 internal static class Strays
 {
-    private const int BruteLevel = 2;
-
     public static void Build(LevelKit level)
     {
         var (sites, root) = (level.Map.Sites, level.MapRoot.Child("Strays"));
-        if (Saved.IsPlaying(Modes.Terrorist, BruteLevel)) level.Manager.newenemy = root.Stand(EnemyTemplates.Brute, GameMaps.Yard.Straggler).Off();
+        if (LevelTables.InPlay.HasDeadBodies) level.Manager.newenemy = root.Stand(EnemyTemplates.Brute, GameMaps.Yard.Straggler).Off();
         if (Mission.IsMatch) Gunship.Patrol(root, radius: 44f, height: 38f);
         if (Mission.IsMatch || Saved.Level >= Modes.GuidedLevelCount) root.Stand(EnemyTemplates.Robot, sites.Robot);
 

@@ -5,7 +5,7 @@ internal static class GunUnlockPanels
 {
     private static readonly string[] Skins = ["MARKSMAN ISSUE", "GUNSLINGER GOLD", "NIGHT HUNTER", "BREACHER ISSUE"];
 
-    private static string[] Names => [.. RewardGuns.All.Select(reward => GunCatalog.All[reward.Gun].Name)];
+    private static string[] Names => [.. LevelTables.RewardGuns.Select(reward => GunCatalog.All[reward.Gun].Name)];
 
     public static void Build(LevelKit level)
     {
@@ -35,7 +35,7 @@ internal static class GunUnlockPanels
 
         // A level between two rewards shows no gun.
         var crate = unlock.guns[0].Parent!.Picture(PrizeArt.Crate, At.Fill(), name: "Crate").Object;
-        panel.Add(new ShownWhen(() => RewardGuns.GroupOf(Saved.Level) is null, crate));
+        panel.Add(new ShownWhen(() => gununlockpercentage.RewardOf(Saved.Level) is null, crate));
 
         SceneObject Notches(params float[] shares)
         {
@@ -87,7 +87,7 @@ internal static class GunUnlockPanels
         var stand = card.Showcase(At.TopRow(92f, 240f, Theme.Margin), PrizeArt.Crate);
         stand.Enabled = false;
         stand.Object.Add(new PopIn(0.5f, 0.45f));
-        return [.. RewardGuns.All.Select(reward =>
+        return [.. LevelTables.RewardGuns.Select(reward =>
             stand.Object.Picture(GunCatalog.All[reward.Gun].Picture, At.Fill(), name: "Gun").Object.Off().With(new Pulse(0.02f, 2.4f)))];
     }
 

@@ -6,7 +6,7 @@ public sealed class gununlockpercentage : Component
     /// <summary>The fill is this many seconds along when the panel opens.</summary>
     private const float HeadStart = 0.5f;
 
-    /// <summary>In the order of <see cref="RewardGuns"/>.</summary>
+    /// <summary>In the order of the reward guns' groups.</summary>
     public SceneObject[] guns = [];
     public string[] skinLabels = [], gunLabels = [];
     public SceneObject? percnetage, percnetageone;
@@ -22,15 +22,17 @@ public sealed class gununlockpercentage : Component
 
     private static Slider? Bar => GameManager.instance.Live()?.slider;
 
+    /// <summary>The reward gun that winning the level works towards, if any.</summary>
+    public static RewardStep? RewardOf(int level) => GameManager.instance.Live()?.RowOf(level)?.Reward;
+
     public void gunsunlockafterallfill()
     {
-        if (RewardGuns.GroupOf(levelNo) is not { } group) return;
-        var (gun, _, lastLevel) = RewardGuns.All[group];
+        if (RewardOf(levelNo) is not { } step) return;
         if (Bar is { } bar) StartRoutine(Fill(bar, targetValues[levelNo]));
-        percntagetext.Value = levelNo == lastLevel ? "GunsUnlocked" : levelNo == 2 ? "WIN 1MORE LEVELS" : $"WIN {lastLevel - levelNo} MORE LEVELS";
-        if (group > 0) (skiname.Value, guname.Value) = (skinLabels[group], gunLabels[group]);
-        guns.ShowOnly(group);
-        if (levelNo == lastLevel) Unlock(gun);
+        percntagetext.Value = step.Caption;
+        if (step.Group > 0) (skiname.Value, guname.Value) = (skinLabels[step.Group], gunLabels[step.Group]);
+        guns.ShowOnly(step.Group);
+        if (levelNo == step.LastLevel) Unlock(step.Gun);
         leveltext.Value = $"{++levelNo}";
         audioSource?.Play();
     }
@@ -38,7 +40,9 @@ public sealed class gununlockpercentage : Component
     protected override void OnEnable()
     {
         levelNo = Saved.Level;
-        (levelNo is >= 1 and <= 3 ? percnetageone : percnetage)?.SetActive(true);
+
+        // A stretch of three levels has notches of its own.
+        (RewardOf(levelNo) is { } step && step.LastLevel - step.FirstLevel == 2 ? percnetageone : percnetage)?.SetActive(true);
         gunsunlockafterallfill();
     }
 

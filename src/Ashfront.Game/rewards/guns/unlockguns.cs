@@ -3,7 +3,7 @@ namespace Ashfront.Game;
 /// <summary>Shows the reward gun of the level just won, and names it once it has been earned.</summary>
 public sealed class unlockguns : Component
 {
-    /// <summary>In the order of <see cref="RewardGuns"/>.</summary>
+    /// <summary>In the order of the reward guns' groups.</summary>
     public SceneObject[] guns = [];
     public string[] gunLabels = [];
     public Text textname = null!;
@@ -13,10 +13,13 @@ public sealed class unlockguns : Component
     {
         levelNo = Saved.Level;
 
+        if (gununlockpercentage.RewardOf(levelNo) is not { } step) return;
+
         // The first gun stays on show until the second has been earned.
-        if ((levelNo is 1 or 2 ? 0 : RewardGuns.GroupOf(levelNo)) is not { } group) return;
+        var earned = levelNo == step.LastLevel;
+        var group = step.Group == 1 && !earned ? 0 : step.Group;
         guns.ShowOnly(group);
-        if (group > 0 && levelNo == RewardGuns.All[group].LastLevel) textname.Value = gunLabels[group];
+        if (group > 0 && earned) textname.Value = gunLabels[group];
     }
 }
 
