@@ -105,8 +105,11 @@ public static partial class EnemyTemplates
         var rig = Skeleton.Build(root, costume);
         var motion = new BrawlerMotion(rig)
         {
-            Blow = Blow(root, new Vector3(0f, 1f, brain.attackRange * 0.7f), brain.attackRange * 0.7f, damage, GunSounds.Melee),
-            Legs = root.Add(new NavAgent { Speed = speed, Radius = girth, TurnsToFace = false }),
+            Swing = new MeleeSwing
+            {
+                Blow = Blow(root, new Vector3(0f, 1f, brain.attackRange * 0.7f), brain.attackRange * 0.7f, damage, GunSounds.Melee),
+                Legs = root.Add(new NavAgent { Speed = speed, Radius = girth, TurnsToFace = false }),
+            },
             Voice = rig.Object.Speaker(range: 28f * size),
             Steps = steps,
         };
@@ -117,7 +120,7 @@ public static partial class EnemyTemplates
             brain);
     }
 
-    /// <summary>A hit box for the player, which its motion opens at the moment of a blow.</summary>
+    /// <summary>A hit box for the player, which its swing opens at the moment of a blow.</summary>
     private static SphereCollider Blow(SceneObject root, Vector3 center, float radius, float damage, AudioClip sound)
     {
         var box = root.Child("Blow", center).OnLayer(Layers.PlayerTrigger);

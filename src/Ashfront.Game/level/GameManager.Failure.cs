@@ -11,6 +11,12 @@ public sealed partial class GameManager
     /// <summary>Nothing has decided the attempt, and no revive offer is waiting to.</summary>
     public bool IsContested => Outcome == Outcome.Open && !rewardIntersitialPanal.Active;
 
+    /// <summary>The fail panel brings the failure music, save after a lost match, whose defeat banner has brought it already.</summary>
+    public static bool FailPanelPlaysSting => !EndsOnBanner;
+
+    /// <summary>A match is lost on a banner first, and its panel comes later.</summary>
+    private static bool EndsOnBanner => Saved.Mode == Modes.DeathMatch;
+
     public void OfferRevive()
     {
         rewardIntersitialPanal.SetActive(true);
@@ -32,7 +38,7 @@ public sealed partial class GameManager
         if (Outcome != Outcome.Open) return;
         Outcome = Outcome.Lost;
         enemyoff();
-        if (Saved.Mode == Modes.DeathMatch)
+        if (EndsOnBanner)
         {
             StartRoutine(levelfailtdm());
             StartRoutine(LevelFailWaitdm());

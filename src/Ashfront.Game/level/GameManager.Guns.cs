@@ -23,6 +23,9 @@ public sealed partial class GameManager
     /// <summary>The primary gun.</summary>
     public int gunsno;
 
+    /// <summary>The gun in the player's hands: a secondary one by its place among them, or else the primary by its id.</summary>
+    public (bool Secondary, int Gun) Held => gunissue ? (true, index) : (false, gunsno);
+
     /// <summary>A secondary gun has been drawn, so the next press browses on.</summary>
     private bool firsttime;
 

@@ -91,6 +91,18 @@ public sealed class FailureTests : LevelTest
         Assert.DoesNotContain(game.Events, name => name.Contains("_levelfail_"));
     }
 
+    [Theory]
+    [InlineData(Modes.CounterTerrorist, true)]
+    [InlineData(Modes.DeathMatch, false)]
+    public void TheFailPanelStartsTheFailureMusicUnlessAMatchsBannerHasAlready(int mode, bool stings)
+    {
+        using var game = Quiet(mode, prepare: _ => Saved.MusicSlider = 1f);
+        var score = Scene.Find<GamePlaySound>()!;
+        Level.MissionFailPanel.SetActive(true);
+        game.Step();
+        Assert.Equal(stings, score.levelFailed.IsPlaying);
+    }
+
     [Fact]
     public void AClockThatRunsOutAfterItsOfferFailsTheLevelOnce()
     {

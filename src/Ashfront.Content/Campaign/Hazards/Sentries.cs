@@ -80,7 +80,7 @@ public sealed class LaysGun(AIShooting post, SceneObject fork, SceneObject gun, 
 
     protected override void OnFrame()
     {
-        var wanted = post.Target.Live() is { } player && post.distance < post.maximumdistancetoshoot + 4f
+        var wanted = post.Tracked is { } player
             ? Rotations.Look(player.Position + Vector3.UnitY * 1.1f - fork.Position)
             : Object.Rotation * Rotations.Yaw(35f * MathF.Sin(Time.Game * 0.6f));
         var aim = Rotations.RotateTowards(gun.Rotation, wanted, TurnSpeed * Time.Delta);

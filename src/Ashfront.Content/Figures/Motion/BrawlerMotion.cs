@@ -3,16 +3,13 @@ namespace Ashfront.Content;
 /// <summary>A figure that fights by hand: a heavy walk, an overhead swing at each attack, a roar, a cower and a collapse.</summary>
 public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
 {
-    private const float WindUp = 0.55f, Impact = 0.7f, Recovered = 1.6f, RoarLength = 2.4f;
+    private const float WindUp = 0.55f, Impact = MeleeSwing.Impact, Recovered = MeleeSwing.Recovered, RoarLength = 2.4f;
 
-    private float _sinceSwing = Recovered, _sinceRoar = RoarLength, _cower, _dead;
-    private bool _attacking, _cowering;
+    private float _sinceRoar = RoarLength, _cower, _dead;
+    private bool _cowering;
 
-    /// <summary>Open only while the blow comes down, so that each swing hurts once and standing close does not.</summary>
-    public Collider? Blow { get; init; }
-
-    /// <summary>Is halted for the length of a swing, which is the player's chance to step away.</summary>
-    public NavAgent? Legs { get; init; }
+    /// <summary>The swing that the pose follows, with the legs it halts and the blow it opens.</summary>
+    public MeleeSwing Swing { get; init; } = new();
 
     public AudioSource? Voice { get; init; }
 
@@ -25,23 +22,20 @@ public sealed class BrawlerMotion(Skeleton rig) : FigureMotion(rig)
     {
         var dead = animator.GetBool(AnimatorParameters.Dead);
         var attacking = animator.GetBool(AnimatorParameters.Attack) && !dead;
-        _sinceSwing = attacking && (!_attacking || _sinceSwing > 2.1f) ? 0f : _sinceSwing + seconds;
+        Swing.Follow(attacking, dead, seconds);
         _sinceRoar = animator.TakeTrigger(AnimatorParameters.Roar) ? 0f : _sinceRoar + seconds;
         _cowering = animator.TakeTrigger(AnimatorParameters.Cower) | _cowering && !animator.TakeTrigger(AnimatorParameters.Flee);
-        _attacking = attacking;
         _cower = Maths.MoveTowards(_cower, _cowering ? 1f - Gait.Moving : 0f, seconds * 3f);
         _dead = Maths.MoveTowards(_dead, dead ? 1f : 0f, seconds * 1.4f);
-        Legs?.IsStopped = dead || _sinceSwing < Recovered - 0.3f;
-        Blow?.Enabled = !dead && _sinceSwing is > Impact - 0.05f and < Impact + 0.15f;
 
-        if (_sinceSwing == 0f) Voice?.PlayOneShot(BodySounds.BossSwing);
+        if (Swing.Since == 0f) Voice?.PlayOneShot(BodySounds.BossSwing);
         if (_sinceRoar == 0f) Voice?.PlayOneShot(BodySounds.BossRoar);
         if (Gait.Footfall && Steps.Length > 0) Voice?.PlayOneShot(Steps[Gait.Swing < 0f ? 0 : ^1]);
     }
 
     protected override void Apply()
     {
-        float raise = Pulse(_sinceSwing, WindUp, Impact), strike = Held(_sinceSwing - WindUp, Impact - WindUp, Recovered - WindUp);
+        float raise = Pulse(Swing.Since, WindUp, Impact), strike = Held(Swing.Since - WindUp, Impact - WindUp, Recovered - WindUp);
         float roar = Held(_sinceRoar, 0.35f, RoarLength), slump = MathF.Max(_dead * _dead, Maths.Smooth(_cower)), breath = Wave(2.8f);
         var lean = 9f * Hulk + 3.5f * Gait.Velocity.Z + 1.5f * breath - 20f * raise + 30f * strike - 26f * roar - 5f * Flinch + 48f * slump;
         var twist = 9f * Gait.Swing + 32f * raise - 24f * strike + 4f * Flinch;

@@ -9,8 +9,7 @@ internal static class FailPanel
         var panel = manager.MissionFailPanel = level.Panels.Overlay("FailPanel", Color.Hex(0x2A0806, 0.82f));
         panel.With(new QuietsTheField()).Require<Image>().Fading(Theme.Ink.WithAlpha(0.92f));
 
-        // A lost match has had its sting from the defeat banner.
-        if (!Mission.IsMatch) panel.WhenOpened().Bind(level.Score.StopLevelFailedBGSound);
+        if (GameManager.FailPanelPlaysSting) panel.WhenOpened().Bind(level.Score.StopLevelFailedBGSound);
 
         var sheet = panel.Group("Sheet", At.Center(0f, 0f, 580f, 496f)).With(new PopIn(1.08f, 0.35f));
         sheet.Emblem(Icons.Skull, Theme.Danger, At.Top(0f, 0f, 96f, 96f));

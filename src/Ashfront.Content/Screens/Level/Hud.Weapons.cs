@@ -26,9 +26,9 @@ internal static partial class Hud
 
         var plate = layer.Plate("Ammunition", At.BottomRight(Edge, Edge, ColumnWidth, Tile));
         var gunName = plate.Label("", At.TopRow(7f, 14f, 12f), Fine.Right() with { Size = 11f }, "Gun").Object;
-        gunName.Add(new Readout(
-            () => manager.glow2.Active ? GunIds.Count + GameManager.index : manager.gunsno,
-            static gun => (gun < GunIds.Count ? GunCatalog.All[gun] : GunCatalog.Pistols[gun - GunIds.Count]).Name));
+        gunName.Add(new Readout<GunEntry>(
+            () => manager.Held switch { (true, var pistol) => GunCatalog.Pistols[pistol], (_, var gun) => GunCatalog.All[gun] },
+            static gun => gun.Name));
 
         // Only the magazine guns keep these two figures, which take the name's place as a warning.
         var magazine = plate.Group("Magazine", At.TopRow(7f, 14f, 12f));

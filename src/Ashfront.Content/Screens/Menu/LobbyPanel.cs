@@ -28,9 +28,10 @@ internal static class LobbyPanel
 
         var plate = page.Card("Start", At.Bottom(0f, Theme.Margin, 624f, 132f));
         plate.Label("Make 20 kills before the five minutes run out.", At.BottomRow(18f, 24f), Theme.Small with { Size = 17f });
-        var clock = page.Add(new LobbyClock(plate.Bar("Countdown", At.BottomRow(54f, 10f, Theme.Margin))));
+        var controller = menu.Controller;
+        page.Add(new LobbyClock(controller, plate.Bar("Countdown", At.BottomRow(54f, 10f, Theme.Margin))));
         plate.Label("", At.TopRow(20f, 36f), Theme.Title with { Size = 26f }, "Seconds").Object
-            .Add(new Readout(() => clock.SecondsLeft, seconds => $"MATCH STARTS IN {seconds}"));
+            .Add(new Readout(() => (int)MathF.Ceiling(controller.LobbyTimeLeft), seconds => $"MATCH STARTS IN {seconds}"));
     }
 
     private static void Badge(SceneObject badge) => badge.Add(new mainmenu
@@ -67,17 +68,9 @@ internal static class LobbyPanel
         return face;
     }
 
-    /// <summary>Shows the controller's wait, which starts when the lobby opens.</summary>
-    private sealed class LobbyClock(Image bar) : Component
+    /// <summary>Fills the bar as the controller's wait runs out.</summary>
+    private sealed class LobbyClock(MainMenuController controller, Image bar) : Component
     {
-        private float _opened;
-
-        public int SecondsLeft => Math.Max(0, (int)MathF.Ceiling(MainMenuController.LobbySeconds - Elapsed));
-
-        private float Elapsed => Time.Game - _opened;
-
-        protected override void OnEnable() => _opened = Time.Game;
-
-        protected override void OnLateFrame() => bar.FillAmount = Elapsed / MainMenuController.LobbySeconds;
+        protected override void OnLateFrame() => bar.FillAmount = 1f - controller.LobbyTimeLeft / MainMenuController.LobbySeconds;
     }
 }

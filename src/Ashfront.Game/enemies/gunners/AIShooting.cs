@@ -11,11 +11,17 @@ public sealed class AIShooting : Component
     public float distance;
     public SceneObject? Target;
 
+    /// <summary>How far past its reach the post keeps its barrel on the player, so that it is laid before the first shot.</summary>
+    private const float TrackingMargin = 4f;
+
     /// <summary>Ready to start a new chain of shots.</summary>
     private bool is_shoot;
 
     /// <summary>A shell has left the muzzle.</summary>
     public event Action? Fired;
+
+    /// <summary>The player, while near enough for the barrel to follow; null while the post should sweep.</summary>
+    public SceneObject? Tracked => Target.Live() is { } player && distance < maximumdistancetoshoot + TrackingMargin ? player : null;
 
     protected override void OnEnable() => (is_shoot, Target) = (true, Scene.Find<playercontroller>()?.Object);
 

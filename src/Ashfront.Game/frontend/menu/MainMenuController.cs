@@ -28,6 +28,12 @@ public sealed partial class MainMenuController : Component
     public SceneObject tutorialpanel = null!;
     public SceneObject tutorialpaneltwo = null!;
 
+    /// <summary>When the death-match lobby opened.</summary>
+    private float lobbyOpened;
+
+    /// <summary>The seconds before the lobby starts its match, which its clock shows.</summary>
+    public float LobbyTimeLeft => MathF.Max(0f, LobbySeconds - (Time.Game - lobbyOpened));
+
     public SceneObject podium3D = null!;
     public SceneObject guns = null!;
     public SceneObject gunsCam = null!;
@@ -89,7 +95,9 @@ public sealed partial class MainMenuController : Component
         if (command != Commands.ModeSelection.Gun) return;
         var hasLevels = Saved.Mode is Modes.Terrorist or Modes.CounterTerrorist;
         Swap(ModeSelectionPanel, hasLevels ? LevelSelectionPanel : deathmatchpanel);
-        if (!hasLevels) StartRoutine(deathm());
+        if (hasLevels) return;
+        lobbyOpened = Time.Game;
+        StartRoutine(deathm());
     }
 
     public void Mode_to_GunSelection()
