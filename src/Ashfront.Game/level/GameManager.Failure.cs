@@ -35,6 +35,7 @@ public sealed partial class GameManager
 
     public void LevelFail()
     {
+        // A level ends once: a late hit or the clock cannot fail a level that is already won or lost.
         if (Outcome != Outcome.Open) return;
         Outcome = Outcome.Lost;
         enemyoff();

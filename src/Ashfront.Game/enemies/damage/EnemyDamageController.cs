@@ -20,6 +20,8 @@ public sealed class EnemyDamageController : Component
         if (isDead) return;
         EnemyAIController.isPlayerDetected = true;
         Health -= damage;
+
+        // A flinch, so that every shot that lands shows on the enemy, also on those who do not bleed.
         Object.Get<Animator>()?.SetTrigger(AnimatorParameters.Hit);
         if (Health <= 0f) Die();
     }

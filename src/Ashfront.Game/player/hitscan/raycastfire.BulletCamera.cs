@@ -80,6 +80,7 @@ public sealed partial class raycastfire
     private void StartBulletCamera(RayHit impact)
     {
         Object.Get<Camera>()?.Enabled = false;
+        // Automatic fire pauses while the bullet flies, and comes back as the player had it, not always on.
         if (_autoShootHolds++ == 0) KeepAutoShootChoice();
         Saved.AutoShoot = 0;
         playerDetected = false;

@@ -40,6 +40,8 @@ public sealed partial class raycastfire : Component
 
     public void firebullet()
     {
+        // Nothing leaves the gun while a slow bullet flies: the player is watching it, and a second one would take over its
+        // camera and leave the first one's enemy frozen for good.
         if (BulletInFlight || !Cast(inaccuracy, range, force, out var impact)) return;
         var struck = impact.Collider.Object;
 
@@ -104,6 +106,8 @@ public sealed partial class raycastfire : Component
         else if (tag != Tags.Head)
         {
             playerDetected = false;
+
+            // All three go back to white, or the red of the last hit would stay on the crosshair.
             AIM.Color = AimEdges.Color = RotateImage.Color = Color.White;
         }
 

@@ -18,6 +18,7 @@ public abstract class FreeSpinGate(string key) : Component
 
     protected virtual void Show(bool ready)
     {
+        // Cleared while the wait runs and set again at its end, so a free spin once used cannot be taken again before its day.
         ispining = ready;
         spinButton.SetActive(ready);
         watchadforspin.SetActive(!ready);
