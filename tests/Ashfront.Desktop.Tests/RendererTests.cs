@@ -22,6 +22,7 @@ public class RendererTests
         BarsFillAndLongTextShrinks(renderer);
         TheLongestNameReadsOnEveryBadge(renderer);
         AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(renderer);
+        AFarTextureShowsTheMeanOfItsTexels(renderer);
         EveryShaderBuilds(renderer, window);
     }
 
@@ -227,6 +228,31 @@ public class RendererTests
         {
             Color a = Color.Unpack(Pixel(one, x, y)), b = Color.Unpack(Pixel(other, x, y));
             return new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+        }
+    }
+
+    /// <summary>Texels far smaller than a pixel: a fine check, and stripes one texel high, whose smaller copies narrow on one side only.</summary>
+    private static void AFarTextureShowsTheMeanOfItsTexels(Renderer renderer)
+    {
+        var (red, blue) = (Color.Red.Pack(), new Color(0f, 0f, 1f).Pack());
+        var check = new Texture(64, 64, () => [.. Enumerable.Range(0, 64 * 64).Select(i => (i % 64 + i / 64) % 2 == 0 ? red : blue)]);
+        var stripes = new Texture(64, 1, () => [.. Enumerable.Range(0, 64).Select(i => i % 2 == 0 ? red : blue)]);
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Camera").Add(new Camera());
+            foreach (var (texture, side) in (ReadOnlySpan<(Texture, float)>)[(check, -2.5f), (stripes, 2.5f)])
+            {
+                var surface = new Surface(new Material { Texture = texture, Unlit = true }, 0.01f);
+                stage.Part("Wall", Slab(Color.White, 4.5f, surface), new Vector3(side, 0f, 3f), new Vector3(90f, 0f, 0f));
+            }
+        });
+
+        var picture = renderer.Capture();
+        foreach (var x in (int[])[320, 960])
+        {
+            var seen = Color.Unpack(Pixel(picture, x, 360));
+            Assert.InRange(seen.R, 0.42f, 0.58f);
+            Assert.InRange(seen.B, 0.42f, 0.58f);
         }
     }
 

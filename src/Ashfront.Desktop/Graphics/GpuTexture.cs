@@ -36,11 +36,23 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture Tiling() => With(Gl.WrapS, Gl.Repeat).With(Gl.WrapT, Gl.Repeat);
 
+    /// <summary>A colour texture with its smaller copies, made here: drawing them would tie the texture to that drawing.</summary>
+    public static GpuTexture Mipmapped(int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        var texture = new GpuTexture(width, height, Gl.Rgba8, pixels);
+        MipChain.Each(pixels, width, height, (level, smallerWidth, smallerHeight, smaller) =>
+        {
+            fixed (uint* start = smaller) Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, smallerWidth, smallerHeight, 0, Gl.Rgba, Gl.UnsignedByte, start);
+        });
+        return texture.FilterBetweenLevels();
+    }
+
+    /// <summary>Makes the smaller copies by drawing them, for a picture that was itself drawn.</summary>
     public GpuTexture Mipmapped()
     {
         Bind();
         Gl.GenerateMipmap(Gl.Texture2D);
-        return Gl.IsSoftware ? With(Gl.MinFilter, Gl.LinearNearestMip) : With(Gl.MinFilter, Gl.Trilinear).With(Gl.Anisotropy, 8);
+        return FilterBetweenLevels();
     }
 
     /// <summary>For a picture shown flat at any size: it leans to the larger of two mip levels, which keeps it crisp.</summary>
@@ -71,4 +83,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+
+    private GpuTexture FilterBetweenLevels() =>
+        Gl.IsSoftware ? With(Gl.MinFilter, Gl.LinearNearestMip) : With(Gl.MinFilter, Gl.Trilinear).With(Gl.Anisotropy, 8);
 }

@@ -34,7 +34,7 @@ internal sealed class Resources
             if (_uploaded is not null) return _uploaded;
             var pixels = _pixels!.GetAwaiter().GetResult();
             ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, texture.Width * texture.Height);
-            (_uploaded, _pixels) = (new GpuTexture(texture.Width, texture.Height, Gl.Rgba8, pixels).Mipmapped(), null);
+            (_uploaded, _pixels) = (GpuTexture.Mipmapped(texture.Width, texture.Height, pixels), null);
             return texture.Tiles ? _uploaded.Tiling() : _uploaded;
         }
 
