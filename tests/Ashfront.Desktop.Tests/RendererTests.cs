@@ -23,7 +23,27 @@ public class RendererTests
         TheLongestNameReadsOnEveryBadge(renderer);
         AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(renderer);
         AFarTextureShowsTheMeanOfItsTexels(renderer);
+        ASceneLoadedAgainHoldsOnlyItsOwnMeshes(renderer, window);
         EveryShaderBuilds(renderer, window);
+    }
+
+    /// <summary>A restart builds the level's meshes anew: the copies of the last ones go before the first frame, not seconds later.</summary>
+    private static void ASceneLoadedAgainHoldsOnlyItsOwnMeshes(Renderer renderer, Window window)
+    {
+        const int Slabs = 30;
+        using var sim = Sim.Of(stage =>
+        {
+            for (var i = 0; i < Slabs; i++) stage.Part($"Slab {i}", Slab(Clay, 0.5f), new Vector3(i * 0.6f - 9f, 0f, 4f));
+            stage.Child("Camera", new Vector3(0f, 1f, -8f)).Add(new Camera());
+        });
+        renderer.DrawToWindow(window);
+        var once = Renderer.GpuObjects;
+        for (var load = 0; load < 3; load++)
+        {
+            sim.World.Start(Scene.Name);
+            renderer.DrawToWindow(window);
+            Assert.InRange(Renderer.GpuObjects, once - Slabs, once + 2);
+        }
     }
 
     private static void AShadowFollowsItsCasterAndLeavesNoTrace(Renderer renderer)

@@ -38,6 +38,17 @@ internal sealed class ResourceCache<TKey, TValue>(Func<TKey, TValue> create, int
         }
     }
 
+    public void Clear()
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Key.TryGetTarget(out var key)) _byKey.Remove(key);
+            entry.Value.Dispose();
+        }
+
+        _entries.Clear();
+    }
+
     private sealed record Entry(WeakReference<TKey> Key, TValue Value)
     {
         public int Idle { get; set; }

@@ -12,7 +12,8 @@ public sealed unsafe class Renderer
     private readonly SpriteCache _sprites;
     private readonly UiRenderer _ui;
     private readonly Queue<Action> _rehearsal;
-    private string? _sceneName;
+    /// <summary>The world and the scene load last drawn.</summary>
+    private (World World, int Load)? _shown;
     private int _frames;
 
     public Renderer()
@@ -42,7 +43,7 @@ public sealed unsafe class Renderer
     /// <summary>Presents the window's last frame on the way, if it still holds one. The new one is then to be submitted.</summary>
     public void DrawToWindow(Window window)
     {
-        if (_sceneName != Scene.Name) EnterScene();
+        if (_shown != (World.Current, Scene.Loads)) EnterScene();
         Draw(window, null);
     }
 
@@ -55,17 +56,22 @@ public sealed unsafe class Renderer
         return new Picture(target.Width, target.Height, target.ReadPixels());
     }
 
-    /// <summary>A change of scene is a pause anyway: the time to give back what building it used, and to read its hidden pictures.</summary>
+    /// <summary>
+    /// A scene's load is a pause anyway: the time to give back what building it used, and the last scene's copies of its meshes,
+    /// and to read its hidden pictures. What the collection finds gone goes from graphics memory at once, before the new scene's
+    /// copies are made beside it.
+    /// </summary>
     private void EnterScene()
     {
-        if (_sceneName is not null)
+        _scene.Leave(world: _shown?.World != World.Current);
+        if (_shown is not null)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            _scene.Sweep();
             NativeHeap.Trim();
         }
 
-        _sceneName = Scene.Name;
-        _scene.Forget();
+        _shown = (World.Current, Scene.Loads);
         _sprites.Expect(Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<SvgSprite>());
     }
 

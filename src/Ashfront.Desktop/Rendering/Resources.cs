@@ -18,6 +18,16 @@ internal sealed class Resources
 
     public GpuTexture Of(Texture texture) => _textures[texture].Finish(texture);
 
+    /// <summary>
+    /// A new scene draws few of the old one's meshes, and a new world none of the old one's textures. Their copies go before the
+    /// new ones are made, rather than beside them.
+    /// </summary>
+    public void Forget(bool textures)
+    {
+        _meshes.Clear();
+        if (textures) _textures.Clear();
+    }
+
     public void Sweep()
     {
         _meshes.Sweep();

@@ -71,6 +71,14 @@ internal sealed class SceneRenderer
         return false;
     }
 
+    /// <summary>For a change of scene, or of world: nothing drawn so far will be shown again.</summary>
+    public void Leave(bool world)
+    {
+        Forget();
+        _resources.Forget(textures: world);
+        if (world) _targets.Clear();
+    }
+
     public void Present(Quality quality) => _finisher.Draw(_picture!.Color!, quality.SmoothEdges, Grade());
 
     public GpuTexture PictureOf(RenderTarget target) => _targets[target].Finished.Color!;

@@ -5,6 +5,9 @@ public static class Scene
 {
     public static string Name => World.Current.Loader.Current?.Name ?? "";
 
+    /// <summary>How many scenes have been loaded so far. A scene loaded again, as on a restart, counts again.</summary>
+    public static int Loads => World.Current.Loader.Loads;
+
     /// <summary>The scene's place in the list that the world was given.</summary>
     public static int Index => World.Current.Loader.CurrentIndex;
 

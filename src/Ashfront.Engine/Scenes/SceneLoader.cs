@@ -11,6 +11,9 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
 
     public SceneDefinition? Current { get; private set; }
 
+    /// <summary>Counts the scenes loaded, so that a scene loaded again can be told from the one before it.</summary>
+    public int Loads { get; private set; }
+
     public int CurrentIndex => Current is null ? -1 : scenes.Index().First(entry => entry.Item == Current).Index;
 
     public Sky? Sky { get; set; }
@@ -70,6 +73,7 @@ internal sealed class SceneLoader(World world, IReadOnlyList<SceneDefinition> sc
         _preparations.Remove(load.Definition.Name);
         load.Progress = 1f;
         (Current, Sky) = (load.Definition, load.Definition.Sky);
+        Loads++;
         world.Clock.SceneStart = world.Clock.Game;
 
         var stage = new SceneObject(Current.Name);
