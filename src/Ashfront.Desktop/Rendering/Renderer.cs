@@ -12,8 +12,8 @@ public sealed unsafe class Renderer
     private readonly SpriteCache _sprites;
     private readonly UiRenderer _ui;
     private readonly Queue<Action> _rehearsal;
-    /// <summary>The world and the scene load last drawn.</summary>
-    private (World World, int Load)? _shown;
+    /// <summary>The world, the scene load and the scene last drawn.</summary>
+    private (World World, int Load, string Name)? _shown;
     private int _frames;
 
     public Renderer()
@@ -43,7 +43,7 @@ public sealed unsafe class Renderer
     /// <summary>Presents the window's last frame on the way, if it still holds one. The new one is then to be submitted.</summary>
     public void DrawToWindow(Window window)
     {
-        if (_shown != (World.Current, Scene.Loads)) EnterScene();
+        if (_shown is not { } shown || shown.World != World.Current || shown.Load != Scene.Loads) EnterScene();
         Draw(window, null);
     }
 
@@ -57,21 +57,22 @@ public sealed unsafe class Renderer
     }
 
     /// <summary>
-    /// A scene's load is a pause anyway: the time to give back what building it used, and the last scene's copies of its meshes,
-    /// and to read its hidden pictures. What the collection finds gone goes from graphics memory at once, before the new scene's
-    /// copies are made beside it.
+    /// A scene's load gives back the last scene's copies of its meshes before the new scene's are made beside them, and reads its
+    /// hidden pictures. A change of scene is a pause anyway: the time to give back what building it used, and whatever the
+    /// collection finds gone. A restart is to be quick, and builds again what it gave back.
     /// </summary>
     private void EnterScene()
     {
-        _scene.Leave(world: _shown?.World != World.Current);
-        if (_shown is not null)
+        var last = _shown;
+        _shown = (World.Current, Scene.Loads, Scene.Name);
+        _scene.Leave(world: last?.World != World.Current);
+        if (last is { } left && (left.World != World.Current || left.Name != Scene.Name))
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             _scene.Sweep();
             NativeHeap.Trim();
         }
 
-        _shown = (World.Current, Scene.Loads);
         _sprites.Expect(Scene.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<SvgSprite>());
     }
 
