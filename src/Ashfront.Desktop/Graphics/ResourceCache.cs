@@ -38,6 +38,7 @@ internal sealed class ResourceCache<TKey, TValue>(Func<TKey, TValue> create, int
         }
     }
 
+    /// <summary>Releases every resource at once, used or not.</summary>
     public void Clear()
     {
         foreach (var entry in _entries)

@@ -71,7 +71,7 @@ internal sealed class SceneRenderer
         return false;
     }
 
-    /// <summary>For a change of scene, or of world: nothing drawn so far will be shown again.</summary>
+    /// <summary>For a scene's load, a restart's included, or a new world's: nothing drawn so far will be shown again.</summary>
     public void Leave(bool world)
     {
         Forget();
