@@ -27,7 +27,10 @@ public class RendererTests
         EveryShaderBuilds(renderer, window);
     }
 
-    /// <summary>A restart builds the level's meshes anew: the copies of the last ones go before the first frame, not seconds later.</summary>
+    /// <summary>
+    /// A restart builds the level's meshes anew: all of them are drawn, and the copies of the last ones go before the first
+    /// frame, not seconds later.
+    /// </summary>
     private static void ASceneLoadedAgainHoldsOnlyItsOwnMeshes(Renderer renderer, Window window)
     {
         const int Slabs = 30;
@@ -42,7 +45,7 @@ public class RendererTests
         {
             sim.World.Start(Scene.Name);
             renderer.DrawToWindow(window);
-            Assert.InRange(Renderer.GpuObjects, once - Slabs, once + 2);
+            Assert.InRange(Renderer.GpuObjects, once - 2, once + 2);
         }
     }
 
