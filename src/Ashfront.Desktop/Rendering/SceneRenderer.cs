@@ -53,7 +53,10 @@ internal sealed class SceneRenderer
         return true;
     }
 
-    /// <summary>Draws the shadows and the picture, leaving out those shares of it along its top and bottom.</summary>
+    /// <summary>Draws the shadows of what was last culled, which <see cref="Draw"/> then needs.</summary>
+    public void Shade() => _painter.Shade(_scenery, _shadows!);
+
+    /// <summary>Draws the picture, leaving out those shares of it along its top and bottom.</summary>
     public void Draw(float hiddenTop, float hiddenBottom)
     {
         (_picture, _spare) = (_spare, _picture);

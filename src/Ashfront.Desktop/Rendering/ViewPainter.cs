@@ -24,10 +24,12 @@ internal sealed unsafe class ViewPainter(Resources resources)
         for (var i = 0; i < _count; i++) _plans[i].Cull(cameras[i], scenery, (float)target.Width / target.Height);
     }
 
-    /// <summary>Brings the shadows up to date for the bottom camera, where the others stand too, and draws what was last culled.</summary>
+    /// <summary>Brings the shadows up to date for the bottom camera of what was last culled, where the others stand too.</summary>
+    public void Shade(Scenery scenery, ShadowMap shadows) => shadows.Update(scenery, _plans[0].View, _surfaces, _plans[0].Culler);
+
+    /// <summary>Draws what was last culled, in the shadows that <see cref="Shade"/> brought up to date.</summary>
     public void Draw(Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality, float hiddenTop = 0f, float hiddenBottom = 0f)
     {
-        shadows.Update(scenery, _plans[0].View, _surfaces, _plans[0].Culler);
         for (var i = 0; i < _count; i++) _plans[i].Complete(scenery, shadows, quality);
 
         var bottom = _plans[0];
@@ -55,6 +57,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
     public void Draw(Camera camera, Scenery scenery, FrameBuffer target, ShadowMap shadows, Quality quality)
     {
         Cull([camera], scenery, target);
+        Shade(scenery, shadows);
         Draw(scenery, target, shadows, quality);
     }
 
