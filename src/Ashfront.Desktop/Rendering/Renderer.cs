@@ -90,12 +90,13 @@ public sealed unsafe class Renderer
 
         // The window shows the picture drawn at the end of the last frame, and this one's is drawn after the UI. Its pixels are
         // then filled while the next frame is made, instead of the finishing pass waiting for them.
-        // The shadows are drawn first. A software renderer waits for all the drawing in flight when it is to read a texture that
-        // a batch it still holds drew into: drawn before the last picture is finished, the shadows are filled and their batch let
-        // go by the time the new picture reads them, so that its first draw does not wait for the finishing pass and the UI.
+        // The shadows come first, while the last picture's pixels are still being filled. A software renderer waits for all the
+        // drawing in flight when it is to read a texture that a batch it still holds drew into, and lets a batch go when it needs
+        // its place for a new one, lowest place first. Drawn then, the shadows take a low place, which the batches after the
+        // window is shown take again, so that the new picture's first draw does not wait for the finishing pass and the UI.
         var ahead = hasPicture && window is not null && _scene.HoldsPicture(hiddenTop, hiddenBottom);
-        window?.Present();
         if (hasPicture) _scene.Shade();
+        window?.Present();
         if (hasPicture && !ahead) _scene.Draw(hiddenTop, hiddenBottom);
         var isIdle = !hasPicture && target is null && _frames >= FramesBeforeRehearsal;
         if (isIdle && _rehearsal.TryDequeue(out var step)) step();
