@@ -31,23 +31,23 @@ internal sealed class ResourceCache<TKey, TValue>(Func<TKey, TValue> create, int
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
-            if (entry.Key.TryGetTarget(out var key) && entry.Idle++ < idleSweeps) continue;
-            if (key is not null) _byKey.Remove(key);
-            entry.Value.Dispose();
-            _entries.RemoveAt(i);
+            if (entry.Key.TryGetTarget(out _) && entry.Idle++ < idleSweeps) continue;
+            Release(i);
         }
     }
 
     /// <summary>Releases every resource at once, used or not.</summary>
     public void Clear()
     {
-        foreach (var entry in _entries)
-        {
-            if (entry.Key.TryGetTarget(out var key)) _byKey.Remove(key);
-            entry.Value.Dispose();
-        }
+        for (var i = _entries.Count - 1; i >= 0; i--) Release(i);
+    }
 
-        _entries.Clear();
+    private void Release(int index)
+    {
+        var entry = _entries[index];
+        if (entry.Key.TryGetTarget(out var key)) _byKey.Remove(key);
+        entry.Value.Dispose();
+        _entries.RemoveAt(index);
     }
 
     private sealed record Entry(WeakReference<TKey> Key, TValue Value)
