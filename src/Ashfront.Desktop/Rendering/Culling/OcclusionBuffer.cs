@@ -21,7 +21,10 @@ internal sealed class OcclusionBuffer
         _toPixels = view.ToClip * Matrix4x4.CreateTranslation(1f, 1f, 0f) * Matrix4x4.CreateScale(Width * 0.5f, Height * 0.5f, 1f);
     }
 
-    /// <summary>Works on undivided coordinates, so a triangle that reaches behind the eye needs no clipping.</summary>
+    /// <summary>
+    /// Works on undivided coordinates, so a triangle that reaches behind the eye needs no clipping. Such a triangle has the whole
+    /// buffer for its box, so each row is first narrowed to where the triangle can lie.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTriangle(ReadOnlySpan<Vector3> corners)
     {
@@ -41,7 +44,9 @@ internal sealed class OcclusionBuffer
         var nearest = Vector256.Create(1f / _near);
         for (var y = (int)low.Y; y < high.Y; y++)
         {
-            for (var x = (int)low.X & -Lanes; x < high.X; x += Lanes)
+            var (left, right) = (low.X, high.X);
+            if (!Narrow(first, y, ref left, ref right) | !Narrow(second, y, ref left, ref right) | !Narrow(third, y, ref left, ref right)) continue;
+            for (var x = (int)left & -Lanes; x < right; x += Lanes)
             {
                 var xs = Vector256<float>.Indices + Vector256.Create(x + 0.5f);
                 Vector256<float> u = Weight(first, xs, y), v = Weight(second, xs, y), w = Weight(third, xs, y), nearness = u + v + w;
@@ -78,6 +83,20 @@ internal sealed class OcclusionBuffer
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Narrows a row's run of pixels to where one corner's weight is not negative, a pixel wider on each side than it need be, so
+    /// that rounding leaves out no pixel that the test of each pixel would keep. False when no pixel of the row is left.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Narrow(Vector3 plane, int y, ref float left, ref float right)
+    {
+        var rest = plane.Y * (y + 0.5f) + plane.Z;
+        if (plane.X > 0f) left = MathF.Max(left, -rest / plane.X - 1.5f);
+        else if (plane.X < 0f) right = MathF.Min(right, -rest / plane.X + 0.5f);
+        else if (rest < 0f) return false;
+        return left < right;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
