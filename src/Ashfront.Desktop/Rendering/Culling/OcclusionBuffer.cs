@@ -92,7 +92,7 @@ internal sealed class OcclusionBuffer
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Narrow(Vector3 plane, int y, ref float left, ref float right)
     {
-        var rest = plane.Y * (y + 0.5f) + plane.Z;
+        var rest = AlongRow(plane, y);
         if (plane.X > 0f) left = MathF.Max(left, -rest / plane.X - 1.5f);
         else if (plane.X < 0f) right = MathF.Min(right, -rest / plane.X + 0.5f);
         else if (rest < 0f) return false;
@@ -100,7 +100,11 @@ internal sealed class OcclusionBuffer
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Weight(Vector3 plane, Vector256<float> xs, int y) => xs * plane.X + Vector256.Create(plane.Y * (y + 0.5f) + plane.Z);
+    private static Vector256<float> Weight(Vector3 plane, Vector256<float> xs, int y) => xs * plane.X + Vector256.Create(AlongRow(plane, y));
+
+    /// <summary>What a corner's weight adds up to at a row's pixel centres, besides the share that grows with x.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float AlongRow(Vector3 plane, int y) => plane.Y * (y + 0.5f) + plane.Z;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Axis(Vector4 row) => new(row.X, row.Y, row.W);
