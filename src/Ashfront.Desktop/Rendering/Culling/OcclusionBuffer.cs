@@ -45,11 +45,14 @@ internal sealed class OcclusionBuffer
         for (var y = (int)low.Y; y < high.Y; y++)
         {
             var (left, right) = (low.X, high.X);
-            if (!Narrow(first, y, ref left, ref right) | !Narrow(second, y, ref left, ref right) | !Narrow(third, y, ref left, ref right)) continue;
+            float restU = AlongRow(first, y), restV = AlongRow(second, y), restW = AlongRow(third, y);
+            var open = Narrow(first.X, restU, ref left, ref right) & Narrow(second.X, restV, ref left, ref right);
+            if (!(open & Narrow(third.X, restW, ref left, ref right))) continue;
             for (var x = (int)left & -Lanes; x < right; x += Lanes)
             {
                 var xs = Vector256<float>.Indices + Vector256.Create(x + 0.5f);
-                Vector256<float> u = Weight(first, xs, y), v = Weight(second, xs, y), w = Weight(third, xs, y), nearness = u + v + w;
+                Vector256<float> u = Weight(first.X, xs, restU), v = Weight(second.X, xs, restV), w = Weight(third.X, xs, restW);
+                var nearness = u + v + w;
                 var inside = Vector256.GreaterThanOrEqual(Vector256.MinNative(u, Vector256.MinNative(v, w)), Vector256<float>.Zero);
                 ref var pixels = ref _nearness[y * Width + x];
                 Vector256.MaxNative(Vector256.LoadUnsafe(ref pixels), nearness & inside & Vector256.LessThan(nearness, nearest)).StoreUnsafe(ref pixels);
@@ -86,21 +89,21 @@ internal sealed class OcclusionBuffer
     }
 
     /// <summary>
-    /// Narrows a row's run of pixels to where one corner's weight is not negative, a pixel wider on each side than it need be, so
-    /// that rounding leaves out no pixel that the test of each pixel would keep. False when no pixel of the row is left.
+    /// Narrows a row's run of pixels to where one corner's weight, <paramref name="slope"/> x + <paramref name="rest"/>, is not
+    /// negative, a pixel wider on each side than it need be, so that rounding leaves out no pixel that the test of each pixel would
+    /// keep. False when no pixel of the row is left.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Narrow(Vector3 plane, int y, ref float left, ref float right)
+    private static bool Narrow(float slope, float rest, ref float left, ref float right)
     {
-        var rest = AlongRow(plane, y);
-        if (plane.X > 0f) left = MathF.Max(left, -rest / plane.X - 1.5f);
-        else if (plane.X < 0f) right = MathF.Min(right, -rest / plane.X + 0.5f);
+        if (slope > 0f) left = MathF.Max(left, -rest / slope - 1.5f);
+        else if (slope < 0f) right = MathF.Min(right, -rest / slope + 0.5f);
         else if (rest < 0f) return false;
         return left < right;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<float> Weight(Vector3 plane, Vector256<float> xs, int y) => xs * plane.X + Vector256.Create(AlongRow(plane, y));
+    private static Vector256<float> Weight(float slope, Vector256<float> xs, float rest) => xs * slope + Vector256.Create(rest);
 
     /// <summary>What a corner's weight adds up to at a row's pixel centres, besides the share that grows with x.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
