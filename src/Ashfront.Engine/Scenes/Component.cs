@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ashfront.Engine;
@@ -11,7 +12,8 @@ public abstract partial class Component : Entity
 
     protected Component() => _type = ComponentType.Of(GetType());
 
-    public SceneObject Object => _object ?? throw new InvalidOperationException($"{GetType().Name} is on no object.");
+    /// <summary>Read on every hot path, so the failure lives apart and the read stays small enough to inline.</summary>
+    public SceneObject Object => _object ?? OnNoObject();
 
     /// <summary>A disabled component gets no frame hooks, but its routines, delayed calls and messages go on.</summary>
     public bool Enabled
@@ -35,6 +37,9 @@ public abstract partial class Component : Entity
     internal Hook Listed { get; set; }
 
     public override string ToString() => $"{GetType().Name} on {_object?.Path}";
+
+    [DoesNotReturn]
+    private SceneObject OnNoObject() => throw new InvalidOperationException($"{GetType().Name} is on no object.");
 
     /// <summary>Once, when the object first becomes active, even if the component is disabled.</summary>
     protected virtual void OnCreate() { }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashfront.Engine;
 
 public sealed partial class SceneObject
@@ -5,6 +7,9 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = [];
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>For walks that change nothing on the way, which every frame makes over whole trees.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>Adds the component and returns it. On an active object its creation hooks run at once.</summary>
     public T Add<T>(T component) where T : Component

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashfront.Engine;
 
 /// <summary>
@@ -47,6 +49,9 @@ public sealed partial class SceneObject(string name) : Entity
     public SceneObject Root => Parent?.Root ?? this;
 
     public IReadOnlyList<SceneObject> Children => _children;
+
+    /// <summary>For walks that change nothing on the way.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     /// <summary>Its place among its parent's children.</summary>
     public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;

@@ -63,8 +63,10 @@ public sealed partial class UiSystem
     {
         item.Rect?.Placement = placement;
         tint = tint with { A = tint.A * (item.Rect?.Opacity ?? 1f) };
-        if (item.Get<Modal>() is { IsRunning: true } modal) _targets.Add(new Target(modal, placement, _inSystemCanvas));
-        if (item.Get<Widget>() is { } widget)
+        var components = item.ComponentSpan;
+        var (modal, widget) = Holders(components);
+        if (modal is { IsRunning: true }) _targets.Add(new Target(modal, placement, _inSystemCanvas));
+        if (widget is not null)
         {
             widget.Placement = placement;
             if (widget.IsRunning) _targets.Add(new Target(widget, placement, _inSystemCanvas));
@@ -72,9 +74,9 @@ public sealed partial class UiSystem
             tint *= widget.Tint;
         }
 
-        for (var i = 0; i < item.Components.Count; i++)
+        foreach (var component in components)
         {
-            if (item.Components[i] is not Graphic { IsRunning: true } graphic) continue;
+            if (component is not Graphic { IsRunning: true } graphic) continue;
             if (tint.A > 0f) _draws.Add(new UiDraw(graphic, placement, tint));
             if (graphic is Image { BlocksPointer: true }) _targets.Add(new Target(graphic, placement, _inSystemCanvas));
         }
@@ -85,11 +87,35 @@ public sealed partial class UiSystem
             placement = placement with { Clip = new Vector4(low.X, low.Y, high.Z, high.W) };
         }
 
-        for (var i = 0; i < item.Children.Count; i++)
+        foreach (var child in item.ChildSpan)
         {
-            var child = item.Children[i];
-            if (child.Active && child.Get<Canvas>() is null) Visit(child, Place(child, placement), tint);
+            if (child.Active && !HoldsCanvas(child.ComponentSpan)) Visit(child, Place(child, placement), tint);
         }
+    }
+
+    /// <summary>The first modal panel and the first widget on an object, found in one pass because layout visits every object.</summary>
+    private static (Modal? Modal, Widget? Widget) Holders(ReadOnlySpan<Component> components)
+    {
+        var (modal, widget) = ((Modal?)null, (Widget?)null);
+        foreach (var component in components)
+        {
+            if (component.IsDestroyed) continue;
+            if (component is Modal found) modal ??= found;
+            else if (component is Widget holder) widget ??= holder;
+        }
+
+        return (modal, widget);
+    }
+
+    /// <summary>A canvas below another is laid out on its own.</summary>
+    private static bool HoldsCanvas(ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components)
+        {
+            if (component is Canvas && !component.IsDestroyed) return true;
+        }
+
+        return false;
     }
 
     /// <summary>A widget, a blocking image or a modal panel.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashfront.Engine;
 
 /// <summary>A shape that blocks, or as a trigger only notices. It follows its object's pose and scale.</summary>
@@ -78,10 +80,16 @@ public abstract class Collider : Component
         return new Convex(center, rotation, new Vector3(0f, MathF.Max(0f, height * scale.Y * 0.5f - radius), 0f), radius);
     }
 
+    /// <summary>Every query reads the bounds of many colliders, most of which have not moved since.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Refresh()
     {
+        if (_shapeVersion != Object.PoseVersion) Remeasure();
+    }
+
+    private void Remeasure()
+    {
         var owner = Object;
-        if (_shapeVersion == owner.PoseVersion) return;
         _shapeVersion = owner.PoseVersion;
         _shape = Measure(owner.ToWorld(Center), owner.Rotation, Vector3.Abs(owner.WorldScale));
         _bounds = _shape.Bounds;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashfront.Engine;
 
 /// <summary>A box of half size <paramref name="reach"/> moved along a ray: the rough outline of any query.</summary>
@@ -11,6 +13,7 @@ internal readonly struct Probe(Vector3 origin, Vector3 direction, float length, 
     /// <summary>The space that a box has passed through in arriving by <paramref name="travel"/>.</summary>
     public static Probe Behind(Bounds box, Vector3 travel) => new(box.Center, -travel, 1f, box.Size * 0.5f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Meets(in Bounds box)
     {
         Vector3 a = (box.Min - _high) * _inverse, b = (box.Max - _low) * _inverse;
