@@ -122,8 +122,7 @@ public sealed partial class Rigidbody
 
     private void NoteShown() => (_shown, _shownVersion) = (new Pose(Object.Position, Object.Rotation), Object.PoseVersion);
 
-    private void Place(RigidBody body) =>
-        (body.Position, body.Orientation) = (_now.Position + _now.Rotation.Turn(_massCenter), _now.Rotation);
+    private void Place(RigidBody body) => Solver.Pose(body, _now.Position + _now.Rotation.Turn(_massCenter), _now.Rotation);
 
     private void Configure(RigidBody body)
     {

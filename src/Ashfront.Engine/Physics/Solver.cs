@@ -30,7 +30,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         if (!collider.Object.IsStatic)
         {
             holder = Anchor(MotionType.Kinematic);
-            (holder.Position, holder.Orientation) = (shape.Center, shape.Rotation);
+            Pose(holder, shape.Center, shape.Rotation);
             shape = shape with { Center = Vector3.Zero, Rotation = Quaternion.Identity };
         }
 
@@ -49,7 +49,17 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
 
         solid.PoseVersion = collider.Object.PoseVersion;
-        (solid.RigidBody.Position, solid.RigidBody.Orientation) = (shape.Center, shape.Rotation);
+        Pose(solid.RigidBody, shape.Center, shape.Rotation);
+    }
+
+    /// <summary>
+    /// Moves a body in one go. Its position and orientation would each file its shapes in the tree of bounds again, which is
+    /// most of what moving an animated obstacle costs.
+    /// </summary>
+    public static void Pose(RigidBody body, Vector3 position, Quaternion rotation)
+    {
+        body.Data.Orientation = rotation;
+        body.Position = position;
     }
 
     public void Remove(Collider collider)
