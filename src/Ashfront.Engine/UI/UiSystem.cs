@@ -89,7 +89,7 @@ public sealed partial class UiSystem
 
         foreach (var child in item.ChildSpan)
         {
-            if (child.Active && !HoldsCanvas(child.ComponentSpan)) Visit(child, Place(child, placement), tint);
+            if (child.Active && child.Get<Canvas>() is null) Visit(child, Place(child, placement), tint);
         }
     }
 
@@ -105,17 +105,6 @@ public sealed partial class UiSystem
         }
 
         return (modal, widget);
-    }
-
-    /// <summary>A canvas below another is laid out on its own.</summary>
-    private static bool HoldsCanvas(ReadOnlySpan<Component> components)
-    {
-        foreach (var component in components)
-        {
-            if (component is Canvas && !component.IsDestroyed) return true;
-        }
-
-        return false;
     }
 
     /// <summary>A widget, a blocking image or a modal panel.</summary>
