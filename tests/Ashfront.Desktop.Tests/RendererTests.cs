@@ -24,6 +24,7 @@ public class RendererTests
         AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(renderer);
         AFarTextureShowsTheMeanOfItsTexels(renderer);
         ASceneLoadedAgainHoldsOnlyItsOwnMeshes(renderer, window);
+        ThePictureStaysAFrameAheadWhileBarsCloseIn(renderer, window);
         EveryShaderBuilds(renderer, window);
     }
 
@@ -46,6 +47,54 @@ public class RendererTests
             sim.World.Start(Scene.Name);
             renderer.DrawToWindow(window);
             Assert.InRange(Renderer.GpuObjects, once - 2, once + 2);
+        }
+    }
+
+    /// <summary>
+    /// The window shows the picture that the frame before drew, whose pixels are filled while the next frame is made. A kill's
+    /// letterbox closes in over several frames, and each keeps that rhythm, since the last picture holds every row still shown.
+    /// Bars that open show rows that it left out, so that frame draws its own picture before showing it.
+    /// </summary>
+    private static void ThePictureStaysAFrameAheadWhileBarsCloseIn(Renderer renderer, Window window)
+    {
+        SceneObject wall = null!;
+        UiRect top = new() { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new Vector2(0.5f, 1f) };
+        UiRect bottom = new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitX, Pivot = new Vector2(0.5f, 0f) };
+        using var sim = Sim.Of(stage =>
+        {
+            stage.Child("Camera").Add(new Camera());
+            wall = stage.Part("Wall", Slab(Color.Red, 9f, Surfaces.Glow), new Vector3(0f, 0f, 1f), new Vector3(90f, 0f, 0f));
+            var canvas = stage.Child("Canvas").With(new Canvas());
+            canvas.Child("Top").With(new Image { Color = Color.Black }).Rect = top;
+            canvas.Child("Bottom").With(new Image { Color = Color.Black }).Rect = bottom;
+        });
+
+        // The wall comes and goes each frame, so the middle of the window tells which frame's picture it shows.
+        (bool Wall, float Bars, bool WallShown)[] frames =
+            [(true, 40f, true), (false, 40f, true), (true, 60f, false), (false, 90f, true), (true, 30f, true)];
+        foreach (var (frame, (hasWall, bars, wallShown)) in frames.Index())
+        {
+            wall.SetActive(hasWall);
+            top.Size = bottom.Size = new Vector2(0f, bars);
+            sim.Step();
+            renderer.DrawToWindow(window);
+            Assert.True(WindowMiddleIsRed() == wallShown, $"Frame {frame}, bars of {bars} px: the wall was {(wallShown ? "not " : "")}shown.");
+        }
+    }
+
+    /// <summary>Reads the window's frame as drawn so far, before it is shown.</summary>
+    private static bool WindowMiddleIsRed()
+    {
+        Raylib_cs.Rlgl.DisableFramebuffer();
+        var screen = Raylib_cs.Raylib.LoadImageFromScreen();
+        try
+        {
+            var middle = Raylib_cs.Raylib.GetImageColor(screen, screen.Width / 2, screen.Height / 2);
+            return middle is { R: > 240, G: < 16, B: < 16 };
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(screen);
         }
     }
 

@@ -64,8 +64,12 @@ internal sealed class SceneRenderer
         _drawn = (hiddenTop, hiddenBottom);
     }
 
-    /// <summary>Whether the picture was drawn by the last frame, with the same shares hidden, so that it can stand in for this one's.</summary>
-    public bool HoldsPicture(float hiddenTop, float hiddenBottom) => _drawn == (hiddenTop, hiddenBottom);
+    /// <summary>
+    /// Whether the picture was drawn by the last frame with no more hidden, so that it holds every row that this one shows and can
+    /// stand in for it. Bars that close in, as a kill's letterbox does over a few frames, keep the frame's rhythm; bars that open
+    /// uncover rows it left out.
+    /// </summary>
+    public bool HoldsPicture(float hiddenTop, float hiddenBottom) => _drawn is var (top, bottom) && top <= hiddenTop && bottom <= hiddenBottom;
 
     /// <summary>The picture no longer shows the scene, as after a change of scene. Returns false, for a frame with no picture.</summary>
     public bool Forget()
