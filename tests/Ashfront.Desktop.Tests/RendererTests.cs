@@ -23,6 +23,7 @@ public class RendererTests
         TheLongestNameReadsOnEveryBadge(renderer);
         AScopeAtTheEyeShowsTheWorldAndItsReticleAlone(renderer);
         AFarTextureShowsTheMeanOfItsTexels(renderer);
+        AFarMeshIsDrawnWithItsCoarseCopy(renderer);
         ASceneLoadedAgainHoldsOnlyItsOwnMeshes(renderer, window);
         ThePictureStaysAFrameAheadWhileBarsCloseIn(renderer, window);
         EveryShaderBuilds(renderer, window);
@@ -118,6 +119,33 @@ public class RendererTests
         Assert.InRange(At(before, right).G / At(before, left).G, 0.45f, 0.75f);
         Assert.Equal(At(before, left).G, At(after, right).G, 0.01f);
         Assert.Equal(At(before, right).G, At(after, left).G, 0.01f);
+    }
+
+    /// <summary>
+    /// The coarse copy here is painted another colour, to tell which was drawn. It stands in once a pixel spans 5 cm, which is
+    /// 31 m away in a view 60 degrees high on 720 rows, and later for a narrower view.
+    /// </summary>
+    private static void AFarMeshIsDrawnWithItsCoarseCopy(Renderer renderer)
+    {
+        var (whole, coarse) = (Slab(Color.Red, 12f, Surfaces.Glow), Slab(Blue, 12f, Surfaces.Glow));
+        var mesh = new Mesh(whole.Mesh.Vertices, whole.Mesh.Indices, whole.Mesh.Parts) { Coarse = coarse.Mesh };
+        SceneObject wall = null!;
+        Camera camera = null!;
+        using var sim = Sim.Of(stage =>
+        {
+            camera = stage.Child("Camera").Add(new Camera { Far = 200f });
+            wall = stage.Part("Wall", whole with { Mesh = mesh }, default, new Vector3(90f, 0f, 0f));
+        });
+
+        (float Distance, float FieldOfView, bool Coarse)[] cases =
+            [(29f, 60f, false), (34f, 60f, true), (34f, 30f, false), (70f, 30f, true)];
+        foreach (var (distance, fieldOfView, drawnCoarse) in cases)
+        {
+            (wall.Position, camera.FieldOfView) = (new Vector3(0f, 0f, distance), fieldOfView);
+            var shown = At(renderer.Capture(), wall.Position);
+            Assert.True(drawnCoarse ? shown.B > 2f * shown.R : shown.R > 2f * shown.B,
+                $"At {distance} m in a view {fieldOfView} degrees high: {shown}.");
+        }
     }
 
     private static void ALaterCameraDrawsOverNearerThingsAndKeepsClearOfTheBanner(Renderer renderer)

@@ -30,4 +30,10 @@ internal readonly record struct Piece(GpuMesh Mesh, MeshPart Part, Material Mate
 
     /// <summary>All of it is turned from the sun, so it need not look for shadows.</summary>
     public bool IsSunless { get; init; }
+
+    /// <summary>The same part of the mesh's <see cref="Engine.Mesh.Coarse"/> copy, if it has one.</summary>
+    public (GpuMesh Mesh, MeshPart Part)? Coarse { get; init; }
+
+    /// <summary>This piece drawn with its coarse copy, where it has one.</summary>
+    public Piece Coarsened => Coarse is var (mesh, part) ? this with { Mesh = mesh, Part = part, Coarse = null } : this;
 }

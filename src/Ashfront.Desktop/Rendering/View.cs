@@ -8,8 +8,12 @@ internal readonly struct View
     /// <summary>The inward normals of the view's four sides, one to a lane.</summary>
     private readonly Vector4 _inwardX, _inwardY, _inwardZ;
 
-    public View(Camera camera, float aspect)
+    /// <summary>A coarse copy stands in once a pixel spans this much, where it strays from the whole by half a pixel at most.</summary>
+    private const float CoarsePixel = 0.05f;
+
+    public View(Camera camera, int width, int height)
     {
+        var aspect = (float)width / height;
         (Eye, Forward, Right, Up) = (camera.Object.Position, camera.Object.Forward, camera.Object.Right, camera.Object.Up);
         (Mask, Near, Far) = (camera.Mask, camera.Near, camera.Far);
         var slope = MathF.Tan(Maths.Clamp(camera.FieldOfView, 1f, 170f) * 0.5f * Maths.ToRadians);
@@ -24,6 +28,7 @@ internal readonly struct View
             M11 = 1f / Slope.X, M22 = 1f / Slope.Y, M33 = (camera.Far + camera.Near) / depth, M34 = 1f, M43 = -2f * camera.Far * camera.Near / depth,
         };
         ToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * lens;
+        CoarseFrom = CoarsePixel * height / (2f * slope);
     }
 
     public Vector3 Eye { get; }
@@ -45,6 +50,9 @@ internal readonly struct View
 
     public Matrix4x4 ToClip { get; }
 
+    /// <summary>From here on, a pixel spans enough that a piece and its shadow can be drawn with its coarse copy.</summary>
+    public float CoarseFrom { get; }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Sees(in Bounds bounds)
     {
@@ -55,4 +63,7 @@ internal readonly struct View
     }
 
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
+
+    /// <summary>The piece as it is drawn here: with its coarse copy, where it has one and is far enough away.</summary>
+    public Piece AsSeen(in Piece piece, float distance) => piece.Coarse is not null && distance >= CoarseFrom ? piece.Coarsened : piece;
 }

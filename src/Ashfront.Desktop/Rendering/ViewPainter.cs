@@ -21,7 +21,7 @@ internal sealed unsafe class ViewPainter(Resources resources)
     {
         _count = cameras.Length;
         while (_plans.Count < _count) _plans.Add(new ViewPlan());
-        for (var i = 0; i < _count; i++) _plans[i].Cull(cameras[i], scenery, (float)target.Width / target.Height);
+        for (var i = 0; i < _count; i++) _plans[i].Cull(cameras[i], scenery, target.Width, target.Height);
     }
 
     /// <summary>Brings the shadows up to date for the bottom camera of what was last culled, where the others stand too.</summary>

@@ -28,9 +28,9 @@ internal sealed class ViewPlan
     /// <summary>What blends from back to front, and the solids from front to back.</summary>
     public ref readonly Piece this[int place] => ref CollectionsMarshal.AsSpan(_visible)[(int)_order[place]];
 
-    public void Cull(Camera camera, Scenery scenery, float aspect)
+    public void Cull(Camera camera, Scenery scenery, int width, int height)
     {
-        (_view, Backdrop, BackdropColor) = (new View(camera, aspect), camera.Backdrop, camera.BackdropColor);
+        (_view, Backdrop, BackdropColor) = (new View(camera, width, height), camera.Backdrop, camera.BackdropColor);
         _visible.Clear();
         Culler.Cull(scenery, _view, _visible);
     }
@@ -43,14 +43,17 @@ internal sealed class ViewPlan
         _effects.Build(scenery, _view, _block.Diffuse, _visible);
 
         _order.Clear();
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(_visible))
+        foreach (ref var piece in CollectionsMarshal.AsSpan(_visible))
         {
+            var distance = piece.Distance ?? _view.DistanceTo(piece.Bounds);
+            piece = _view.AsSeen(piece, distance);
+
             // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it. A lens takes
             // away what was drawn behind it, so it goes after every solid.
             var size = piece.Bounds.Size;
             var rank = piece.IsBlended ? -Vector3.Distance(_view.Eye, piece.Bounds.Center)
                 : piece.Material.Blend == Blend.Lens ? LensRank
-                : (piece.Distance ?? _view.DistanceTo(piece.Bounds)) + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
+                : distance + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
             _order.Add((long)(rank * 64f) << 32 | (uint)_order.Count);
         }
 

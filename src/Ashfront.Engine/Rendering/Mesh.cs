@@ -21,4 +21,10 @@ public sealed class Mesh
     public MeshPart[] Parts { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>
+    /// The same parts over fewer triangles, on the same bones, for where the mesh is small on screen or only casts a shadow: a
+    /// software renderer pays for every triangle it is handed, however few pixels it covers.
+    /// </summary>
+    public Mesh? Coarse { get; init; }
 }

@@ -2,18 +2,42 @@ namespace Ashfront.Game.Tests;
 
 public sealed class FigureTests
 {
+    private static readonly Costume[] Everyone =
+    [
+        .. Characters.All.Select(character => character.Costume), .. Cast.Soldiers,
+        .. Cast.Zombies, Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker,
+    ];
+
     [Fact]
     public void EveryFigureKeepsToItsBudget()
     {
-        Costume[] all =
-        [
-            .. Characters.All.Select(character => character.Costume), .. Cast.Soldiers,
-            .. Cast.Zombies, Cast.Boss, Cast.Brute, Cast.Robot, Cast.Worker,
-        ];
-        foreach (var model in all.Select(costume => costume.Model))
+        foreach (var model in Everyone.Select(costume => costume.Model))
         {
             Assert.InRange(model.Mesh.Indices.Length / 3, 1000, 4000);
             Assert.InRange(model.Materials.Length, 1, 4);
+        }
+    }
+
+    /// <summary>
+    /// A far figure and its shadow are drawn with a copy that keeps every other corner of its round parts. Having no corner
+    /// that the whole figure lacks, it lies within it, so its shadow never falls on the whole figure's surface.
+    /// </summary>
+    [Fact]
+    public void EveryFigureHasACoarseCopyWithinItself()
+    {
+        foreach (var mesh in Everyone.Select(costume => costume.Model.Mesh))
+        {
+            var coarse = mesh.Coarse!;
+            Assert.Equal(mesh.Parts.Length, coarse.Parts.Length);
+            Assert.InRange(coarse.Indices.Length, mesh.Indices.Length / 3, mesh.Indices.Length - 1);
+            var corners = mesh.Vertices.Select(vertex => (vertex.Position, vertex.Bone)).ToHashSet();
+            Assert.All(coarse.Vertices, vertex => Assert.Contains((vertex.Position, vertex.Bone), corners));
+        }
+
+        // The crowds that a fight sets against the player are where the triangles go.
+        foreach (var mesh in Cast.Soldiers.Concat(Cast.Zombies).Select(costume => costume.Model.Mesh))
+        {
+            Assert.InRange(mesh.Coarse!.Indices.Length, 0, mesh.Indices.Length * 2 / 3);
         }
     }
 

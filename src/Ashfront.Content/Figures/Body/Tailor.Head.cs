@@ -181,7 +181,8 @@ public sealed partial class Tailor
     {
         using var pen = HeadPen();
         heights ??= [.. Enumerable.Range(0, rows + 1).Select(row => to.Front < Crown ? (float)row / rows : Maths.Sin(90f * row / rows))];
-        m.Skin([.. heights.Select(height => Enumerable.Range(0, HeadSides).Select(i => Point(height, 360f * i / HeadSides)).ToArray())]);
+        var sides = m.Sides(HeadSides);
+        m.Skin([.. heights.Select(height => Enumerable.Range(0, sides).Select(i => Point(height, 360f * i / sides)).ToArray())]);
         return this;
 
         Vector3 Point(float height, float angle)

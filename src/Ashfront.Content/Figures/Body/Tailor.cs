@@ -23,14 +23,15 @@ public sealed partial class Tailor
         0.97f - 0.17f * Noise.Edge(0.52f, 0.55f, Noise.Fractal(u, v, 5, 3, 11)) - 0.2f * Noise.Edge(0.58f, 0.61f,
             Noise.Fractal(u, v, 6, 3, 23)));
 
-    private readonly MeshBuilder _m = new() { Smoothing = Creased };
+    private readonly MeshBuilder _m;
     private readonly Palette _palette;
     private readonly Physique _physique;
     private readonly Surface _uniform;
 
-    private Tailor(Palette palette, Physique physique) =>
-        (_palette, _physique, _uniform) = (palette, physique,
-            new Surface(new Material { Texture = Camouflage, Color = Color.Hex(palette.Uniform) }));
+    private Tailor(Palette palette, Physique physique, Surface? uniform = null, bool coarse = false) =>
+        (_palette, _physique, _uniform, _m) = (palette, physique,
+            uniform ?? new Surface(new Material { Texture = Camouflage, Color = Color.Hex(palette.Uniform) }),
+            new MeshBuilder { Smoothing = Creased, Coarse = coarse });
 
     private Color Webbing => Color.Hex(_palette.Gear);
 
@@ -43,13 +44,11 @@ public sealed partial class Tailor
     internal static Model Make(Palette palette, Physique physique, Action<Tailor> dress)
     {
         var tailor = new Tailor(palette, physique);
-        dress(tailor);
-
-        // Undersides are darkened, which stands in for the shade that gear casts on the body.
-        var model = tailor._m.Bake((_, normal) => Color.Grey(0.9f + 0.14f * MathF.Min(normal.Y + 0.7f, 0.7f))).Build();
+        var whole = tailor.Sew(dress);
         Material[] order = [.. new[] { tailor._uniform, Surfaces.Matte, Surfaces.Metal,
-            Surfaces.Glow }.Select(surface => surface.Material).Intersect(model.Materials)];
-        return new Model(Weld(model.Mesh, [.. order.Select(material => model.Mesh.Parts[Array.IndexOf(model.Materials, material)])]), order);
+            Surfaces.Glow }.Select(surface => surface.Material).Intersect(whole.Materials)];
+        var coarse = new Tailor(palette, physique, tailor._uniform, coarse: true).Sew(dress);
+        return new Model(Weld(whole, order, Weld(coarse, order)), order);
     }
 
     public Tailor Trunk(bool bare = false, float belly = 0f)
@@ -127,8 +126,10 @@ public sealed partial class Tailor
     /// Shares the corners that smooth faces have in common, which halves the vertices to skin, and wraps the texture
     /// around the body without a seam.
     /// </summary>
-    private static Mesh Weld(Mesh mesh, MeshPart[] parts)
+    private static Mesh Weld(Model model, Material[] order, Mesh? coarse = null)
     {
+        var (mesh, parts) = (model.Mesh, order.Select(material => Array.IndexOf(model.Materials, material)).ToArray());
+        if (parts.Contains(-1)) throw new InvalidOperationException("A figure's coarse copy has lost a surface of the whole one.");
         var unique = new OrderedDictionary<Vertex, int>();
         var moved = Array.ConvertAll(mesh.Vertices, vertex =>
         {
@@ -141,7 +142,17 @@ public sealed partial class Tailor
             unique.TryAdd(shared, unique.Count);
             return unique[shared];
         });
-        return new Mesh([.. unique.Keys], Array.ConvertAll(mesh.Indices, index => moved[index]), parts);
+        var indices = Array.ConvertAll(mesh.Indices, index => moved[index]);
+        return new Mesh([.. unique.Keys], indices, Array.ConvertAll(parts, at => mesh.Parts[at])) { Coarse = coarse };
+    }
+
+    /// <summary>Dresses the figure in this tailor's detail.</summary>
+    private Model Sew(Action<Tailor> dress)
+    {
+        dress(this);
+
+        // Undersides are darkened, which stands in for the shade that gear casts on the body.
+        return _m.Bake((_, normal) => Color.Grey(0.9f + 0.14f * MathF.Min(normal.Y + 0.7f, 0.7f))).Build();
     }
 
     private static Section Ring(float y, float width, float depth, Bone? bone = null, float z = 0f) =>

@@ -113,10 +113,10 @@ public partial class MeshBuilder
         static Vector3[] Slice(Vector2[] points, float x) => [.. points.Select(point => new Vector3(x, point.Y, point.X))];
     }
 
-    private static Vector3[] Ring(int sides, Func<Vector2, Vector3> place) =>
-    [
-        .. Enumerable.Range(0, sides)
-            .Select(i => 360f * (i + 0.5f) / sides)
-            .Select(angle => place(new Vector2(Maths.Cos(angle), Maths.Sin(angle)))),
-    ];
+    private Vector3[] Ring(int sides, Func<Vector2, Vector3> place)
+    {
+        var step = sides / Sides(sides);
+        return [.. Enumerable.Range(0, sides / step).Select(i => 360f * (i * step + 0.5f) / sides)
+            .Select(angle => place(new Vector2(Maths.Cos(angle), Maths.Sin(angle))))];
+    }
 }

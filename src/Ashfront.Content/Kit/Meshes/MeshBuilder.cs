@@ -22,6 +22,12 @@ public partial class MeshBuilder
     /// <summary>Broad four-cornered faces are cut into cells of about this size, so that baked shade has vertices to land on.</summary>
     public float CellSize { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Round solids keep every other corner of their rings: a copy of a model for the distance, and for its shadow, that lies
+    /// within the whole one.
+    /// </summary>
+    public bool Coarse { get; init; }
+
     /// <summary>From the pen's space to the model's.</summary>
     public Matrix4x4 Transform
     {
@@ -152,14 +158,17 @@ public partial class MeshBuilder
     public MeshBuilder FadingCone(Vector3 tip, float radius, float length, int sides = 10)
     {
         var rim = Ring(sides, point => tip + new Vector3(point.X * radius, -length, point.Y * radius));
-        for (var i = 0; i < sides; i++)
+        for (var i = 0; i < rim.Length; i++)
         {
-            Face(rim[i] - tip + Vector3.UnitY * length, tip, rim[i], rim[(i + 1) % sides]);
+            Face(rim[i] - tip + Vector3.UnitY * length, tip, rim[i], rim[(i + 1) % rim.Length]);
             for (var corner = 1; corner <= 2; corner++) _vertices[^corner] = _vertices[^corner] with { Color = Color.WithAlpha(0f).Pack() };
         }
 
         return this;
     }
+
+    /// <summary>How many sides a round solid drawn with <paramref name="full"/> sides has here. Odd and small rings stay whole.</summary>
+    public int Sides(int full) => Coarse && full % 2 == 0 && full >= 6 ? full / 2 : full;
 
     private bool CutIntoCells(Vector3 normal, ReadOnlySpan<Vector3> corners)
     {
