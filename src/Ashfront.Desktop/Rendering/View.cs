@@ -8,7 +8,7 @@ internal readonly struct View
     /// <summary>The inward normals of the view's four sides, one to a lane.</summary>
     private readonly Vector4 _inwardX, _inwardY, _inwardZ;
 
-    /// <summary>A coarse copy stands in once a pixel spans this much, where it strays from the whole by half a pixel at most.</summary>
+    /// <summary>A figure's coarse copy strays from the whole by under 3 cm: half a pixel, once a pixel spans this much.</summary>
     private const float CoarsePixel = 0.05f;
 
     public View(Camera camera, int width, int height)
