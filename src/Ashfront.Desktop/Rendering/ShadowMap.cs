@@ -96,7 +96,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (!still && !ShadowShows(piece, view, culler, scenery.Sky.SunDirection)) continue;
             var (low, high) = piece.Bounds.Transformed(_fit.ToClip);
             if (low.X > 1f || low.Y > 1f || high.X < -1f || high.Y < -1f) continue;
-            painter.DrawDepth(view.AsSeen(piece, view.DistanceTo(piece.Bounds)), scenery);
+            painter.DrawDepth(view.AsSeen(piece), scenery);
             if (!still) MarkDirty(new Vector4(low.X, low.Y, high.X, high.Y) + new Vector4(-4f, -4f, 4f, 4f) / Resolution);
         }
 

@@ -65,5 +65,6 @@ internal readonly struct View
     public float DistanceTo(in Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 
     /// <summary>The piece as it is drawn here: with its coarse copy, where it has one and is far enough away.</summary>
-    public Piece AsSeen(in Piece piece, float distance) => piece.Coarse is not null && distance >= CoarseFrom ? piece.Coarsened : piece;
+    public Piece AsSeen(in Piece piece) =>
+        piece.Coarse is not null && (piece.Distance ?? DistanceTo(piece.Bounds)) >= CoarseFrom ? piece.Coarsened : piece;
 }

@@ -45,15 +45,14 @@ internal sealed class ViewPlan
         _order.Clear();
         foreach (ref var piece in CollectionsMarshal.AsSpan(_visible))
         {
-            var distance = piece.Distance ?? _view.DistanceTo(piece.Bounds);
-            piece = _view.AsSeen(piece, distance);
+            piece = _view.AsSeen(piece);
 
             // Ground is near wherever the eye stands, yet hides nothing: it goes after the things that stand on it. A lens takes
             // away what was drawn behind it, so it goes after every solid.
             var size = piece.Bounds.Size;
             var rank = piece.IsBlended ? -Vector3.Distance(_view.Eye, piece.Bounds.Center)
                 : piece.Material.Blend == Blend.Lens ? LensRank
-                : distance + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
+                : (piece.Distance ?? _view.DistanceTo(piece.Bounds)) + (size.Y * 8f < MathF.Min(size.X, size.Z) ? 1000f : 0f);
             _order.Add((long)(rank * 64f) << 32 | (uint)_order.Count);
         }
 
