@@ -95,9 +95,9 @@ internal sealed class Scenery(Resources resources)
         if (!skinned) _matrices.Add(item.Matrix);
 
         var data = resources.Of(mesh);
-        var coarse = mesh.Coarse is { } simple ? resources.Of(simple).Gpu : null;
         var mirrored = _matrices[first].GetDeterminant() < 0f;
         var clusters = Gl.IsSoftware && item.IsStatic && !skinned && item.Matrix.IsIdentity ? data.Clustered(mesh) : null;
+        var coarse = mesh.Coarse is { } simple && clusters is null ? resources.Of(simple).Gpu : null;
         for (var i = 0; i < mesh.Parts.Length && i < renderer.Materials.Length; i++)
         {
             var material = renderer.Materials[i];
@@ -112,7 +112,7 @@ internal sealed class Scenery(Resources resources)
                 CastsShadow = renderer.CastsShadows && !blended && material.Blend != Blend.Lens,
                 IsLit = !material.Unlit && material.Blend != Blend.Additive, IsBlended = blended,
                 Clusters = blended ? null : clusters?[i],
-                Coarse = coarse is null || clusters is not null ? null : (coarse, mesh.Coarse!.Parts[i]),
+                Coarse = coarse is null ? null : (coarse, mesh.Coarse!.Parts[i]),
             });
         }
     }

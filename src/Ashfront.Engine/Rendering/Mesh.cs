@@ -23,8 +23,8 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     /// <summary>
-    /// The same parts over fewer triangles, on the same bones, for where the mesh is small on screen or only casts a shadow: a
-    /// software renderer pays for every triangle it is handed, however few pixels it covers.
+    /// The same parts over fewer triangles, on the same bones, for where the mesh and its shadow are small on screen: a software
+    /// renderer pays for every triangle it is handed, however few pixels it covers.
     /// </summary>
     public Mesh? Coarse { get; init; }
 }

@@ -115,8 +115,8 @@ public partial class MeshBuilder
 
     private Vector3[] Ring(int sides, Func<Vector2, Vector3> place)
     {
-        var step = sides / Sides(sides);
-        return [.. Enumerable.Range(0, sides / step).Select(i => 360f * (i * step + 0.5f) / sides)
+        var kept = Sides(sides);
+        return [.. Enumerable.Range(0, kept).Select(i => 360f * (i * (sides / kept) + 0.5f) / sides)
             .Select(angle => place(new Vector2(Maths.Cos(angle), Maths.Sin(angle))))];
     }
 }
